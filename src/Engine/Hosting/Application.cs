@@ -1,0 +1,31 @@
+namespace Engine.Hosting;
+
+/// <summary>Process-level facts and requests: quitting, pause state, platform and data folder.</summary>
+public static class Application
+{
+    /// <summary>Set by the host; asked to close the program.</summary>
+    public static Action? QuitHandler { get; set; }
+
+    public static bool IsPaused { get; internal set; }
+
+    public static bool IsFocused { get; internal set; } = true;
+
+    /// <summary>"Desktop" in the window, "Headless" under the test host.</summary>
+    public static string Platform { get; set; } = "Headless";
+
+    /// <summary>True in development builds (the desktop's default).</summary>
+    public static bool IsDevelopmentBuild { get; set; } = true;
+
+    public static string Version { get; set; } = "1.0.0";
+
+    public static string Identifier { get; set; } = "com.pockettrials.game";
+
+    /// <summary>Folder where saves and logs live; set by the host.</summary>
+    public static string PersistentDataPath { get; set; } = Path.Combine(Path.GetTempPath(), "PocketTrials");
+
+    public static void Quit()
+    {
+        Runtime.Quit();
+        QuitHandler?.Invoke();
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+
+namespace Engine.Rendering;
+
+/// <summary>A drawable shape: one of the built-in primitives, or triangles made in code.</summary>
+public sealed class Mesh
+{
+    private static readonly Dictionary<PrimitiveShape, Mesh> Primitives = new();
+
+    public Mesh(string name = "Mesh") => Name = name;
+
+    public string Name { get; set; }
+
+    /// <summary>Set for the built-in shapes; null for generated meshes.</summary>
+    public PrimitiveShape? Shape { get; private init; }
+
+    public Vector3[] Vertices { get; private set; } = [];
+
+    public Vector3[] Normals { get; private set; } = [];
+
+    public Vector2[] UVs { get; private set; } = [];
+
+    public int[] Triangles { get; private set; } = [];
+
+    /// <summary>Grows each time the geometry changes, so a backend knows when to upload it again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The shared instance of a built-in shape.</summary>
+    public static Mesh Primitive(PrimitiveShape shape)
+    {
+        lock (Primitives)
+        {
+            if (!Primitives.TryGetValue(shape, out var m))
+                Primitives[shape] = m = new Mesh(shape.ToString()) { Shape = shape };
+            return m;
+        }
+    }
+
+    /// <summary>Replaces the geometry; normals are computed when none are given.</summary>
+    public void SetGeometry(Vector3[] vertices, int[] triangles, Vector3[]? normals = null, Vector2[]? uvs = null)
+    {
+        if (triangles.Length % 3 != 0) throw new ArgumentException("Triangle indices must come in threes", nameof(triangles));
+        foreach (var i in triangles)
+            if (i < 0 || i >= vertices.Length) throw new ArgumentException("Triangle index out of range", nameof(triangles));
+        Vertices = vertices;
+        Triangles = triangles;
+        Normals = normals ?? ComputeNormals(vertices, triangles);
+        UVs = uvs ?? new Vector2[vertices.Length];
+        Version++;
+    }
+
+    private static Vector3[] ComputeNormals(Vector3[] v, int[] t)
+    {
+        var n = new Vector3[v.Length];
+        for (var i = 0; i < t.Length; i += 3)
+        {
+            var f = Vector3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]]);
+            n[t[i]] += f; n[t[i + 1]] += f; n[t[i + 2]] += f;
+        }
+        for (var i = 0; i < n.Length; i++) n[i] = n[i].LengthSquared() > 0 ? Vector3.Normalize(n[i]) : Vector3.UnitY;
+        return n;
+    }
+}

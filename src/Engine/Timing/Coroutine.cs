@@ -1,0 +1,145 @@
+using System.Collections;
+using Engine.Logging;
+using Engine.Objects;
+
+namespace Engine.Timing;
+
+/// <summary>A running routine on a behaviour; yield one to wait for it to finish.</summary>
+public sealed class Coroutine
+{
+    internal readonly List<IEnumerator> Stack = new(2);
+    internal WaitKind Kind;
+    internal double ResumeAt;
+    internal Func<bool>? Condition;
+    internal Coroutine? Awaited;
+    internal int LastStepFrame = -1;
+
+    internal Coroutine(Behaviour owner, IEnumerator routine)
+    {
+        Owner = owner;
+        Routine = routine;
+        Stack.Add(routine);
+    }
+
+    public Behaviour Owner { get; }
+
+    /// <summary>The top-level routine this coroutine runs.</summary>
+    public IEnumerator Routine { get; }
+
+    public bool IsFinished { get; private set; }
+
+    internal void Stop()
+    {
+        if (IsFinished) return;
+        IsFinished = true;
+        Stack.Clear();
+        Condition = null;
+        Awaited = null;
+    }
+
+    /// <summary>Runs the routine up to its next wait; returns false once it has ended.</summary>
+    internal bool Advance()
+    {
+        LastStepFrame = Time.FrameCount;
+        while (!IsFinished)
+        {
+            var top = Stack[^1];
+            bool moved;
+            try
+            {
+                moved = top.MoveNext();
+            }
+            catch (Exception ex)
+            {
+                Log.Exception(ex, "Coroutine on " + Owner.GameObject?.Name);
+                Stop();
+                return false;
+            }
+            if (IsFinished) return false;
+            if (!moved)
+            {
+                Stack.RemoveAt(Stack.Count - 1);
+                if (Stack.Count == 0)
+                {
+                    Stop();
+                    return false;
+                }
+                continue;
+            }
+            switch (top.Current)
+            {
+                case null:
+                    Kind = WaitKind.NextFrame;
+                    return true;
+                case WaitForSeconds w:
+                    if (w.Seconds <= 0f) Kind = WaitKind.NextFrame;
+                    else { Kind = WaitKind.Scaled; ResumeAt = Time.ScaledNow + w.Seconds; }
+                    return true;
+                case WaitForSecondsRealtime r:
+                    if (r.Seconds <= 0f) Kind = WaitKind.NextFrame;
+                    else { Kind = WaitKind.Unscaled; ResumeAt = Time.UnscaledNow + r.Seconds; }
+                    return true;
+                case WaitUntil u:
+                    Kind = WaitKind.Until;
+                    Condition = u.Condition;
+                    return true;
+                case WaitWhile ww:
+                    Kind = WaitKind.While;
+                    Condition = ww.Condition;
+                    return true;
+                case WaitForEndOfFrame:
+                    Kind = WaitKind.EndOfFrame;
+                    return true;
+                case WaitForFixedUpdate:
+                    Kind = WaitKind.Fixed;
+                    return true;
+                case Coroutine other:
+                    if (other.IsFinished) continue;
+                    Kind = WaitKind.Other;
+                    Awaited = other;
+                    return true;
+                case IEnumerator nested:
+                    Stack.Add(nested);
+                    continue;
+                default:
+                    Kind = WaitKind.NextFrame;
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Whether the wait is over for the frame phase being run.</summary>
+    internal bool Ready(WaitKind phase)
+    {
+        if (LastStepFrame == Time.FrameCount && phase != WaitKind.EndOfFrame && phase != WaitKind.Fixed) return false;
+        switch (Kind)
+        {
+            case WaitKind.NextFrame: return phase == WaitKind.NextFrame;
+            case WaitKind.Scaled: return phase == WaitKind.NextFrame && Time.ScaledNow >= ResumeAt - 1e-9;
+            case WaitKind.Unscaled: return phase == WaitKind.NextFrame && Time.UnscaledNow >= ResumeAt - 1e-9;
+            case WaitKind.Until: return phase == WaitKind.NextFrame && Check(true);
+            case WaitKind.While: return phase == WaitKind.NextFrame && Check(false);
+            case WaitKind.Other: return phase == WaitKind.NextFrame && (Awaited == null || Awaited.IsFinished);
+            case WaitKind.EndOfFrame: return phase == WaitKind.EndOfFrame;
+            case WaitKind.Fixed: return phase == WaitKind.Fixed;
+            default: return false;
+        }
+    }
+
+    private bool Check(bool expected)
+    {
+        try
+        {
+            return Condition!() == expected;
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, "Coroutine wait condition on " + Owner.GameObject?.Name);
+            Stop();
+            return false;
+        }
+    }
+}
+
+internal enum WaitKind { NextFrame, Scaled, Unscaled, Until, While, EndOfFrame, Fixed, Other }
