@@ -33,7 +33,7 @@ internal sealed class RaylibHost
         Application.Platform = "Desktop";
         var quit = false;
         Application.QuitHandler = () => quit = true;
-        using var scene = new SceneRenderer();
+        var scene = new SceneRenderer();
         var overlay = new FpsOverlay();
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Engine.Scenes.SceneLoader.LoadAsync(startScene);
