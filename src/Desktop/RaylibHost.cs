@@ -111,6 +111,8 @@ internal sealed class RaylibHost
         var full = Path.GetFullPath(path);
         var dir = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        // 2D drawing is batched: flush it so the read-back has everything.
+        Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         var ok = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
