@@ -15,6 +15,7 @@ internal sealed class RaylibHost
     private bool wasFocused;
     private bool paused;
     private int appliedFrameRate = int.MinValue;
+    private int appliedVSync = -1;
 
     public RaylibHost(DesktopOptions options) => this.options = options;
 
@@ -88,6 +89,13 @@ internal sealed class RaylibHost
 
     private void ApplyFrameRate(bool uncapped)
     {
+        var vsync = uncapped ? 0 : Time.VSyncCount;
+        if (vsync != appliedVSync)
+        {
+            appliedVSync = vsync;
+            if (vsync > 0) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
         var target = uncapped ? 0 : Time.TargetFrameRate <= 0 ? 60 : Time.TargetFrameRate;
         if (target == appliedFrameRate) return;
         appliedFrameRate = target;
