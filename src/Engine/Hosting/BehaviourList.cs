@@ -35,7 +35,7 @@ internal sealed class BehaviourList(LifecycleFlags phase)
         for (var i = 0; i < n; i++)
         {
             var b = items[i];
-            if (b == null) continue;
+            if (b == null || !b.Started) continue;
             try
             {
                 switch (phase)

@@ -31,6 +31,9 @@ public static class Runtime
 
     static Runtime() => Reset();
 
+    /// <summary>Makes sure the world exists before anything is queued into it.</summary>
+    internal static void EnsureInitialized() { }
+
     /// <summary>The holder of the objects kept across scene loads.</summary>
     public static Scene PersistentScene { get; private set; } = null!;
 

@@ -31,7 +31,11 @@ public sealed class Mesh
         lock (Primitives)
         {
             if (!Primitives.TryGetValue(shape, out var m))
-                Primitives[shape] = m = new Mesh(shape.ToString()) { Shape = shape };
+            {
+                m = new Mesh(shape.ToString()) { Shape = shape };
+                PrimitiveGeometry.Fill(m, shape);
+                Primitives[shape] = m;
+            }
             return m;
         }
     }

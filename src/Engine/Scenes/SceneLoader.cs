@@ -8,6 +8,8 @@ public static class SceneLoader
 {
     private static readonly Queue<SceneLoadOperation> Pending = new();
 
+    static SceneLoader() => Runtime.EnsureInitialized();
+
     public static Scene ActiveScene { get; internal set; } = null!;
 
     /// <summary>Raised after a scene's objects are gone.</summary>

@@ -1,0 +1,30 @@
+using Bench;
+using Bench.Scenes;
+using Engine.Logging;
+
+IBenchScene[] scenes = [new Objects1000()];
+
+string? only = null;
+for (var i = 0; i < args.Length; i++)
+{
+    if (args[i] == "--scene" && i + 1 < args.Length) only = args[++i];
+    else
+    {
+        Console.Error.WriteLine("usage: bench [--scene NAME]   scenes: " + string.Join(", ", scenes.Select(s => s.Name)));
+        return 2;
+    }
+}
+Log.MinimumLevel = LogLevel.Warning;
+var ran = 0;
+foreach (var scene in scenes)
+{
+    if (only != null && scene.Name != only) continue;
+    Console.WriteLine(BenchRunner.Run(scene));
+    ran++;
+}
+if (ran == 0)
+{
+    Console.Error.WriteLine("no scene named '" + only + "'; scenes: " + string.Join(", ", scenes.Select(s => s.Name)));
+    return 2;
+}
+return 0;

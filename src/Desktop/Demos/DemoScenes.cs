@@ -1,0 +1,12 @@
+namespace Desktop.Demos;
+
+/// <summary>The engine's demo scenes, opened with --scene NAME.</summary>
+internal static class DemoScenes
+{
+    public const string Default = BasicDemo.Name;
+
+    public static void RegisterAll()
+    {
+        BasicDemo.Register();
+    }
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Desktop;
+
+/// <summary>Command-line options of the desktop program.</summary>
+internal sealed class DesktopOptions
+{
+    public string? DataDir;
+    public string? Scene;
+    public string? Screenshot;
+    public int Frames = 60;
+    public int BenchFrames;
+    public int? Seed;
+    public int Width = 540;
+    public int Height = 960;
+    public bool Help;
+
+    public const string Usage = """
+        Pocket Trials
+          --scene NAME        open one scene directly
+          --data-dir DIR      folder for the profile, settings and logs
+          --screenshot FILE   save frame N (see --frames) as a PNG and exit
+          --frames N          frames to run before the screenshot (default 60)
+          --bench-frames N    draw N frames with no frame cap, print fps=<x> last, exit
+          --seed N            seed the random source, so a round replays the same way
+          --size WxH          window size in pixels (default 540x960)
+          --help              this text
+        """;
+
+    /// <summary>Parses the arguments; returns null with a message for anything it does not understand.</summary>
+    public static DesktopOptions? Parse(string[] args, out string? error)
+    {
+        var o = new DesktopOptions();
+        error = null;
+        for (var i = 0; i < args.Length; i++)
+        {
+            var a = args[i];
+            string? Next() => i + 1 < args.Length ? args[++i] : null;
+            switch (a)
+            {
+                case "--help" or "-h": o.Help = true; break;
+                case "--data-dir": o.DataDir = Next(); if (o.DataDir == null) return Fail(a, out error); break;
+                case "--scene": o.Scene = Next(); if (o.Scene == null) return Fail(a, out error); break;
+                case "--screenshot": o.Screenshot = Next(); if (o.Screenshot == null) return Fail(a, out error); break;
+                case "--frames": if (!TryInt(Next(), 1, out o.Frames)) return Fail(a, out error); break;
+                case "--bench-frames": if (!TryInt(Next(), 1, out o.BenchFrames)) return Fail(a, out error); break;
+                case "--seed":
+                    if (!TryInt(Next(), int.MinValue, out var seed)) return Fail(a, out error);
+                    o.Seed = seed;
+                    break;
+                case "--size":
+                    var parts = Next()?.Split('x');
+                    if (parts is not { Length: 2 } || !TryInt(parts[0], 64, out o.Width) || !TryInt(parts[1], 64, out o.Height))
+                        return Fail(a, out error);
+                    break;
+                default:
+                    error = "unknown option '" + a + "'";
+                    return null;
+            }
+        }
+        return o;
+    }
+
+    private static bool TryInt(string? s, int min, out int value) =>
+        int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out value) && value >= min;
+
+    private static DesktopOptions? Fail(string option, out string? error)
+    {
+        error = "option " + option + " needs a valid value";
+        return null;
+    }
+}

@@ -1,0 +1,30 @@
+using Desktop;
+using Desktop.Demos;
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Mathematics;
+using Engine.Scenes;
+
+var options = DesktopOptions.Parse(args, out var error);
+if (options == null)
+{
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine(DesktopOptions.Usage);
+    return 2;
+}
+if (options.Help)
+{
+    Console.WriteLine(DesktopOptions.Usage);
+    return 0;
+}
+if (options.Seed.HasValue) Rng.Seed(options.Seed.Value);
+if (options.DataDir != null) Application.PersistentDataPath = Path.GetFullPath(options.DataDir);
+
+DemoScenes.RegisterAll();
+var start = options.Scene ?? DemoScenes.Default;
+if (!SceneRegistry.Contains(start))
+{
+    Log.Error("Scene '" + start + "' is not registered. Known scenes: " + string.Join(", ", SceneRegistry.Names));
+    return 2;
+}
+return new RaylibHost(options).Run(start);

@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using System.Globalization;
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Rendering;
+using Engine.Timing;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>The window: runs the engine's frame loop, draws the scene, and handles screenshots and the bench mode.</summary>
+internal sealed class RaylibHost
+{
+    private readonly DesktopOptions options;
+    private bool wasFocused;
+    private bool paused;
+    private int appliedFrameRate = int.MinValue;
+
+    public RaylibHost(DesktopOptions options) => this.options = options;
+
+    public int Run(string startScene)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(options.Width, options.Height, "Pocket Trials");
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("The window could not be opened (is there a display? try xvfb-run)");
+            return 1;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Application.Platform = "Desktop";
+        var quit = false;
+        Application.QuitHandler = () => quit = true;
+        using var scene = new SceneRenderer();
+        var overlay = new FpsOverlay();
+        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Engine.Scenes.SceneLoader.LoadAsync(startScene);
+
+        var benchFrames = options.BenchFrames;
+        var stopwatch = new Stopwatch();
+        var frame = 0;
+        var exitCode = 0;
+        while (!quit)
+        {
+            if (Raylib.WindowShouldClose())
+            {
+                Runtime.Quit();
+                break;
+            }
+            ApplyFrameRate(benchFrames > 0);
+            Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            UpdatePause();
+            RaylibInput.Poll();
+            var dt = frame == 0 ? 1f / 60f : Raylib.GetFrameTime();
+            if (options.Screenshot != null) dt = 1f / 60f;
+            Runtime.Frame(dt);
+
+            Raylib.BeginDrawing();
+            scene.Draw();
+            overlay.Draw();
+            frame++;
+            if (options.Screenshot != null && frame >= options.Frames)
+            {
+                exitCode = SaveScreenshot(options.Screenshot) ? 0 : 1;
+                Raylib.EndDrawing();
+                break;
+            }
+            Raylib.EndDrawing();
+
+            if (benchFrames > 0)
+            {
+                if (frame == 10) stopwatch.Start();
+                if (frame >= benchFrames + 10)
+                {
+                    stopwatch.Stop();
+                    var fps = benchFrames / stopwatch.Elapsed.TotalSeconds;
+                    Console.WriteLine("fps=" + fps.ToString("0.0", CultureInfo.InvariantCulture));
+                    break;
+                }
+            }
+        }
+        scene.Dispose();
+        Raylib.CloseWindow();
+        return exitCode;
+    }
+
+    private void ApplyFrameRate(bool uncapped)
+    {
+        var target = uncapped ? 0 : Time.TargetFrameRate <= 0 ? 60 : Time.TargetFrameRate;
+        if (target == appliedFrameRate) return;
+        appliedFrameRate = target;
+        Raylib.SetTargetFPS(target);
+    }
+
+    /// <summary>Minimising or losing focus is the phone going to the background.</summary>
+    private void UpdatePause()
+    {
+        var focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        if (focused) wasFocused = true;
+        var shouldPause = wasFocused && !focused;
+        if (shouldPause == paused) return;
+        paused = shouldPause;
+        Runtime.SetPaused(paused);
+    }
+
+    /// <summary>Reads the frame back and writes it where asked (raylib's own call would drop the folder).</summary>
+    private static bool SaveScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        var image = Raylib.LoadImageFromScreen();
+        var ok = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        if (ok) Log.Info("Screenshot saved to " + full);
+        else Log.Error("Screenshot could not be written to " + full);
+        return ok;
+    }
+}
