@@ -14,6 +14,8 @@ public static class Cache
 
     static Cache() => SceneLoader.SceneUnloaded += ForgetScene;
 
+    internal static int RememberedChickens => m_Burger.Count;
+
     /// <summary>The wait of <paramref name="key"/> scaled seconds; the same object for the same float.</summary>
     public static WaitForSeconds GetWFS(float key)
     {
