@@ -29,6 +29,12 @@ public abstract class EngineSystem
     /// <summary>After a scene's objects are gone.</summary>
     public virtual void SceneUnloaded(Scene scene) { }
 
+    /// <summary>When the application goes to the background (true) or comes back (false), after the behaviours heard it.</summary>
+    public virtual void ApplicationPause(bool paused) { }
+
+    /// <summary>Once when the application quits, after the behaviours heard it.</summary>
+    public virtual void ApplicationQuit() { }
+
     /// <summary>When the runtime is reset or shut down.</summary>
     public virtual void Shutdown() { }
 }

@@ -467,6 +467,11 @@ public static class Runtime
             try { b.OnApplicationPause(paused); }
             catch (Exception ex) { Log.Exception(ex, "OnApplicationPause of " + b.GetType().Name); }
         }
+        for (var i = 0; i < Systems.Count; i++)
+        {
+            try { Systems[i].ApplicationPause(paused); }
+            catch (Exception ex) { Log.Exception(ex, "Application pause in " + Systems[i].GetType().Name); }
+        }
     }
 
     /// <summary>Runs OnApplicationQuit on every live behaviour, once.</summary>
@@ -478,6 +483,11 @@ public static class Runtime
         {
             try { b.OnApplicationQuit(); }
             catch (Exception ex) { Log.Exception(ex, "OnApplicationQuit of " + b.GetType().Name); }
+        }
+        for (var i = 0; i < Systems.Count; i++)
+        {
+            try { Systems[i].ApplicationQuit(); }
+            catch (Exception ex) { Log.Exception(ex, "Application quit in " + Systems[i].GetType().Name); }
         }
         try { Quitting?.Invoke(); }
         catch (Exception ex) { Log.Exception(ex, "Quit handler"); }

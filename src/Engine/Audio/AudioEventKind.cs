@@ -1,0 +1,3 @@
+namespace Engine.Audio;
+
+public enum AudioEventKind { Started, Changed, Stopped }

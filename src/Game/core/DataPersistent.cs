@@ -1,0 +1,79 @@
+using Engine.Logging;
+using Engine.Storage;
+
+namespace Game.Core;
+
+/// <summary>
+/// Records as binary object files (read back only when they hold the expected record layout) and
+/// pictures as PNG files, at a given path or by name inside the persistent data folder.
+/// </summary>
+public static class DataPersistent
+{
+    /// <summary>Writes the record (replacing the file through a temp file and a rename); nothing for no record.</summary>
+    public static void SaveData<T>(string path, T? data, bool saveInPersistentFolder) where T : class
+    {
+        if (data == null) return;
+        WriteFile(path, BinaryRecords.Write(data), saveInPersistentFolder);
+    }
+
+    /// <summary>The record stored in the file, or null (with a log line) when it is missing, damaged or of another type.</summary>
+    public static T? ReadDataExist<T>(string path, bool saveInPersistentFolder) where T : class, new()
+    {
+        var bytes = ReadFile(path, saveInPersistentFolder);
+        return bytes == null ? null : BinaryRecords.Read<T>(bytes);
+    }
+
+    public static T? ReadDataExist<T>(byte[] bytes) where T : class, new() => BinaryRecords.Read<T>(bytes);
+
+    /// <summary>Reads one record from the caller's stream, then closes it.</summary>
+    public static T? ReadDataExist<T>(Stream stream) where T : class, new()
+    {
+        using (stream) return BinaryRecords.Read<T>(stream);
+    }
+
+    /// <summary>Deletes the file; a missing one is no error.</summary>
+    public static void ClearData(string path, bool saveInPersistentFolder)
+    {
+        if (saveInPersistentFolder) FileStore.Delete(path);
+        else if (File.Exists(path)) File.Delete(path);
+    }
+
+    public static void SaveTexture2D(string path, PixelImage texture, bool saveInPersistentFolder) =>
+        WriteFile(path, Png.Encode(texture), saveInPersistentFolder);
+
+    /// <summary>The stored picture at its own size, or null (with a log line) when it cannot be read.</summary>
+    public static PixelImage? ReadTexture2D(string path, int width, int height, bool saveInPersistentFolder)
+    {
+        var bytes = ReadFile(path, saveInPersistentFolder);
+        if (bytes == null) return null;
+        var image = Png.Decode(bytes);
+        if (image == null) Log.Warning("'" + path + "' is not a readable picture");
+        return image;
+    }
+
+    private static void WriteFile(string path, byte[] bytes, bool saveInPersistentFolder)
+    {
+        string full;
+        if (saveInPersistentFolder) full = FileStore.WriteBytes(path, bytes);
+        else
+        {
+            AtomicFile.WriteAllBytes(path, bytes);
+            full = Path.GetFullPath(path);
+        }
+        Log.Info("Saving " + full + " success!");
+    }
+
+    private static byte[]? ReadFile(string path, bool saveInPersistentFolder)
+    {
+        if (saveInPersistentFolder) return FileStore.ReadBytes(path);
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Warning("Reading '" + path + "' failed: " + ex.Message);
+            return null;
+        }
+    }
+}
