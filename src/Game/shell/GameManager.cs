@@ -6,7 +6,7 @@ namespace Game.Shell;
 
 /// <summary>
 /// The persistent game state. This holds only what the core services read so far: the catalogues,
-/// the build flags and the play-time counter; the shell completes it.
+/// the build flags, the sound manager and the play-time counter; the shell completes it.
 /// </summary>
 public class GameManager : Behaviour
 {
@@ -17,6 +17,8 @@ public class GameManager : Behaviour
 
     public Data_Minigame[] listMiniGame = [];
     public Data_Skin[] listSkins_data = [];
+
+    public SoundManager? soundManager;
 
     /// <summary>Seconds counted since the profile manager was created; mini-games reset it.</summary>
     public int timePlayingGame;
