@@ -15,6 +15,7 @@ internal sealed class RaylibHost
     private bool wasFocused;
     private bool paused;
     private int appliedFrameRate = int.MinValue;
+    private int appliedVSync = -1;
 
     public RaylibHost(DesktopOptions options) => this.options = options;
 
@@ -33,7 +34,7 @@ internal sealed class RaylibHost
         Application.Platform = "Desktop";
         var quit = false;
         Application.QuitHandler = () => quit = true;
-        using var scene = new SceneRenderer();
+        var scene = new SceneRenderer();
         var overlay = new FpsOverlay();
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Engine.Scenes.SceneLoader.LoadAsync(startScene);
@@ -88,6 +89,13 @@ internal sealed class RaylibHost
 
     private void ApplyFrameRate(bool uncapped)
     {
+        var vsync = uncapped ? 0 : Time.VSyncCount;
+        if (vsync != appliedVSync)
+        {
+            appliedVSync = vsync;
+            if (vsync > 0) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
         var target = uncapped ? 0 : Time.TargetFrameRate <= 0 ? 60 : Time.TargetFrameRate;
         if (target == appliedFrameRate) return;
         appliedFrameRate = target;
@@ -111,6 +119,8 @@ internal sealed class RaylibHost
         var full = Path.GetFullPath(path);
         var dir = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        // 2D drawing is batched: flush it so the read-back has everything.
+        Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         var ok = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
