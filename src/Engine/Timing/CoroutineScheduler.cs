@@ -13,7 +13,8 @@ internal sealed class CoroutineScheduler
     public Coroutine Start(Behaviour owner, IEnumerator routine)
     {
         var c = new Coroutine(owner, routine);
-        if (!owner.IsLive || owner.IsDestroyed)
+        // Awake may start routines: the behaviour is not live yet, but will be once it is enabled.
+        if (owner.IsDestroyed || !owner.Enabled || !owner.GameObject.ActiveInHierarchy || owner.Deferred)
         {
             Logging.Log.Warning("Coroutine not started: '" + owner.GameObject?.Name + "' is inactive or disabled");
             c.Stop();

@@ -50,6 +50,9 @@ public class GameManager : Behaviour
     public Data_Skin[] listSkins_data = [];
     public string[] listSprite_EndgameSkins = [];
 
+    /// <summary>Menu music and the named interface sounds.</summary>
+    public SoundManager? soundManager;
+
     public bool isIOS;
 
     // Navigation state.
@@ -65,6 +68,8 @@ public class GameManager : Behaviour
     public bool backGroundType;
     public int timeCountFisrtShowSpecialOffer;
     public bool notInFirstOffer = true;
+
+    public SoundManager? soundManager;
 
     /// <summary>Seconds counted since the profile manager was created; mini-games reset it.</summary>
     public int timePlayingGame;

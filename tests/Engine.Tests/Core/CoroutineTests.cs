@@ -77,6 +77,27 @@ public class CoroutineTests
         Assert.True(scaledDone);
     }
 
+    private sealed class StartsInAwake : Behaviour
+    {
+        public int Ticks;
+        protected internal override void Awake() => StartCoroutine(Tick());
+        private IEnumerator Tick() { while (true) { Ticks++; yield return null; } }
+    }
+
+    [Fact]
+    public void AwakeCanStartARoutineButAnInactiveObjectCannot()
+    {
+        using var host = new HeadlessHost();
+        var b = new GameObject("a").AddComponent<StartsInAwake>();
+        host.Step(2);
+        Assert.Equal(3, b.Ticks);
+        var idle = new GameObject("idle").AddComponent<Host>();
+        idle.GameObject.SetActive(false);
+        var c = idle.StartCoroutine(Steps(idle, null));
+        Assert.True(c.IsFinished);
+        Assert.Empty(idle.Log);
+    }
+
     [Fact]
     public void DeactivationStopsRoutinesForGood()
     {

@@ -77,6 +77,19 @@ public sealed class UtilityTests
     }
 
     [Fact]
+    public void DeepSearchPrefersAShallowerMatchUnderALaterChild()
+    {
+        using var host = new HeadlessHost();
+        var root = new GameObject("root").Transform;
+        var early = new GameObject("early", root).Transform;
+        var deep = new GameObject("target", new GameObject("mid", early).Transform).Transform;
+        var grandchild = new GameObject("target", new GameObject("late", root).Transform).Transform;
+        Assert.Same(grandchild, Helpers.FindDeepChilds(root, "target"));
+        Assert.Same(deep, TransformUtils.GetTransformRecursive(root, "target"));
+        Assert.Same(grandchild, Helpers.FindDeepChilds<Transform>(root, "target"));
+    }
+
+    [Fact]
     public void DeepSearchNeverMatchesItsStartAndLogsWhenNothingIsFound()
     {
         using var host = new HeadlessHost();
