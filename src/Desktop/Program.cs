@@ -4,6 +4,7 @@ using Engine.Hosting;
 using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Scenes;
+using Game.Shell;
 
 var options = DesktopOptions.Parse(args, out var error);
 if (options == null)
@@ -20,11 +21,14 @@ if (options.Help)
 if (options.Seed.HasValue) Rng.Seed(options.Seed.Value);
 if (options.DataDir != null) Application.PersistentDataPath = Path.GetFullPath(options.DataDir);
 
+ShellScenes.RegisterAll();
 DemoScenes.RegisterAll();
-var start = options.Scene ?? DemoScenes.Default;
+var start = options.Scene ?? ShellScenes.Start;
 if (!SceneRegistry.Contains(start))
 {
     Log.Error("Scene '" + start + "' is not registered. Known scenes: " + string.Join(", ", SceneRegistry.Names));
     return 2;
 }
+// A game scene opened directly starts as a player arriving there would: start-up objects made, profile loaded.
+if (start != ShellScenes.Start && ShellScenes.IsGameScene(start)) StartupObject.Arrive();
 return new RaylibHost(options).Run(start);

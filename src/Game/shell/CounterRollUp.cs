@@ -4,6 +4,7 @@ using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.Timing;
+using Engine.UI;
 using Game.Core;
 
 namespace Game.Shell;
@@ -29,7 +30,7 @@ public sealed class CounterRollUp
     }
 
     /// <summary>The counter text being rolled.</summary>
-    public ITextLabel? Text { get; private set; }
+    public Text? Text { get; private set; }
 
     /// <summary>The completion callback, kept across an interrupted roll until one finishes.</summary>
     public Action? Callback { get; private set; }
@@ -37,7 +38,7 @@ public sealed class CounterRollUp
     public bool IsRunning => running != null;
 
     /// <summary>Stops a running roll (its callback waits for the next one) and rolls from <paramref name="oldValue"/>.</summary>
-    public void Open(ITextLabel? text, int oldValue, Action? callback)
+    public void Open(Text? text, int oldValue, Action? callback)
     {
         Text = text;
         if (running != null)

@@ -1,4 +1,5 @@
 using Engine.Objects;
+using Engine.Tweening;
 
 namespace Game.Shell;
 
@@ -9,7 +10,7 @@ public class FormBase : Behaviour
     public bool isOpened;
 
     /// <summary>The form's animated widgets, sent off screen while a popup covers the form.</summary>
-    public List<IFormWidget> twn_Pos = [];
+    public List<TweenAnimation> twn_Pos = [];
 
     /// <summary>Runs once at the next <see cref="Close"/>.</summary>
     public Action? OnClosed;

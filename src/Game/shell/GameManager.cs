@@ -69,8 +69,6 @@ public class GameManager : Behaviour
     public int timeCountFisrtShowSpecialOffer;
     public bool notInFirstOffer = true;
 
-    public SoundManager? soundManager;
-
     /// <summary>Seconds counted since the profile manager was created; mini-games reset it.</summary>
     public int timePlayingGame;
 
@@ -112,6 +110,7 @@ public class GameManager : Behaviour
         if (DataManager.ins != null) DataManager.ins.LoadData();
         else Log.Error("GameManager: no DataManager on the start-up object; the profile is not loaded");
         Timer.Schedule(this, 1f, MarkLoaded);
+        soundManager?.Enable();
         StartCoroutine(Tick());
     }
 

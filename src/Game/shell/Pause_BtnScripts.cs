@@ -8,7 +8,11 @@ public class Pause_BtnScripts : Behaviour
 {
     public const float OpenDelay = 0.2f;
 
-    public void Btn_Settings() => Timer.Schedule(this, OpenDelay, OpenSettings);
+    public void Btn_Settings()
+    {
+        GameManager.ins?.soundManager?.sound_Click?.PlaySound(0, -1f);
+        Timer.Schedule(this, OpenDelay, OpenSettings);
+    }
 
     private static void OpenSettings()
     {

@@ -5,6 +5,7 @@ using Engine.Logging;
 using Engine.Objects;
 using Engine.Scenes;
 using Engine.Timing;
+using Engine.UI;
 using Game.Core;
 using Game.Popups.Endgame;
 using Game.Services;
@@ -41,8 +42,8 @@ public class SceneManager : Behaviour
     public Form_Home? form_Home;
     public Form_Loading2? Form_Loading2;
     public Form_GamePlay? form_GamePlay;
-    public GameObject? formCanvas;
-    public GameObject? popupCanvas;
+    public Canvas? formCanvas;
+    public Canvas? popupCanvas;
     public FormBase? formCurrent;
 
     public PopupBase? popup_Rate;
@@ -66,8 +67,8 @@ public class SceneManager : Behaviour
     private CounterRollUp? gemRollUp;
     private CounterRollUp? cupRollUp;
 
-    public ITextLabel? txt_Gem => gemRollUp?.Text;
-    public ITextLabel? txt_Cup => cupRollUp?.Text;
+    public Text? txt_Gem => gemRollUp?.Text;
+    public Text? txt_Cup => cupRollUp?.Text;
 
     protected override void Awake() => ins = this;
 
@@ -349,7 +350,7 @@ public class SceneManager : Behaviour
             Log.Error("Scene '" + GameObject.Scene.Name + "' has no popup layer; " + kind + " is not opened");
             return null;
         }
-        var made = Instantiate(template, popupCanvas);
+        var made = Instantiate(template, popupCanvas.GameObject);
         var popup = made.GetComponent<T>();
         if (popup == null)
         {
@@ -364,14 +365,14 @@ public class SceneManager : Behaviour
     // Gold and cup counter roll-ups.
 
     /// <summary>Rolls <paramref name="txt_gem"/> from <paramref name="gemOld"/> to the profile's gold, then runs the callback.</summary>
-    public void OpenTweenGem(ITextLabel? txt_gem, int gemOld, Action? _call_back_tween_gem)
+    public void OpenTweenGem(Text? txt_gem, int gemOld, Action? _call_back_tween_gem)
     {
         gemRollUp ??= new CounterRollUp(this, isCup: false);
         gemRollUp.Open(txt_gem, gemOld, _call_back_tween_gem);
     }
 
     /// <summary>Rolls <paramref name="txt_cup"/> from <paramref name="cupOld"/> to the profile's cups, then runs the callback.</summary>
-    public void OpenTweenCup(ITextLabel? txt_cup, int cupOld, Action? _call_back_tween_cup)
+    public void OpenTweenCup(Text? txt_cup, int cupOld, Action? _call_back_tween_cup)
     {
         cupRollUp ??= new CounterRollUp(this, isCup: true);
         cupRollUp.Open(txt_cup, cupOld, _call_back_tween_cup);
