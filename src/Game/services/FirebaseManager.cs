@@ -37,6 +37,12 @@ public class FirebaseManager : Behaviour
     public void LogAnalyticsEvent(object eventName, object eventParamete, object eventValue) =>
         Drop(Text(eventName), Text(eventParamete) + "=" + Text(eventValue));
 
+    /// <summary>One event without parameters.</summary>
+    public void LogAnalyticsEvent(object eventName) => Drop(Text(eventName), "");
+
+    public void Log_g_minigames_unlocked(string minigame_name, string unlocked_count, int cost) =>
+        Drop("g_minigames_unlocked", "minigame=" + minigame_name + " no=" + unlocked_count + " cost=" + cost.ToString(CultureInfo.InvariantCulture));
+
     private static string Text(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
     private static void Drop(string what, string details) =>

@@ -199,6 +199,8 @@ public sealed class DataManagerTests
         new Engine.Objects.GameObject("Analytics").AddComponent<FirebaseManager>();
         var home = new Engine.Objects.GameObject("Scene").AddComponent<SceneManager>();
         home.form_Home = home.GameObject.AddComponent<Form_Home>();
+        home.form_Home.txt_Gold = new Engine.Objects.GameObject("Gold").AddComponent<Engine.UI.Text>();
+        home.form_Home.txt_Cup = new Engine.Objects.GameObject("Cup").AddComponent<Engine.UI.Text>();
         var data = f.AddDataManager();
         data.LoadData();
         using var log = new LogLines();
@@ -207,7 +209,7 @@ public sealed class DataManagerTests
         else data.ChangeCup(amount, "endgame_win_money", true, true);
 
         Assert.Equal(balance, gold ? data.gameSave!.gold : data.gameSave!.cup);
-        Assert.Equal(balance.ToString(), gold ? home.form_Home.txt_Gold : home.form_Home.txt_Cup);
+        Assert.Equal(balance.ToString(), (gold ? home.form_Home.txt_Gold : home.form_Home.txt_Cup).Value);
         Assert.True(log.Has(LogLevel.Debug, sent));
         f.ReopenStore();
         var stored = ProfileFixture.Stored();
