@@ -3,6 +3,8 @@ using Engine.Objects;
 using Engine.Timing;
 using Game.Core;
 using Game.Shell;
+using Platform.Common;
+using Platform.Device;
 
 namespace Game.Tests.Shell;
 
@@ -94,6 +96,25 @@ public sealed class GameManagerTests
         world.Host.StepSeconds(1f);
         Assert.Equal(1f, Time.TimeScale);
         Assert.Equal(before.timeOffer + 1, game.timeOffer);
+    }
+
+    [Theory]
+    [InlineData(NetworkReachability.NotReachable, false)]
+    [InlineData(NetworkReachability.ReachableViaCarrierDataNetwork, true)]
+    [InlineData(NetworkReachability.ReachableViaLocalAreaNetwork, true)]
+    public void InternetStatusFollowsTheDevicesReachability(NetworkReachability reach, bool online)
+    {
+        using var world = new ShellWorld();
+        PlatformServices.Reset();
+        try
+        {
+            PlatformServices.Device = new RecordingDeviceServices { Reachability = reach };
+            Assert.Equal(online, new GameObject("gm").AddComponent<GameManager>().InternetStatus());
+        }
+        finally
+        {
+            PlatformServices.Reset();
+        }
     }
 
     private static bool IsPermutation(int[] ids)
