@@ -1,0 +1,3 @@
+namespace Platform.Analytics;
+
+public enum FetchFailureReason { None, Error, Throttled }

@@ -1,0 +1,3 @@
+namespace Platform.Analytics;
+
+public enum ParameterKind { String, Long, Double }

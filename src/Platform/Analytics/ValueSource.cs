@@ -1,0 +1,3 @@
+namespace Platform.Analytics;
+
+public enum ValueSource { Static, Default, Remote }

@@ -1,0 +1,18 @@
+namespace Platform.Device;
+
+/// <summary>What the phone itself offers: vibration, toasts, sharing, the store page, reachability and device facts.</summary>
+public interface IDeviceServices
+{
+    NetworkReachability Reachability { get; }
+
+    DeviceInfo Info { get; }
+
+    void Vibrate(int milliseconds);
+
+    void ShowToast(string text);
+
+    void ShareText(string subject, string text);
+
+    /// <summary>Opens an https address of the store; false (with a log line) for anything else.</summary>
+    bool OpenStorePage(string url);
+}
