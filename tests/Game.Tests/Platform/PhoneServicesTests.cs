@@ -93,7 +93,7 @@ public sealed class PhoneServicesTests : IDisposable
     {
         var main = Environment.CurrentManagedThreadId;
         var ranOn = -1;
-        var worker = new Thread(() => MainThread.Post(() => ranOn = Environment.CurrentManagedThreadId));
+        var worker = new System.Threading.Thread(() => MainThread.Post(() => ranOn = Environment.CurrentManagedThreadId));
         worker.Start();
         worker.Join();
         Assert.Equal(-1, ranOn);
