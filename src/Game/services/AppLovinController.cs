@@ -74,6 +74,11 @@ public class AppLovinController : Behaviour
         DontDestroyOnLoad(GameObject);
     }
 
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
     protected override void Start() => StartCoroutine(asyncAds());
 
     protected override void Update()
