@@ -49,7 +49,7 @@ public class FirebaseManager : Behaviour
         try
         {
             PlatformServices.Analytics.CheckAndFixDependenciesAsync()
-                .ContinueWith(task => MainThread.Post(() => DependenciesChecked(task)), TaskScheduler.Default);
+                .ContinueWith(task => MainThread.Post(() => DependenciesChecked(task)), TaskContinuationOptions.ExecuteSynchronously);
         }
         catch (Exception ex)
         {

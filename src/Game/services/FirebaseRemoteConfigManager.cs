@@ -67,7 +67,7 @@ public class FirebaseRemoteConfigManager
         try
         {
             PlatformServices.Analytics.RemoteConfig.FetchAsync(TimeSpan.Zero)
-                .ContinueWith(task => MainThread.Post(() => FetchComplete(task)), TaskScheduler.Default);
+                .ContinueWith(task => MainThread.Post(() => FetchComplete(task)), TaskContinuationOptions.ExecuteSynchronously);
         }
         catch (Exception ex)
         {
