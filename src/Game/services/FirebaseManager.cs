@@ -210,11 +210,5 @@ public class FirebaseManager : Behaviour
 
     private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>One event without parameters.</summary>
-    public void LogAnalyticsEvent(object eventName) => Drop(Text(eventName), "");
-
-    public void Log_g_minigames_unlocked(string minigame_name, string unlocked_count, int cost) =>
-        Drop("g_minigames_unlocked", "minigame=" + minigame_name + " no=" + unlocked_count + " cost=" + cost.ToString(CultureInfo.InvariantCulture));
-
     private static string Text(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 }
