@@ -23,8 +23,8 @@ public static class HumanFigure
         var chest = Bone("chest", hips, new Vector3(0f, 0.1f, 0f));
         var head = Bone("head", chest, new Vector3(0f, 0.62f, 0f));
         Part(PrimitiveShape.Sphere, "Face", head, new Vector3(0f, 0.2f, 0f), new Vector3(0.42f), SkinTone);
-        Part(PrimitiveShape.Sphere, "Eye_l", head, new Vector3(-0.08f, 0.24f, -0.19f), new Vector3(0.06f), Color.FromHex("#2b2f55"));
-        Part(PrimitiveShape.Sphere, "Eye_r", head, new Vector3(0.08f, 0.24f, -0.19f), new Vector3(0.06f), Color.FromHex("#2b2f55"));
+        Part(PrimitiveShape.Sphere, "Eye_l", head, new Vector3(-0.08f, 0.24f, 0.19f), new Vector3(0.06f), Color.FromHex("#2b2f55"));
+        Part(PrimitiveShape.Sphere, "Eye_r", head, new Vector3(0.08f, 0.24f, 0.19f), new Vector3(0.06f), Color.FromHex("#2b2f55"));
         Arm(chest, "l", -1f);
         Arm(chest, "r", 1f);
         Leg(hips, "l", -1f);
@@ -56,13 +56,13 @@ public static class HumanFigure
         {
             case 0:
                 Part(PrimitiveShape.Cylinder, "Cap", outfit.Transform, new Vector3(0f, 1.03f, 0f), new Vector3(0.4f, 0.06f, 0.4f), hat);
-                Part(PrimitiveShape.Cube, "Peak", outfit.Transform, new Vector3(0f, 0.98f, -0.2f), new Vector3(0.26f, 0.04f, 0.18f), hat);
+                Part(PrimitiveShape.Cube, "Peak", outfit.Transform, new Vector3(0f, 0.98f, 0.2f), new Vector3(0.26f, 0.04f, 0.18f), hat);
                 break;
             case 1:
                 Part(PrimitiveShape.Sphere, "Helmet", outfit.Transform, new Vector3(0f, 0.9f, 0.02f), new Vector3(0.46f, 0.36f, 0.46f), hat);
                 break;
             case 2:
-                Part(PrimitiveShape.Cube, "Mask", outfit.Transform, new Vector3(0f, 0.74f, -0.17f), new Vector3(0.3f, 0.12f, 0.1f), hat);
+                Part(PrimitiveShape.Cube, "Mask", outfit.Transform, new Vector3(0f, 0.74f, 0.17f), new Vector3(0.3f, 0.12f, 0.1f), hat);
                 break;
             default:
                 Part(PrimitiveShape.Cylinder, "TopHat", outfit.Transform, new Vector3(0f, 1.12f, 0f), new Vector3(0.28f, 0.14f, 0.28f), hat);
