@@ -96,6 +96,17 @@ public static class Input
 
     public static void InjectScroll(float delta) => nextScroll += delta;
 
+    /// <summary>
+    /// Hides this frame's presses, releases and holds from everything that reads input after the caller
+    /// (a full-screen overlay that owns the screen while it shows).
+    /// </summary>
+    public static void ConsumeFrame()
+    {
+        Array.Clear(keyHeld); Array.Clear(keyDown); Array.Clear(keyUp);
+        Array.Clear(buttonHeld); Array.Clear(buttonDown); Array.Clear(buttonUp);
+        MouseScrollDelta = 0f;
+    }
+
     /// <summary>Makes the injected state current; called by the runtime at the start of each frame.</summary>
     internal static void BeginFrame()
     {
