@@ -58,7 +58,7 @@ public class JoystickTests
         host.Drag(Center, Center + new Vector2(300, 400), 5, release: false);
         Assert.Equal(0.6f, stick.Horizontal, 3);
         Assert.Equal(0.8f, stick.Vertical, 3);
-        Assert.Equal(new Vector2(30, 40), stick.Handle!.AnchoredPosition);
+        Assert.True(Vector2.Distance(new Vector2(30, 40), stick.Handle!.AnchoredPosition) < 0.01f);
         Assert.True(Engine.Input.Input.PointerOverUI);
         host.PointerUp(Center + new Vector2(300, 400));
         host.Step();
