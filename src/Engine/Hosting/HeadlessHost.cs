@@ -104,6 +104,12 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>Types the characters as keyboard text, seen by the next frame.</summary>
+    public void TypeText(string text)
+    {
+        foreach (var c in text) Input.Input.InjectChar(c);
+    }
+
     public void SetPaused(bool paused) => Runtime.SetPaused(paused);
 
     public void Dispose() => Runtime.Reset();

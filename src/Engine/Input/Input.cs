@@ -17,6 +17,9 @@ public static class Input
     private static readonly bool[] nextButtonHeld = new bool[Buttons], pendingButtonDown = new bool[Buttons], pendingButtonUp = new bool[Buttons];
     private static Vector2 nextPointer, pointer, previousPointer;
     private static float nextScroll;
+    private const int MaxTyped = 64;
+    private static readonly char[] typed = new char[MaxTyped], pendingTyped = new char[MaxTyped];
+    private static int typedCount, pendingTypedCount;
 
     /// <summary>Pointer position in pixels, origin at the bottom-left of the window.</summary>
     public static Vector2 MousePosition => pointer;
@@ -24,6 +27,9 @@ public static class Input
     public static Vector2 MouseDelta => pointer - previousPointer;
 
     public static float MouseScrollDelta { get; private set; }
+
+    /// <summary>Characters typed on the keyboard this frame, in order (for text fields).</summary>
+    public static ReadOnlySpan<char> TypedChars => typed.AsSpan(0, typedCount);
 
     /// <summary>Set by the UI layer when the UI took the pointer this frame; game input then ignores it.</summary>
     public static bool PointerOverUI { get; set; }
@@ -96,15 +102,23 @@ public static class Input
 
     public static void InjectScroll(float delta) => nextScroll += delta;
 
+    /// <summary>A character typed on the keyboard; control characters are ignored (keys carry those).</summary>
+    public static void InjectChar(char c)
+    {
+        if (char.IsControl(c) || pendingTypedCount >= MaxTyped) return;
+        pendingTyped[pendingTypedCount++] = c;
+    }
+
     /// <summary>
-    /// Hides this frame's presses, releases and holds from everything that reads input after the caller
-    /// (a full-screen overlay that owns the screen while it shows).
+    /// Hides this frame's presses, releases, holds and typed text from everything that reads input after
+    /// the caller (a full-screen overlay that owns the screen while it shows).
     /// </summary>
     public static void ConsumeFrame()
     {
         Array.Clear(keyHeld); Array.Clear(keyDown); Array.Clear(keyUp);
         Array.Clear(buttonHeld); Array.Clear(buttonDown); Array.Clear(buttonUp);
         MouseScrollDelta = 0f;
+        typedCount = 0;
     }
 
     /// <summary>Makes the injected state current; called by the runtime at the start of each frame.</summary>
@@ -128,6 +142,9 @@ public static class Input
         pointer = nextPointer;
         MouseScrollDelta = nextScroll;
         nextScroll = 0f;
+        Array.Copy(pendingTyped, typed, pendingTypedCount);
+        typedCount = pendingTypedCount;
+        pendingTypedCount = 0;
         PointerOverUI = false;
     }
 
@@ -140,6 +157,7 @@ public static class Input
         nextPointer = pointer = previousPointer = Vector2.Zero;
         nextScroll = 0f;
         MouseScrollDelta = 0f;
+        typedCount = pendingTypedCount = 0;
         PointerOverUI = false;
     }
 }

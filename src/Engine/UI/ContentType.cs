@@ -1,0 +1,9 @@
+namespace Engine.UI;
+
+/// <summary>What an input field accepts.</summary>
+public enum ContentType
+{
+    Standard,
+    /// <summary>Digits, with a minus sign allowed first.</summary>
+    IntegerNumber,
+}
