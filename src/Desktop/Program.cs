@@ -5,6 +5,7 @@ using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Storage;
+using Game.Shell;
 using Platform.Common;
 
 var options = DesktopOptions.Parse(args, out var error);
@@ -23,11 +24,14 @@ if (options.Seed.HasValue) Rng.Seed(options.Seed.Value);
 DataFolder.Use(options.DataDir);
 PlatformServices.Reset(PlatformSettings.Load(options.PlatformArgs));
 
+ShellScenes.RegisterAll();
 DemoScenes.RegisterAll();
-var start = options.Scene ?? DemoScenes.Default;
+var start = options.Scene ?? ShellScenes.Start;
 if (!SceneRegistry.Contains(start))
 {
     Log.Error("Scene '" + start + "' is not registered. Known scenes: " + string.Join(", ", SceneRegistry.Names));
     return 2;
 }
+// A game scene opened directly starts as a player arriving there would: start-up objects made, profile loaded.
+if (start != ShellScenes.Start && ShellScenes.IsGameScene(start)) StartupObject.Arrive();
 return new RaylibHost(options).Run(start);

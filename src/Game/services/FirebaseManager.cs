@@ -30,6 +30,15 @@ public class FirebaseManager : Behaviour
 
     public void OnSetUserProperty() => Drop("user properties", "");
 
+    public void LogLevelStart(string mini_game_name, string level) =>
+        Drop("level_start", "minigame=" + mini_game_name + " level=" + level);
+
+    /// <summary>One event with one parameter; enumerators are sent by name, integers as decimal digits.</summary>
+    public void LogAnalyticsEvent(object eventName, object eventParamete, object eventValue) =>
+        Drop(Text(eventName), Text(eventParamete) + "=" + Text(eventValue));
+
+    private static string Text(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
     private static void Drop(string what, string details) =>
         Log.Debug("Analytics not ready; dropped " + what + (details.Length > 0 ? " " + details : ""));
 }

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Objects;
+using Engine.UI;
+
+namespace Game.Shell;
+
+/// <summary>Builds what every scene carries: its scene manager, the form and popup layers, the input blocker and the form.</summary>
+public static class SceneShell
+{
+    public const int FormOrder = 0;
+    public const int PopupOrder = 10;
+    public const int BlockerOrder = 100;
+
+    /// <summary>Creates the scene manager and a form of type <typeparamref name="T"/> for scene <paramref name="id"/>.</summary>
+    public static T Build<T>(FormUI id) where T : FormBase, new()
+    {
+        var manager = new GameObject("SceneManager").AddComponent<SceneManager>();
+        var formCanvas = UiObject.CreateCanvas("FormCanvas", FormOrder);
+        formCanvas.GameObject.AddComponent<CanvasGroup>();
+        var popupCanvas = UiObject.CreateCanvas("PopupCanvas", PopupOrder);
+        var blockerCanvas = UiObject.CreateCanvas("BlockCanvas", BlockerOrder);
+
+        var blocker = UiObject.Create("BlockInput", blockerCanvas.Transform);
+        blocker.Stretch();
+        blocker.GameObject.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0f);
+        blocker.GameObject.SetActive(false);
+
+        var formRect = UiObject.Create(id.ToString(), formCanvas.Transform);
+        formRect.Stretch();
+        var form = formRect.GameObject.AddComponent<T>();
+        form.idForm = id;
+
+        manager.formCanvas = formCanvas;
+        manager.popupCanvas = popupCanvas;
+        manager.obj_BlockInput = blocker.GameObject;
+        manager.formCurrent = form;
+        return form;
+    }
+
+    /// <summary>A label across the middle of the form, in large dark letters.</summary>
+    public static Text Label(FormBase form, string value)
+    {
+        var rect = UiObject.Create("Label", form.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1000f, 200f));
+        var text = rect.GameObject.AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = 72f;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.Color = Color.FromHex("#1d3557");
+        return text;
+    }
+}

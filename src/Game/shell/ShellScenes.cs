@@ -1,0 +1,40 @@
+using Engine.Scenes;
+
+namespace Game.Shell;
+
+/// <summary>
+/// Registers every scene the game opens by name. A scene whose own builder is registered (before or
+/// after this) keeps it; the others get the shell's builder or a placeholder.
+/// </summary>
+public static class ShellScenes
+{
+    public const string Start = nameof(FormUI.Form_Loading);
+
+    public static void RegisterAll()
+    {
+        foreach (var id in Enum.GetValues<FormUI>())
+        {
+            if (id == FormUI.None || SceneRegistry.Contains(id.ToString())) continue;
+            SceneRegistry.Register(id.ToString(), BuilderOf(id));
+        }
+    }
+
+    /// <summary>Whether <paramref name="name"/> is a scene of the game rather than an engine demo.</summary>
+    public static bool IsGameScene(string name) => Enum.TryParse<FormUI>(name, out var id) && id != FormUI.None && id.ToString() == name;
+
+    private static Action<Scene> BuilderOf(FormUI id) => id switch
+    {
+        FormUI.Form_Loading => BuildLoading,
+        FormUI.Form_Loading2 => scene => Dressed(SceneShell.Build<Form_Loading2>(id), scene),
+        FormUI.Form_Home or FormUI.Form_Tutorial or FormUI.Form_First_Offer => scene => Dressed(SceneShell.Build<FormBase>(id), scene),
+        _ => scene => Dressed(SceneShell.Build<Form_GamePlay>(id), scene),
+    };
+
+    private static void BuildLoading(Scene scene)
+    {
+        StartupObject.Create();
+        Dressed(SceneShell.Build<FormBase>(FormUI.Form_Loading), scene);
+    }
+
+    private static void Dressed(FormBase form, Scene scene) => PlaceholderScene.Dress(form, scene.Name);
+}
