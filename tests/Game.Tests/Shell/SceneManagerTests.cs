@@ -33,6 +33,22 @@ public sealed class SceneManagerTests
     }
 
     [Fact]
+    public void EverySceneNameLoadsWithItsManagerAndForm()
+    {
+        using var world = new ShellWorld();
+        world.Arrive();
+        foreach (var id in Enum.GetValues<FormUI>())
+        {
+            if (id == FormUI.None) continue;
+            Assert.True(world.Host.LoadScene(id.ToString()), id.ToString());
+            world.Host.Step();
+            Assert.Equal(id, ShellWorld.Scene.formCurrent!.idForm);
+            Assert.True(ShellWorld.Scene.formCurrent.isOpened, id.ToString());
+        }
+        Assert.Single(EngineObject.FindObjectsOfType<GameManager>());
+    }
+
+    [Fact]
     public void SecondRequestIsDroppedButStillReshufflesTheBotSkins()
     {
         using var world = new ShellWorld();
