@@ -34,6 +34,9 @@ public class Camera : Behaviour
 
     public LayerMask CullingMask { get; set; } = LayerMask.Everything;
 
+    /// <summary>When set, the camera draws into this texture instead of the window (drawn before the window's cameras).</summary>
+    public RenderTexture? TargetTexture { get; set; }
+
     /// <summary>The first live camera tagged "MainCamera", or null.</summary>
     public static Camera? Main
     {
@@ -56,9 +59,13 @@ public class Camera : Behaviour
         }
     }
 
-    public float PixelWidth => Screen.Width * Viewport.Width;
+    public float PixelWidth => (TargetTexture?.Width ?? Screen.Width) * Viewport.Width;
 
-    public float PixelHeight => Screen.Height * Viewport.Height;
+    public float PixelHeight => (TargetTexture?.Height ?? Screen.Height) * Viewport.Height;
+
+    private float TargetWidth => TargetTexture?.Width ?? Screen.Width;
+
+    private float TargetHeight => TargetTexture?.Height ?? Screen.Height;
 
     public float Aspect => PixelHeight <= 0 ? 1f : PixelWidth / PixelHeight;
 
@@ -83,8 +90,8 @@ public class Camera : Behaviour
         var w = MathF.Abs(clip.W) < 1e-6f ? 1e-6f : clip.W;
         var ndc = new Vector2(clip.X / w, clip.Y / w);
         return new Vector3(
-            Screen.Width * (Viewport.X + Viewport.Width * (ndc.X + 1f) * 0.5f),
-            Screen.Height * (Viewport.Y + Viewport.Height * (ndc.Y + 1f) * 0.5f),
+            TargetWidth * (Viewport.X + Viewport.Width * (ndc.X + 1f) * 0.5f),
+            TargetHeight * (Viewport.Y + Viewport.Height * (ndc.Y + 1f) * 0.5f),
             view.Z);
     }
 
@@ -98,8 +105,8 @@ public class Camera : Behaviour
 
     public Ray ScreenPointToRay(Vector2 screen)
     {
-        var nx = ((screen.X / Screen.Width - Viewport.X) / Viewport.Width) * 2f - 1f;
-        var ny = ((screen.Y / Screen.Height - Viewport.Y) / Viewport.Height) * 2f - 1f;
+        var nx = ((screen.X / TargetWidth - Viewport.X) / Viewport.Width) * 2f - 1f;
+        var ny = ((screen.Y / TargetHeight - Viewport.Y) / Viewport.Height) * 2f - 1f;
         var rot = Transform.Rotation;
         if (Orthographic)
         {

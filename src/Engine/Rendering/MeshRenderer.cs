@@ -1,11 +1,13 @@
+using Engine.Mathematics;
 using Engine.Objects;
 
 namespace Engine.Rendering;
 
-/// <summary>Draws a mesh at its object's transform with a material.</summary>
+/// <summary>Draws a mesh at its object's transform with a material, optionally with per-renderer overrides.</summary>
 public class MeshRenderer : Behaviour
 {
     private Material? instance;
+    private readonly MaterialPropertyBlock overrides = new();
     internal int Slot = -1;
 
     public Mesh? Mesh { get; set; }
@@ -31,6 +33,21 @@ public class MeshRenderer : Behaviour
             SharedMaterial = value;
         }
     }
+
+    /// <summary>Takes a copy of the block's values as this renderer's overrides.</summary>
+    public void SetPropertyBlock(MaterialPropertyBlock block) => overrides.CopyFrom(block);
+
+    /// <summary>Copies this renderer's overrides into the block.</summary>
+    public void GetPropertyBlock(MaterialPropertyBlock block) => block.CopyFrom(overrides);
+
+    public bool HasPropertyBlock => !overrides.IsEmpty;
+
+    /// <summary>The colour drawn: the override, else the material's.</summary>
+    public Color DrawColor => overrides.HasColor ? overrides.ColorValue : SharedMaterial.Color;
+
+    public float DrawMetallic => overrides.HasMetallic ? overrides.MetallicValue : SharedMaterial.Metallic;
+
+    public Color DrawEmission => overrides.HasEmission ? overrides.EmissionValue : SharedMaterial.Emission;
 
     internal override void EngineEnable() => RenderRegistry.Add(RenderRegistry.RendererList, this, ref Slot);
 

@@ -1,0 +1,4 @@
+namespace Engine.Rendering;
+
+/// <summary>What an emitter does to its object once it has stopped and its last particle has died.</summary>
+public enum ParticleStopAction { None, Disable, Destroy }
