@@ -10,5 +10,7 @@ internal static class DemoScenes
         BasicDemo.Register();
         AdDemo.Register();
         UIDemo.Register();
+        AnimationDemo.Register();
+        TilesBench.Register();
     }
 }
