@@ -1,4 +1,5 @@
 using System.Globalization;
+using Platform.Common;
 
 namespace Desktop;
 
@@ -14,6 +15,7 @@ internal sealed class DesktopOptions
     public int Width = 540;
     public int Height = 960;
     public bool Help;
+    public readonly List<string> PlatformArgs = new();
 
     public const string Usage = """
         Pocket Trials
@@ -25,6 +27,11 @@ internal sealed class DesktopOptions
           --seed N            seed the random source, so a round replays the same way
           --size WxH          window size in pixels (default 540x960)
           --help              this text
+        Phone and ad stand-ins (also settable in platform.json in the data folder):
+          --ad-fill R  --ad-load-error R  --ad-show-fail R   chances 0..1
+          --ad-delay S  --ad-seconds S  --rewarded-seconds S  seconds
+          --offline  --analytics-status N  --fetch success|failure|throttled|pending
+          --social-fail  --social-login  --open-links
         """;
 
     /// <summary>Parses the arguments; returns null with a message for anything it does not understand.</summary>
@@ -52,6 +59,15 @@ internal sealed class DesktopOptions
                     var parts = Next()?.Split('x');
                     if (parts is not { Length: 2 } || !TryInt(parts[0], 64, out o.Width) || !TryInt(parts[1], 64, out o.Height))
                         return Fail(a, out error);
+                    break;
+                case var p when PlatformSettings.IsOption(p, out var takesValue):
+                    o.PlatformArgs.Add(p);
+                    if (takesValue)
+                    {
+                        var value = Next();
+                        if (value == null) return Fail(a, out error);
+                        o.PlatformArgs.Add(value);
+                    }
                     break;
                 default:
                     error = "unknown option '" + a + "'";

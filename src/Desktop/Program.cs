@@ -4,6 +4,8 @@ using Engine.Hosting;
 using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Scenes;
+using Engine.Storage;
+using Platform.Common;
 using Game.Shell;
 
 var options = DesktopOptions.Parse(args, out var error);
@@ -19,7 +21,8 @@ if (options.Help)
     return 0;
 }
 if (options.Seed.HasValue) Rng.Seed(options.Seed.Value);
-if (options.DataDir != null) Application.PersistentDataPath = Path.GetFullPath(options.DataDir);
+DataFolder.Use(options.DataDir);
+PlatformServices.Reset(PlatformSettings.Load(options.PlatformArgs));
 
 ShellScenes.RegisterAll();
 DemoScenes.RegisterAll();

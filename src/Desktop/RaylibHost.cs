@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Engine.Audio;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Rendering;
@@ -34,6 +35,8 @@ internal sealed class RaylibHost
         Application.Platform = "Desktop";
         var quit = false;
         Application.QuitHandler = () => quit = true;
+        var audio = RaylibAudio.Open();
+        AudioOutput.Backend = audio;
         var scene = new SceneRenderer();
         var overlay = new FpsOverlay();
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -57,10 +60,12 @@ internal sealed class RaylibHost
             var dt = frame == 0 ? 1f / 60f : Raylib.GetFrameTime();
             if (options.Screenshot != null) dt = 1f / 60f;
             Runtime.Frame(dt);
+            audio.Pump();
 
             Raylib.BeginDrawing();
             scene.Draw();
             overlay.Draw();
+            PlatformOverlayRenderer.Draw();
             frame++;
             if (options.Screenshot != null && frame >= options.Frames)
             {
@@ -83,6 +88,8 @@ internal sealed class RaylibHost
             }
         }
         scene.Dispose();
+        AudioOutput.Backend = new SilentAudioBackend();
+        audio.Dispose();
         Raylib.CloseWindow();
         return exitCode;
     }

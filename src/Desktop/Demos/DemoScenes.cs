@@ -8,5 +8,6 @@ internal static class DemoScenes
     public static void RegisterAll()
     {
         BasicDemo.Register();
+        AdDemo.Register();
     }
 }

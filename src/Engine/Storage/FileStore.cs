@@ -60,7 +60,7 @@ public static class FileStore
     {
         var path = Require(name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.AppendAllText(path, line + "\n", Encoding.UTF8);
+        File.AppendAllText(path, line + "\n", new UTF8Encoding(false));
     }
 
     /// <summary>Deletes the file; a missing one is no error.</summary>

@@ -60,6 +60,18 @@ public sealed class PlatformSettings
         return settings;
     }
 
+    private static readonly string[] ValueOptions =
+        ["--ad-fill", "--ad-load-error", "--ad-show-fail", "--ad-delay", "--ad-seconds", "--rewarded-seconds", "--analytics-status", "--fetch"];
+
+    private static readonly string[] FlagOptions = ["--offline", "--social-fail", "--social-login", "--open-links"];
+
+    /// <summary>Whether a command-line word is one of these options, and whether a value follows it.</summary>
+    public static bool IsOption(string arg, out bool takesValue)
+    {
+        takesValue = Array.IndexOf(ValueOptions, arg) >= 0;
+        return takesValue || Array.IndexOf(FlagOptions, arg) >= 0;
+    }
+
     /// <summary>--ad-fill R, --ad-load-error R, --ad-show-fail R, --ad-delay S, --ad-seconds S, --rewarded-seconds S,
     /// --offline, --analytics-status N, --fetch RESULT, --social-fail, --social-login, --open-links.</summary>
     public void Apply(IReadOnlyList<string> args)

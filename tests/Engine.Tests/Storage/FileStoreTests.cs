@@ -46,7 +46,7 @@ public sealed class FileStoreTests : IDisposable
     {
         FileStore.AppendLine("events.jsonl", "{\"a\":1}");
         FileStore.AppendLine("events.jsonl", "{\"a\":2}");
-        Assert.Equal("{\"a\":1}\n{\"a\":2}\n", FileStore.ReadText("events.jsonl"));
+        Assert.Equal("{\"a\":1}\n{\"a\":2}\n"u8.ToArray(), FileStore.ReadBytes("events.jsonl"));
     }
 
     [Theory]
