@@ -5,8 +5,8 @@ using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Storage;
-using Platform.Common;
 using Game.Shell;
+using Platform.Common;
 
 var options = DesktopOptions.Parse(args, out var error);
 if (options == null)

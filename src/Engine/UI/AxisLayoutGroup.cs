@@ -73,10 +73,11 @@ public abstract class AxisLayoutGroup : LayoutGroup
 
     private Vector2 Size(RectTransform rt)
     {
-        var own = ChildSize(rt, ChildControlWidth || ChildControlHeight);
-        var current = rt.Size;
+        if (!ChildControlWidth && !ChildControlHeight) return rt.Size;
         // Only controlled axes take the preferred size; the others keep the child's own size.
-        return new Vector2(ChildControlWidth ? own.X : current.X, ChildControlHeight ? own.Y : current.Y);
+        var preferred = PreferredOf(rt);
+        var current = rt.Size;
+        return new Vector2(ChildControlWidth ? preferred.X : current.X, ChildControlHeight ? preferred.Y : current.Y);
     }
 
     private float Main(Vector2 v) => vertical ? v.Y : v.X;

@@ -37,17 +37,18 @@ public abstract class LayoutGroup : Behaviour
         }
     }
 
-    /// <summary>A child's preferred size: its layout element's, else its graphic's when <paramref name="useGraphic"/>, else its size.</summary>
-    protected static Vector2 ChildSize(RectTransform rt, bool useGraphic)
+    /// <summary>
+    /// A child's preferred size: its layout element's, else its text's or nested group's, else 0
+    /// (so controlled children share the room instead of keeping what an earlier pass gave them).
+    /// </summary>
+    protected static Vector2 PreferredOf(RectTransform rt)
     {
-        var size = rt.Size;
-        if (useGraphic)
-        {
-            var g = rt.GameObject.GetComponent<LayoutGroup>();
-            if (g != null && g.IsActiveAndEnabled) size = g.PreferredSize;
-            else if (rt.GameObject.GetComponent<Text>() is { } t) size = t.PreferredSize;
-        }
-        var le = rt.GameObject.GetComponent<LayoutElement>();
+        var size = Vector2.Zero;
+        var go = rt.GameObject;
+        var g = go.GetComponent<LayoutGroup>();
+        if (g != null && g.IsActiveAndEnabled) size = g.PreferredSize;
+        else if (go.GetComponent<Text>() is { IsActiveAndEnabled: true } t) size = t.PreferredSize;
+        var le = go.GetComponent<LayoutElement>();
         if (le != null && le.IsActiveAndEnabled)
         {
             if (le.PreferredWidth >= 0f) size.X = le.PreferredWidth;

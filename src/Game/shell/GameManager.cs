@@ -5,6 +5,8 @@ using Engine.Objects;
 using Engine.Timing;
 using Game.Core;
 using Game.Popups.Spin;
+using Platform.Common;
+using Platform.Device;
 
 namespace Game.Shell;
 
@@ -145,6 +147,9 @@ public class GameManager : Behaviour
         timePlayingGame++;
         StartCoroutine(GamePlayTimeCounting());
     }
+
+    /// <summary>Whether the device reports any internet reachability (carrier data or local network).</summary>
+    public bool InternetStatus() => PlatformServices.Device.Reachability != NetworkReachability.NotReachable;
 
     /// <summary>
     /// Reshuffles the order in which bots take skins. A marketing build first brings skins 6 and 7 to the

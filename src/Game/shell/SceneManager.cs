@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Engine.Animation;
 using Engine.Input;
 using Engine.Logging;
 using Engine.Objects;
@@ -61,6 +62,10 @@ public class SceneManager : Behaviour
     public PopupBase? popup_NoInternetWarning;
     public PopupBase? popup_AdsNotReady;
     public PopupBase? popup_SpecialOffer;
+
+    /// <summary>The animators of the scene's gold and cup counters.</summary>
+    public Animator? GoldAnim;
+    public Animator? CupAnim;
 
     private float blockUntil;
     private Coroutine? blockChain;
@@ -370,6 +375,10 @@ public class SceneManager : Behaviour
         gemRollUp ??= new CounterRollUp(this, isCup: false);
         gemRollUp.Open(txt_gem, gemOld, _call_back_tween_gem);
     }
+
+    public void GoldAnimPlay() => GoldAnim?.SetTrigger(GemEffect);
+
+    public void CupAnimPlay() => CupAnim?.SetTrigger(GemEffect);
 
     /// <summary>Rolls <paramref name="txt_cup"/> from <paramref name="cupOld"/> to the profile's cups, then runs the callback.</summary>
     public void OpenTweenCup(Text? txt_cup, int cupOld, Action? _call_back_tween_cup)

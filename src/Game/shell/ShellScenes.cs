@@ -2,7 +2,10 @@ using Engine.Scenes;
 
 namespace Game.Shell;
 
-/// <summary>Registers every scene the game opens by name; scenes whose content comes later get a placeholder.</summary>
+/// <summary>
+/// Registers every scene the game opens by name. A scene whose own builder is registered (before or
+/// after this) keeps it; the others get the shell's builder or a placeholder.
+/// </summary>
 public static class ShellScenes
 {
     public const string Start = nameof(FormUI.Form_Loading);
@@ -11,7 +14,7 @@ public static class ShellScenes
     {
         foreach (var id in Enum.GetValues<FormUI>())
         {
-            if (id == FormUI.None) continue;
+            if (id == FormUI.None || SceneRegistry.Contains(id.ToString())) continue;
             SceneRegistry.Register(id.ToString(), BuilderOf(id));
         }
     }

@@ -1,0 +1,3 @@
+namespace Engine.Characters;
+
+public enum ShirtPattern { Plain, Stripes, Dots, Checks, Zigzag }
