@@ -3,15 +3,18 @@ using Raylib_cs;
 
 namespace Desktop;
 
-/// <summary>Frames per second in the top-left corner, refreshed twice a second.</summary>
+/// <summary>Frames per second in the top-left corner, refreshed twice a second; F3 shows and hides it.</summary>
 internal sealed class FpsOverlay
 {
     private double since;
     private int frames;
     private string text = "";
+    private bool visible;
 
     public void Draw()
     {
+        if (Raylib.IsKeyPressed(KeyboardKey.F3)) visible = !visible;
+        if (!visible) return;
         frames++;
         since += Raylib.GetFrameTime();
         if (since >= 0.5)

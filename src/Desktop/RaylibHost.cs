@@ -39,6 +39,7 @@ internal sealed class RaylibHost
         AudioOutput.Backend = audio;
         var scene = new SceneRenderer();
         var overlay = new FpsOverlay();
+        var ui = new UiRenderer();
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Engine.Scenes.SceneLoader.LoadAsync(startScene);
 
@@ -64,6 +65,7 @@ internal sealed class RaylibHost
 
             Raylib.BeginDrawing();
             scene.Draw();
+            ui.Draw();
             overlay.Draw();
             PlatformOverlayRenderer.Draw();
             frame++;

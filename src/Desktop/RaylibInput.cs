@@ -52,5 +52,7 @@ internal static class RaylibInput
         Input.InjectMouseButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
         Input.InjectScroll(Raylib.GetMouseWheelMove());
         foreach (var (key, rk) in Keys) Input.InjectKey(key, Raylib.IsKeyDown(rk));
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            if (c <= char.MaxValue) Input.InjectChar((char)c);
     }
 }

@@ -9,5 +9,6 @@ internal static class DemoScenes
     {
         BasicDemo.Register();
         AdDemo.Register();
+        UIDemo.Register();
     }
 }

@@ -109,6 +109,18 @@ public static class Input
         pendingTyped[pendingTypedCount++] = c;
     }
 
+    /// <summary>
+    /// Hides this frame's presses, releases, holds and typed text from everything that reads input after
+    /// the caller (a full-screen overlay that owns the screen while it shows).
+    /// </summary>
+    public static void ConsumeFrame()
+    {
+        Array.Clear(keyHeld); Array.Clear(keyDown); Array.Clear(keyUp);
+        Array.Clear(buttonHeld); Array.Clear(buttonDown); Array.Clear(buttonUp);
+        MouseScrollDelta = 0f;
+        typedCount = 0;
+    }
+
     /// <summary>Makes the injected state current; called by the runtime at the start of each frame.</summary>
     internal static void BeginFrame()
     {

@@ -23,6 +23,9 @@ public sealed class CounterRollUp
     private readonly bool isCup;
     private Coroutine? running;
 
+    /// <summary>The completion callback, kept across an interrupted roll until one finishes.</summary>
+    private Action? callback;
+
     public CounterRollUp(Behaviour owner, bool isCup)
     {
         this.owner = owner;
@@ -32,13 +35,8 @@ public sealed class CounterRollUp
     /// <summary>The counter text being rolled.</summary>
     public Text? Text { get; private set; }
 
-    /// <summary>The completion callback, kept across an interrupted roll until one finishes.</summary>
-    public Action? Callback { get; private set; }
-
-    public bool IsRunning => running != null;
-
     /// <summary>Stops a running roll (its callback waits for the next one) and rolls from <paramref name="oldValue"/>.</summary>
-    public void Open(Text? text, int oldValue, Action? callback)
+    public void Open(Text? text, int oldValue, Action? done)
     {
         Text = text;
         if (running != null)
@@ -47,7 +45,7 @@ public sealed class CounterRollUp
             running = null;
             if (Text != null) Text.Value = Show(oldValue);
         }
-        var routine = Roll(Balance() - oldValue, callback);
+        var routine = Roll(Balance() - oldValue, done);
         running = owner.StartCoroutine(routine);
     }
 
@@ -70,9 +68,9 @@ public sealed class CounterRollUp
         _ => d / 20,
     };
 
-    private IEnumerator Roll(int d, Action? callback)
+    private IEnumerator Roll(int d, Action? done)
     {
-        if (callback != null) Callback = callback;
+        if (done != null) callback = done;
         if (Text != null)
         {
             if (int.TryParse(Text.Value.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var shown))
@@ -88,10 +86,10 @@ public sealed class CounterRollUp
             Text.Color = Color.White;
         }
         yield return Cache.GetWFS(FinishSeconds);
-        var done = Callback;
-        Callback = null;
+        var finished = callback;
+        callback = null;
         running = null;
-        done?.Invoke();
+        finished?.Invoke();
     }
 
     private IEnumerator CountGold(int d, int v)

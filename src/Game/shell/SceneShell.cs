@@ -38,7 +38,7 @@ public static class SceneShell
         return form;
     }
 
-    /// <summary>A label across the middle of the form, in large white letters.</summary>
+    /// <summary>A label across the middle of the form, in large dark letters.</summary>
     public static Text Label(FormBase form, string value)
     {
         var rect = UiObject.Create("Label", form.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1000f, 200f));
@@ -46,7 +46,7 @@ public static class SceneShell
         text.Value = value;
         text.FontSize = 72f;
         text.Alignment = TextAnchor.MiddleCenter;
-        text.Color = Color.White;
+        text.Color = Color.FromHex("#1d3557");
         return text;
     }
 }

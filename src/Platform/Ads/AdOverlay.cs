@@ -106,7 +106,10 @@ public sealed class AdOverlay
         ad.Elapsed += (float)(now - ad.lastNow);
         ad.lastNow = now;
         if (!ad.Finished && ad.Elapsed >= ad.Duration) ad.Finish();
-        if (!Input.GetMouseButtonDown(0)) return;
+        var pressed = Input.GetMouseButtonDown(0);
+        // The ad covers the game: nothing under it sees this frame's input.
+        Input.ConsumeFrame();
+        if (!pressed) return;
         var w = Engine.Rendering.Screen.Width;
         var h = Engine.Rendering.Screen.Height;
         var p = new Vector2(Input.MousePosition.X, h - Input.MousePosition.Y);

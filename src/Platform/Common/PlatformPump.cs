@@ -2,10 +2,10 @@ using Engine.Hosting;
 
 namespace Platform.Common;
 
-/// <summary>Runs the platform's posted and delayed work, and its per-frame hooks, at the start of each frame.</summary>
+/// <summary>Runs the platform's posted and delayed work, and its per-frame hooks, at the start of each frame (before UI routing, so a shown ad takes the input first).</summary>
 internal sealed class PlatformPump : EngineSystem
 {
-    public override int Order => -100;
+    public override int Order => -200;
 
     public override void EarlyUpdate()
     {

@@ -73,6 +73,30 @@ public sealed class AdMediationTests : IDisposable
         Assert.False(Application.IsPaused);
     }
 
+    private sealed class TapCounter : Engine.Objects.Behaviour
+    {
+        public int Presses;
+        protected override void Update()
+        {
+            if (Engine.Input.Input.GetMouseButtonDown(0)) Presses++;
+        }
+    }
+
+    [Fact]
+    public void TapsOnAShownAdNeverReachTheGame()
+    {
+        var counter = new Engine.Objects.GameObject("taps").AddComponent<TapCounter>();
+        f.Host.Tap(new System.Numerics.Vector2(500, 500));
+        Assert.Equal(1, counter.Presses);
+        client.LoadInterstitial(Inter);
+        f.Advance(1.0);
+        client.ShowInterstitial(Inter);
+        f.TapAdBody();
+        f.TapClose();
+        Assert.NotNull(AdOverlay.Current);
+        Assert.Equal(1, counter.Presses);
+    }
+
     [Fact]
     public void NoFillIsRetriedOnTheFakeClockWithDoublingDelays()
     {

@@ -1,0 +1,289 @@
+using System.Numerics;
+using System.Text;
+using Engine.Mathematics;
+using Engine.Objects;
+using Engine.UI;
+using Raylib_cs;
+using EngineColor = Engine.Mathematics.Color;
+using RlColor = Raylib_cs.Color;
+using Image = Engine.UI.Image;
+using Transform = Engine.Objects.Transform;
+
+namespace Desktop;
+
+/// <summary>
+/// Draws the canvases over the 3D view, bottom canvas first: images as textured quads (sliced, filled,
+/// radial), text with the TrueType font, masks as scissor rectangles, canvas-group alpha passed down.
+/// Its textures and fonts live as long as the window.
+/// </summary>
+internal sealed unsafe class UiRenderer
+{
+    private const int Quads = 0x0007;
+    private const int Triangles = 0x0004;
+    private readonly UiFontCache fonts = new();
+    private readonly SpriteTextures textures = new();
+    private readonly Dictionary<string, byte[]> utf8 = new();
+    private readonly Stack<Rect> clips = new();
+    private Canvas canvas = null!;
+    private Matrix4x4 toWorld;
+    private int screenHeight;
+
+    public UiRenderer() => FontMetrics.Current = new RaylibFontMetrics(fonts);
+
+    public void Draw()
+    {
+        var system = Engine.Hosting.Runtime.FindSystem<UiSystem>();
+        if (system == null) return;
+        screenHeight = Raylib.GetScreenHeight();
+        Rlgl.DisableBackfaceCulling();
+        var list = system.Canvases;
+        for (var i = 0; i < list.Count; i++)
+        {
+            canvas = list[i];
+            if (canvas.IsActiveAndEnabled) Node(canvas.Transform, 1f);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void Node(Transform t, float alpha)
+    {
+        var go = t.GameObject;
+        if (!go.ActiveInHierarchy) return;
+        var group = go.GetComponent<CanvasGroup>();
+        if (group != null && group.IsActiveAndEnabled) alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+        if (alpha <= 0.001f) return;
+        toWorld = t.LocalToWorld;
+        var mask = go.GetComponent<Mask>();
+        var masking = mask != null && mask.IsActiveAndEnabled && go.GetComponent<RectTransform>() != null;
+        var graphic = go.GetComponent<Graphic>();
+        if (graphic != null && graphic.IsActiveAndEnabled && (!masking || mask!.ShowMaskGraphic))
+        {
+            if (graphic is Image image) DrawImage(image, alpha);
+            else if (graphic is Text text) DrawText(text, alpha);
+        }
+        if (masking) PushClip(go.GetComponent<RectTransform>()!);
+        for (var i = 0; i < t.ChildCount; i++) Node(t.GetChild(i), alpha);
+        if (masking) PopClip();
+    }
+
+    // Placement.
+
+    private Vector2 ToScreen(float x, float y)
+    {
+        var world = Vector3.Transform(new Vector3(x, y, 0f), toWorld);
+        var s = canvas.WorldToScreen(world);
+        return new Vector2(s.X, screenHeight - s.Y);
+    }
+
+    private bool Visible()
+    {
+        if (canvas.RenderMode != Engine.UI.RenderMode.WorldSpace) return true;
+        var s = canvas.WorldToScreen(Vector3.Transform(Vector3.Zero, toWorld));
+        return s.Z > 0f;
+    }
+
+    private static RlColor ToRl(EngineColor c, float alpha) => new(
+        (byte)Math.Clamp((int)(c.R * 255f + 0.5f), 0, 255),
+        (byte)Math.Clamp((int)(c.G * 255f + 0.5f), 0, 255),
+        (byte)Math.Clamp((int)(c.B * 255f + 0.5f), 0, 255),
+        (byte)Math.Clamp((int)(c.A * alpha * 255f + 0.5f), 0, 255));
+
+    // Images.
+
+    private void DrawImage(Image image, float alpha)
+    {
+        var color = ToRl(image.DrawColor, alpha);
+        if (color.A == 0 || !Visible()) return;
+        var sprite = image.Sprite;
+        var texture = sprite != null ? textures.Get(sprite).Id : Rlgl.GetTextureIdDefault();
+        if (image.Type == ImageType.Sliced && sprite != null && sprite.HasBorder)
+        {
+            DrawSliced(image, sprite, texture, color);
+            return;
+        }
+        if (image.Type == ImageType.Filled && image.FillMethod == FillMethod.Radial360)
+        {
+            DrawRadial(image, texture, color);
+            return;
+        }
+        var r = image.GetFilledRect(out var uv);
+        if (r.Width <= 0f || r.Height <= 0f) return;
+        Quad(texture, r, uv, color);
+    }
+
+    private void DrawSliced(Image image, Sprite sprite, uint texture, RlColor color)
+    {
+        var r = image.RectTransform.Rect;
+        var b = image.GetSliceBorders();
+        Span<float> xs = stackalloc float[] { r.XMin, r.XMin + b.X, r.XMax - b.Z, r.XMax };
+        Span<float> ys = stackalloc float[] { r.YMin, r.YMin + b.Y, r.YMax - b.W, r.YMax };
+        var pb = sprite.Border;
+        Span<float> us = stackalloc float[] { 0f, pb.X / sprite.Width, 1f - pb.Z / sprite.Width, 1f };
+        Span<float> vs = stackalloc float[] { 0f, pb.Y / sprite.Height, 1f - pb.W / sprite.Height, 1f };
+        for (var yi = 0; yi < 3; yi++)
+            for (var xi = 0; xi < 3; xi++)
+            {
+                if (xs[xi + 1] - xs[xi] <= 0.01f || ys[yi + 1] - ys[yi] <= 0.01f) continue;
+                Quad(texture,
+                    Rect.FromMinMax(new Vector2(xs[xi], ys[yi]), new Vector2(xs[xi + 1], ys[yi + 1])),
+                    Rect.FromMinMax(new Vector2(us[xi], vs[yi]), new Vector2(us[xi + 1], vs[yi + 1])),
+                    color);
+            }
+    }
+
+    /// <summary>
+    /// A quad over a local rectangle with uv from the sprite's lower-left corner.
+    /// The texture is bound after Begin: a change of draw mode starts a new draw call with the default texture.
+    /// </summary>
+    private void Quad(uint texture, Rect r, Rect uv, RlColor color)
+    {
+        var tl = ToScreen(r.XMin, r.YMax);
+        var bl = ToScreen(r.XMin, r.YMin);
+        var br = ToScreen(r.XMax, r.YMin);
+        var tr = ToScreen(r.XMax, r.YMax);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.Begin(Quads);
+        Rlgl.SetTexture(texture);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.TexCoord2f(uv.XMin, 1f - uv.YMax); Rlgl.Vertex2f(tl.X, tl.Y);
+        Rlgl.TexCoord2f(uv.XMin, 1f - uv.YMin); Rlgl.Vertex2f(bl.X, bl.Y);
+        Rlgl.TexCoord2f(uv.XMax, 1f - uv.YMin); Rlgl.Vertex2f(br.X, br.Y);
+        Rlgl.TexCoord2f(uv.XMax, 1f - uv.YMax); Rlgl.Vertex2f(tr.X, tr.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>A fan from the centre to the rectangle's edge over the fill's arc.</summary>
+    private void DrawRadial(Image image, uint texture, RlColor color)
+    {
+        var r = image.DrawRect;
+        image.GetRadialArc(out var start, out var sweep);
+        if (MathF.Abs(sweep) < 0.01f || r.Width <= 0f || r.Height <= 0f) return;
+        var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(sweep) / 6f));
+        var c = r.Center;
+        var cs = ToScreen(c.X, c.Y);
+        Rlgl.CheckRenderBatchLimit(steps * 3);
+        Rlgl.Begin(Triangles);
+        Rlgl.SetTexture(texture);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        var prev = Edge(r, start);
+        for (var i = 1; i <= steps; i++)
+        {
+            var next = Edge(r, start + sweep * i / steps);
+            Vertex(r, c, cs);
+            Vertex(r, prev, ToScreen(prev.X, prev.Y));
+            Vertex(r, next, ToScreen(next.X, next.Y));
+            prev = next;
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static Vector2 Edge(Rect r, float degrees)
+    {
+        var a = degrees * MathF.PI / 180f;
+        var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
+        var half = r.Size * 0.5f;
+        var tx = MathF.Abs(d.X) > 1e-6f ? half.X / MathF.Abs(d.X) : float.MaxValue;
+        var ty = MathF.Abs(d.Y) > 1e-6f ? half.Y / MathF.Abs(d.Y) : float.MaxValue;
+        return r.Center + d * MathF.Min(tx, ty);
+    }
+
+    private static void Vertex(Rect r, Vector2 local, Vector2 screen)
+    {
+        Rlgl.TexCoord2f((local.X - r.X) / r.Width, 1f - (local.Y - r.Y) / r.Height);
+        Rlgl.Vertex2f(screen.X, screen.Y);
+    }
+
+    // Text.
+
+    private void DrawText(Text text, float alpha)
+    {
+        var layout = text.Layout;
+        if (layout.Runs.Count == 0 || !Visible()) return;
+        var baseColor = text.DrawColor;
+        for (var i = 0; i < layout.Runs.Count; i++)
+        {
+            var run = layout.Runs[i];
+            if (run.Text.Length == 0) continue;
+            var color = ToRl(run.Color is { } rc ? rc * new EngineColor(1f, 1f, 1f, baseColor.A) * text.TintColor : baseColor, alpha);
+            if (color.A == 0) continue;
+            var p = run.Position;
+            if (text.Effect != TextEffect.None)
+            {
+                var shade = ToRl(text.EffectColor, alpha * (color.A / 255f));
+                var d = text.EffectDistance;
+                if (text.Effect == TextEffect.Shadow) DrawRun(run, p + d, shade);
+                else
+                {
+                    var k = MathF.Max(MathF.Abs(d.X), MathF.Abs(d.Y));
+                    for (var j = 0; j < 8; j++)
+                    {
+                        var a = j * MathF.PI / 4f;
+                        DrawRun(run, p + new Vector2(MathF.Cos(a), MathF.Sin(a)) * k, shade);
+                    }
+                }
+            }
+            DrawRun(run, p, color);
+        }
+    }
+
+    private void DrawRun(TextRun run, Vector2 localTopLeft, RlColor color)
+    {
+        var origin = ToScreen(localTopLeft.X, localTopLeft.Y);
+        var along = ToScreen(localTopLeft.X + 1f, localTopLeft.Y) - origin;
+        var scale = along.Length();
+        var pixelSize = run.Size * scale;
+        if (pixelSize < 1f) return;
+        var rotation = MathF.Atan2(along.Y, along.X) * 180f / MathF.PI;
+        var font = fonts.Get(run.Style, pixelSize);
+        var bytes = Utf8(run.Text);
+        fixed (byte* b = bytes)
+            Raylib.DrawTextPro(font, (sbyte*)b, origin, Vector2.Zero, rotation, pixelSize, 0f, color);
+    }
+
+    private byte[] Utf8(string s)
+    {
+        if (utf8.TryGetValue(s, out var b)) return b;
+        if (utf8.Count > 4096) utf8.Clear();
+        var bytes = new byte[Encoding.UTF8.GetByteCount(s) + 1];
+        Encoding.UTF8.GetBytes(s, 0, s.Length, bytes, 0);
+        utf8[s] = bytes;
+        return bytes;
+    }
+
+    // Masks.
+
+    private void PushClip(RectTransform rt)
+    {
+        var r = rt.Rect;
+        var a = ToScreen(r.XMin, r.YMin);
+        var b = ToScreen(r.XMax, r.YMax);
+        var c = ToScreen(r.XMin, r.YMax);
+        var d = ToScreen(r.XMax, r.YMin);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        var clip = Rect.FromMinMax(min, max);
+        if (clips.Count > 0) clip = Intersect(clip, clips.Peek());
+        clips.Push(clip);
+        Scissor(clip);
+    }
+
+    private void PopClip()
+    {
+        clips.Pop();
+        if (clips.Count > 0) Scissor(clips.Peek());
+        else Raylib.EndScissorMode();
+    }
+
+    private static void Scissor(Rect r) =>
+        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+
+    private static Rect Intersect(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        var max = Vector2.Max(min, Vector2.Min(a.Max, b.Max));
+        return Rect.FromMinMax(min, max);
+    }
+}
