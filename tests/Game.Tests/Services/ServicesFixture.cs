@@ -34,6 +34,7 @@ public sealed class ServicesFixture : IDisposable
     public ServicesFixture(bool recording = true)
     {
         Host = new HeadlessHost();
+        FirebaseRemoteConfigManager.m_IsLoaded = false;
         Directory.CreateDirectory(DataFolder);
         Application.PersistentDataPath = DataFolder;
         Preferences.Open(DataFolder);
