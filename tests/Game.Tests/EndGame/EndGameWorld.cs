@@ -26,7 +26,8 @@ public sealed class EndGameWorld : IDisposable
     private static readonly AdInfo Info = new("unit", "video_reward", "TestNetwork", "", 0.002);
     private readonly string folder = Path.Combine(Path.GetTempPath(), "pt-endgame-" + Guid.NewGuid().ToString("N"));
     private readonly string previousData = Application.PersistentDataPath;
-    private readonly (bool, bool) switches = (FirebaseRemoteConfigManager.m_Inter_first_game, FirebaseRemoteConfigManager.m_Enable_PopupRate);
+    private readonly (bool, bool, bool, bool) switches = (FirebaseRemoteConfigManager.m_Inter_first_game, FirebaseRemoteConfigManager.m_Enable_PopupRate,
+        FirebaseRemoteConfigManager.m_AOA_first_open, FirebaseRemoteConfigManager.m_Enable_AOA);
 
     public EndGameWorld()
     {
@@ -43,6 +44,8 @@ public sealed class EndGameWorld : IDisposable
         PlatformServices.Device = Device;
         PlatformServices.Social = new RecordingSocialClient();
         MainThread.Attach();
+        FirebaseRemoteConfigManager.m_AOA_first_open = false;
+        FirebaseRemoteConfigManager.m_Enable_AOA = false;
         ShellScenes.RegisterAll();
     }
 
@@ -71,7 +74,8 @@ public sealed class EndGameWorld : IDisposable
     {
         StartupObject.Arrive();
         Assert.True(Host.LoadScene(scene));
-        Host.RunUntil(() => FirebaseManager.Instance is { IsLoaded: true }, 3f);
+        Host.RunUntil(() => FirebaseManager.Instance is { IsLoaded: true } && Ads.Calls.Exists(c => c.StartsWith("Initialize", StringComparison.Ordinal)), 3f);
+        Ads.CompleteInitialization();
         Host.Step();
         Game.formGamePlay = game;
         Game.formGamePlayid = (int)game - 1;
@@ -99,22 +103,29 @@ public sealed class EndGameWorld : IDisposable
 
     public void Watch()
     {
-        Ads.Rewarded.RaiseDisplayed(Info.AdUnitIdentifier, Info);
-        Ads.Rewarded.RaiseRewardReceived(Info.AdUnitIdentifier, new AdReward("coins", 1), Info);
-        Ads.Rewarded.RaiseHidden(Info.AdUnitIdentifier, Info);
+        Ads.Rewarded.RaiseDisplayed(Unit, Info);
+        Ads.Rewarded.RaiseRewardReceived(Unit, new AdReward("coins", 1), Info);
+        Ads.Rewarded.RaiseHidden(Unit, Info);
     }
 
     /// <summary>An ad closed before its reward; a reward may still be reported afterwards.</summary>
-    public void CloseEarly() => Ads.Rewarded.RaiseHidden(Info.AdUnitIdentifier, Info);
+    public void CloseEarly()
+    {
+        Ads.Rewarded.RaiseDisplayed(Unit, Info);
+        Ads.Rewarded.RaiseHidden(Unit, Info);
+    }
 
-    public void LateReward() => Ads.Rewarded.RaiseRewardReceived(Info.AdUnitIdentifier, new AdReward("coins", 1), Info);
+    public void LateReward() => Ads.Rewarded.RaiseRewardReceived(Unit, new AdReward("coins", 1), Info);
+
+    private static string Unit => AppLovinController.instance!.AndroidRewardID;
 
     /// <summary>The profile as stored on disk.</summary>
     public static GameSave Stored() => JsonFields.FromJson<GameSave>(Preferences.GetString(DataManager.StrGameSave))!;
 
     public void Dispose()
     {
-        (FirebaseRemoteConfigManager.m_Inter_first_game, FirebaseRemoteConfigManager.m_Enable_PopupRate) = switches;
+        (FirebaseRemoteConfigManager.m_Inter_first_game, FirebaseRemoteConfigManager.m_Enable_PopupRate,
+            FirebaseRemoteConfigManager.m_AOA_first_open, FirebaseRemoteConfigManager.m_Enable_AOA) = switches;
         PlatformServices.Reset();
         Host.Dispose();
         Clock.Set(null);
