@@ -22,8 +22,6 @@ public static class HomeSceneBuilder
         scene.AmbientLight = new Color(0.62f, 0.62f, 0.7f);
         CardBanners.Register();
         var form = SceneShell.Build<Form_Home>(FormUI.Form_Home);
-        var manager = SceneManager.ins;
-        if (manager != null) manager.form_Home = form;
         World(form);
         Interface(form);
     }
