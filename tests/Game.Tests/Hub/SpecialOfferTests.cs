@@ -88,7 +88,7 @@ public class SpecialOfferTests
         Assert.Equal(OfferClock.Now + 902, save.timeEndSpecialOffer);
         world.Host.StepSeconds(1.1f);
         Assert.InRange(ShellWorld.Game.iii, 896, 898);
-        Assert.Equal(OfferClock.Format(ShellWorld.Game.iii + 1), home.textCountdownSpecial!.Value);
+        Assert.Equal(OfferClock.Format(ShellWorld.Game.iii), home.textCountdownSpecial!.Value);
 
         SceneManager.ins!.ShowPopup_SpecialOffer();
         var popup = SceneManager.ins.popup_SpecialOffer!;
