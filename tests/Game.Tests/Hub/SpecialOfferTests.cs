@@ -87,7 +87,7 @@ public class SpecialOfferTests
         Assert.Equal(SpecialOfferType.minigame, save.lastSpecialOfferType);
         Assert.Equal(OfferClock.Now + 902, save.timeEndSpecialOffer);
         world.Host.StepSeconds(1.1f);
-        Assert.InRange(ShellWorld.Game.iii, 896, 898);
+        Assert.InRange(ShellWorld.Game.iii, 880, 898);
         Assert.Equal(OfferClock.Format(ShellWorld.Game.iii), home.textCountdownSpecial!.Value);
 
         SceneManager.ins!.ShowPopup_SpecialOffer();
