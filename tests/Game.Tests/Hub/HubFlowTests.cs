@@ -72,10 +72,10 @@ public class HubFlowTests
     public void TappingUnlockOnALockedCardWithTooFewCupsAsksForTheGetMoneyPopup()
     {
         using var world = new ShellWorld(0.05f);
-        PopupTemplates.Register(PopupUI.Popup_GetMoney, ShellWorld.Template("getmoney"));
         HubWorld.StoreExisting(s => s.cup = 2);
         var home = HubWorld.ArriveHome(world);
         world.Host.StepSeconds(1f);
+        ShellWorld.Game.popup_GetMoney = ShellWorld.Template("getmoney");
         var card = home.listMinigames[2]!;
         HubWorld.Tap(world, card.obj_Lock!.Transform.Find("UnlockButton")!.GameObject.GetComponent<Button>()!);
         Assert.True(SceneManager.ins!.popup_GetMoney!.GameObject.ActiveSelf);
