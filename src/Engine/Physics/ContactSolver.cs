@@ -35,17 +35,18 @@ internal sealed class ContactSolver
         var vn = Vector3.Dot(Relative(a, b, c.RA, c.RB, false), c.N);
         var bounce = (pair.A.Material.Bounciness + pair.B.Material.Bounciness) * 0.5f;
         var target = separation > 0f ? -separation / dt : 0f;
-        if (bounce > 0f && vn < -BounceSpeed && separation <= PhysicsWorld.ContactOffset) target = MathF.Max(target, -bounce * vn);
+        if (bounce > 0f && vn < -BounceSpeed && separation + vn * dt <= PhysicsWorld.ContactOffset) target = MathF.Max(target, -bounce * vn);
         c.Target = target;
         c.PseudoTarget = separation < -Slop ? PositionFactor * (-separation - Slop) / dt : 0f;
         c.Jn = c.Jt1 = c.Jt2 = c.Jp = 0f;
     }
 
-    public void SolveVelocities()
+    /// <summary>One pass over the points; alternating the direction keeps the order from tilting the result.</summary>
+    public void SolveVelocities(bool backwards)
     {
-        for (var i = 0; i < count; i++)
+        for (var k = 0; k < count; k++)
         {
-            ref var c = ref items[i];
+            ref var c = ref items[backwards ? count - 1 - k : k];
             var vr = Relative(c.A, c.B, c.RA, c.RB, false);
             var vn = Vector3.Dot(vr, c.N);
             var jn = MathF.Max(c.Jn + c.MassN * (c.Target - vn), 0f);

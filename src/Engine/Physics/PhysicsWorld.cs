@@ -209,10 +209,11 @@ public sealed class PhysicsWorld : EngineSystem
         for (var i = 0; i < VelocityIterations; i++)
         {
             for (var j = 0; j < Joints.Count; j++) Joints[j].Solve();
-            solver.SolveVelocities();
+            solver.SolveVelocities((i & 1) == 1);
         }
         for (var i = 0; i < PositionIterations; i++) solver.SolvePositions();
         solver.StoreImpulses();
+        MarkPushedPairsTouching();
         IntegratePositions(dt);
         WriteBack();
         UpdateSleep(dt);
@@ -331,7 +332,10 @@ public sealed class PhysicsWorld : EngineSystem
 
     // Pairs.
 
-    private bool IsAwakeMover(Rigidbody? rb) => rb != null && ((rb.IsDynamic && !rb.Sleeping) || rb.V != Vector3.Zero || rb.W != Vector3.Zero);
+    private static bool IsAwakeMover(Rigidbody? rb) => rb != null && ((rb.IsDynamic && !rb.Sleeping) || rb.V != Vector3.Zero || rb.W != Vector3.Zero);
+
+    /// <summary>Awake and above its sleep threshold lately, or a kinematic body being moved.</summary>
+    private static bool IsMoving(Rigidbody? rb) => rb != null && (rb.IsDynamic ? !rb.Sleeping && rb.SleepTimer == 0f : rb.V != Vector3.Zero || rb.W != Vector3.Zero);
 
     private void FindPairs(float dt)
     {
@@ -418,7 +422,15 @@ public sealed class PhysicsWorld : EngineSystem
         }
         var n = Narrowphase.Collide(a.Shape, b.Shape, margin, manifold);
         var kept = n > 0 && (solid || manifold.MinSeparation <= 0f);
-        if (p != null) p.TestedStep = StepCount;
+        if (p != null)
+        {
+            p.TestedStep = StepCount;
+            if (p.Solid && (!solid || !kept))
+            {
+                Wake(ba);
+                Wake(bb);
+            }
+        }
         if (!kept) return;
         if (p == null)
         {
@@ -445,8 +457,8 @@ public sealed class PhysicsWorld : EngineSystem
         if (solid && minSep <= ContactOffset)
         {
             // A touching sleeper wakes when the other side moves or is awake.
-            if (ba != null && ba.Sleeping && (IsAwakeMover(bb) || b.MovedStep == StepCount)) ba.WakeUp();
-            if (bb != null && bb.Sleeping && (IsAwakeMover(ba) || a.MovedStep == StepCount)) bb.WakeUp();
+            if (ba != null && ba.Sleeping && (IsMoving(bb) || (bb == null && b.MovedStep == StepCount))) ba.WakeUp();
+            if (bb != null && bb.Sleeping && (IsMoving(ba) || (ba == null && a.MovedStep == StepCount))) bb.WakeUp();
         }
         nextPairs.Add(p);
     }
@@ -469,6 +481,16 @@ public sealed class PhysicsWorld : EngineSystem
                 var j = p.ContactStart + k;
                 solver.Add(p, ba, bb, contacts.Points[j], contacts.Normals[j], contacts.Separations[j], dt);
             }
+        }
+    }
+
+    /// <summary>A speculative contact that had to push counts as touching.</summary>
+    private void MarkPushedPairsTouching()
+    {
+        for (var i = 0; i < activePairs.Count; i++)
+        {
+            var p = activePairs[i];
+            if (p.Solid && p.Now == PairEvent.None && p.Impulse.LengthSquared() > 1e-12f) p.Now = PairEvent.Collision;
         }
     }
 
