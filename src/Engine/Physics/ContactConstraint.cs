@@ -7,6 +7,8 @@ internal struct ContactConstraint
 {
     public Rigidbody? A, B;
     public ContactPair Pair;
+    public int Index;
+    public Vector3 Point;
     public Vector3 N, T1, T2, RA, RB;
     public float MassN, MassT1, MassT2;
     public float Friction, Target, PseudoTarget;

@@ -18,6 +18,13 @@ internal sealed class ContactPair
     /// <summary>Push given to B this step (A received the opposite).</summary>
     public Vector3 Impulse;
 
+    /// <summary>Last step's pushes per contact point, to start the solver from (when the point has not moved).</summary>
+    public readonly float[] WarmN = new float[Manifold.Capacity];
+    public readonly float[] WarmT1 = new float[Manifold.Capacity];
+    public readonly float[] WarmT2 = new float[Manifold.Capacity];
+    public readonly Vector3[] WarmPoint = new Vector3[Manifold.Capacity];
+    public int WarmCount;
+
     public void Reset(Collider a, Collider b, long key)
     {
         A = a;
@@ -28,5 +35,6 @@ internal sealed class ContactPair
         Solid = false;
         ContactStart = ContactCount = 0;
         RelativeVelocity = Impulse = Vector3.Zero;
+        WarmCount = 0;
     }
 }

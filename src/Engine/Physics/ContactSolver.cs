@@ -12,18 +12,22 @@ internal sealed class ContactSolver
     public const float Slop = 0.005f;
     private const float PositionFactor = 0.4f;
     private const float BounceSpeed = 1f;
+    private const float WarmDistance = 0.05f;
+    private const float WarmFactor = 0.9f;
     private ContactConstraint[] items = new ContactConstraint[256];
     private int count;
 
     public void Clear() => count = 0;
 
-    public void Add(ContactPair pair, Rigidbody? a, Rigidbody? b, Vector3 point, Vector3 normal, float separation, float dt)
+    public void Add(ContactPair pair, int index, int warmCount, Rigidbody? a, Rigidbody? b, Vector3 point, Vector3 normal, float separation, float dt)
     {
         if (count == items.Length) Array.Resize(ref items, count * 2);
         ref var c = ref items[count++];
         c.A = a;
         c.B = b;
         c.Pair = pair;
+        c.Index = index;
+        c.Point = point;
         c.N = normal;
         Geometry.Tangents(normal, out c.T1, out c.T2);
         c.RA = a != null ? point - a.ComWorld : Vector3.Zero;
@@ -39,6 +43,13 @@ internal sealed class ContactSolver
         c.Target = target;
         c.PseudoTarget = separation < -Slop ? PositionFactor * (-separation - Slop) / dt : 0f;
         c.Jn = c.Jt1 = c.Jt2 = c.Jp = 0f;
+        if (index < warmCount && separation <= PhysicsWorld.ContactOffset && (pair.WarmPoint[index] - point).LengthSquared() < WarmDistance * WarmDistance)
+        {
+            c.Jn = pair.WarmN[index] * WarmFactor;
+            c.Jt1 = pair.WarmT1[index] * WarmFactor;
+            c.Jt2 = pair.WarmT2[index] * WarmFactor;
+            Apply(a, b, c.RA, c.RB, c.N * c.Jn + c.T1 * c.Jt1 + c.T2 * c.Jt2, false);
+        }
     }
 
     /// <summary>One pass over the points; alternating the direction keeps the order from tilting the result.</summary>
@@ -77,13 +88,19 @@ internal sealed class ContactSolver
         }
     }
 
-    /// <summary>Adds each point's push to its pair, for the collision reports.</summary>
+    /// <summary>Adds each point's push to its pair, for the collision reports, and keeps it to start the next step from.</summary>
     public void StoreImpulses()
     {
         for (var i = 0; i < count; i++)
         {
             ref var c = ref items[i];
-            c.Pair.Impulse += c.N * c.Jn + c.T1 * c.Jt1 + c.T2 * c.Jt2;
+            var p = c.Pair;
+            p.Impulse += c.N * c.Jn + c.T1 * c.Jt1 + c.T2 * c.Jt2;
+            p.WarmN[c.Index] = c.Jn;
+            p.WarmT1[c.Index] = c.Jt1;
+            p.WarmT2[c.Index] = c.Jt2;
+            p.WarmPoint[c.Index] = c.Point;
+            if (p.WarmCount <= c.Index) p.WarmCount = c.Index + 1;
         }
     }
 

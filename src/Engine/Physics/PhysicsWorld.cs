@@ -476,10 +476,12 @@ public sealed class PhysicsWorld : EngineSystem
             var bb = p.B.Body;
             var awake = (ba != null && ba.IsDynamic && !ba.Sleeping) || (bb != null && bb.IsDynamic && !bb.Sleeping);
             if (!awake) continue;
+            var warm = p.WarmCount;
+            p.WarmCount = 0;
             for (var k = 0; k < p.ContactCount; k++)
             {
                 var j = p.ContactStart + k;
-                solver.Add(p, ba, bb, contacts.Points[j], contacts.Normals[j], contacts.Separations[j], dt);
+                solver.Add(p, k, warm, ba, bb, contacts.Points[j], contacts.Normals[j], contacts.Separations[j], dt);
             }
         }
     }
