@@ -16,6 +16,17 @@ public sealed class ConfigurableJoint : Component
 {
     private const float Baumgarte = 0.2f;
     private Rigidbody? connectedBody;
+    private JointDrive angularYZDrive;
+    private JointDrive angularXDrive;
+    private JointDrive zDrive;
+    private JointDrive yDrive;
+    private JointDrive xDrive;
+    private Quaternion targetRotation = Quaternion.Identity;
+    private Vector3 targetPosition;
+    private float linearLimit;
+    private JointMotion zMotion = JointMotion.Free;
+    private JointMotion yMotion = JointMotion.Free;
+    private JointMotion xMotion = JointMotion.Free;
     private Rigidbody? body;
     private bool configured;
     private Quaternion startRelRot = Quaternion.Identity;
@@ -44,26 +55,73 @@ public sealed class ConfigurableJoint : Component
     /// <summary>The joint point in this body's local space.</summary>
     public Vector3 Anchor { get; set; }
 
-    public JointMotion XMotion { get; set; } = JointMotion.Free;
-    public JointMotion YMotion { get; set; } = JointMotion.Free;
-    public JointMotion ZMotion { get; set; } = JointMotion.Free;
+    public JointMotion XMotion
+    {
+        get => xMotion;
+        set { xMotion = value; Touch(); }
+    }
+    public JointMotion YMotion
+    {
+        get => yMotion;
+        set { yMotion = value; Touch(); }
+    }
+    public JointMotion ZMotion
+    {
+        get => zMotion;
+        set { zMotion = value; Touch(); }
+    }
 
     /// <summary>How far a limited axis may move from the start.</summary>
-    public float LinearLimit { get; set; }
+    public float LinearLimit
+    {
+        get => linearLimit;
+        set { linearLimit = value; Touch(); }
+    }
 
-    public Vector3 TargetPosition { get; set; }
+    public Vector3 TargetPosition
+    {
+        get => targetPosition;
+        set { targetPosition = value; Touch(); }
+    }
 
-    public Quaternion TargetRotation { get; set; } = Quaternion.Identity;
+    public Quaternion TargetRotation
+    {
+        get => targetRotation;
+        set { targetRotation = value; Touch(); }
+    }
 
-    public JointDrive XDrive { get; set; }
-    public JointDrive YDrive { get; set; }
-    public JointDrive ZDrive { get; set; }
+    public JointDrive XDrive
+    {
+        get => xDrive;
+        set { xDrive = value; Touch(); }
+    }
+    public JointDrive YDrive
+    {
+        get => yDrive;
+        set { yDrive = value; Touch(); }
+    }
+    public JointDrive ZDrive
+    {
+        get => zDrive;
+        set { zDrive = value; Touch(); }
+    }
 
     /// <summary>Spring about the joint's first axis (twist).</summary>
-    public JointDrive AngularXDrive { get; set; }
+    public JointDrive AngularXDrive
+    {
+        get => angularXDrive;
+        set { angularXDrive = value; Touch(); }
+    }
 
     /// <summary>Spring about the other two axes (swing).</summary>
-    public JointDrive AngularYZDrive { get; set; }
+    public JointDrive AngularYZDrive
+    {
+        get => angularYZDrive;
+        set { angularYZDrive = value; Touch(); }
+    }
+
+    /// <summary>A sleeping body wakes when its joint's settings change.</summary>
+    private void Touch() => body?.WakeUp();
 
     /// <summary>Sets all three linear motions at once.</summary>
     public void SetLinearMotion(JointMotion motion) => XMotion = YMotion = ZMotion = motion;
