@@ -147,7 +147,11 @@ public sealed class PhysicsWorld : EngineSystem
     internal void Remove(ConfigurableJoint j) => Joints.Remove(j);
 
     /// <summary>A collider's shape or kind changed: look at its pairs again at the next step.</summary>
-    internal void MarkChanged(Collider c) => c.MovedStep = StepCount + 1;
+    internal void MarkChanged(Collider c)
+    {
+        c.MovedStep = StepCount + 1;
+        if (c.RefreshShape()) Grid.Update(c);
+    }
 
     internal void MarkChanged(Rigidbody rb) => attachmentsDirty = true;
 
