@@ -384,7 +384,7 @@ public sealed class PhysicsWorld : EngineSystem
             Wake(p.A.Body);
             Wake(p.B.Body);
         }
-        nextPairs.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        nextPairs.Sort(PairOrder.Instance);
         (activePairs, nextPairs) = (nextPairs, activePairs);
     }
 
