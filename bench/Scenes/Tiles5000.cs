@@ -63,9 +63,14 @@ internal sealed class Tiles5000 : IBenchScene
         protected override void FixedUpdate()
         {
             var p = Transform.Position;
-            if (MathF.Abs(p.X) > 30f || MathF.Abs(p.Z) > 30f) Heading = MathF.Atan2(-p.X, -p.Z);
+            var dx = MathF.Sin(Heading);
+            var dz = MathF.Cos(Heading);
+            // Bounce off the edges of the walking area, so the runners stay spread out.
+            if (MathF.Abs(p.X) > 30f && p.X * dx > 0f) dx = -dx;
+            if (MathF.Abs(p.Z) > 30f && p.Z * dz > 0f) dz = -dz;
+            Heading = MathF.Atan2(dx, dz);
             var v = rb!.Velocity;
-            rb.Velocity = new Vector3(MathF.Sin(Heading) * 4f, v.Y, MathF.Cos(Heading) * 4f);
+            rb.Velocity = new Vector3(dx * 4f, v.Y, dz * 4f);
             if (++steps % JumpEvery == 0 && MathF.Abs(v.Y) < 0.05f) rb.AddForce(Vector3.UnitY * 5f, ForceMode.VelocityChange);
         }
     }

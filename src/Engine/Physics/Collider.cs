@@ -22,6 +22,7 @@ public abstract class Collider : Behaviour
     internal bool ShapeDirty = true;
     internal int MovedStep = -1;
     internal int QueryMark;
+    internal int QueriedStep = -1;
     internal int CellMinX, CellMinZ, CellMaxX, CellMaxZ;
     internal bool InGrid, Oversized;
 

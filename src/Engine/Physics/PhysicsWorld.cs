@@ -257,7 +257,6 @@ public sealed class PhysicsWorld : EngineSystem
                 rb.Rot = t.Rotation;
                 rb.SyncedVersion = v;
                 if (rb.IsDynamic) rb.WakeUp();
-                bodyOrderDirty = true;
             }
             if (rb.MassDirty) rb.RefreshMass(Colliders);
             rb.PrevPos = rb.Pos;
@@ -353,6 +352,7 @@ public sealed class PhysicsWorld : EngineSystem
             var c = Colliders[i];
             var body = c.Body;
             if (c.MovedStep != step && !IsAwakeMover(body)) continue;
+            c.QueriedStep = step;
             var box = c.Shape.Bounds;
             box.Expand(BaseMargin + (body != null ? body.V.Length() * dt : 0f));
             candidates.Clear();
@@ -360,12 +360,12 @@ public sealed class PhysicsWorld : EngineSystem
             for (var k = 0; k < candidates.Count; k++)
                 if (candidates[k] != c) TestPair(c, candidates[k], dt);
         }
-        // Pairs nobody moved in keep their contacts from the last step.
+        // Pairs where neither side looked again keep their contacts from the last step.
         for (var i = 0; i < activePairs.Count; i++)
         {
             var p = activePairs[i];
             if (p.SeenStep == step) continue;
-            if (p.TestedStep != step && p.A.WorldIndex >= 0 && p.B.WorldIndex >= 0 && Eligible(p.A, p.B, out var solid) && solid == p.Solid)
+            if (p.TestedStep != step && p.A.QueriedStep != step && p.B.QueriedStep != step && p.A.WorldIndex >= 0 && p.B.WorldIndex >= 0 && Eligible(p.A, p.B, out var solid) && solid == p.Solid)
             {
                 var start = contacts.Count;
                 for (var k = 0; k < p.ContactCount; k++)
@@ -384,8 +384,24 @@ public sealed class PhysicsWorld : EngineSystem
             Wake(p.A.Body);
             Wake(p.B.Body);
         }
-        nextPairs.Sort(PairOrder.Instance);
+        SortByKey(nextPairs);
         (activePairs, nextPairs) = (nextPairs, activePairs);
+    }
+
+    /// <summary>Insertion sort: the pairs come nearly in order from one step to the next, and no comparer is allocated.</summary>
+    private static void SortByKey(List<ContactPair> list)
+    {
+        for (var i = 1; i < list.Count; i++)
+        {
+            var p = list[i];
+            var j = i - 1;
+            while (j >= 0 && list[j].Key > p.Key)
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+            list[j + 1] = p;
+        }
     }
 
     private static void Wake(Rigidbody? rb)
