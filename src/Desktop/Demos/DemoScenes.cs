@@ -10,5 +10,6 @@ internal static class DemoScenes
         BasicDemo.Register();
         AdDemo.Register();
         UIDemo.Register();
+        PhysicsDemo.Register();
     }
 }
