@@ -1,10 +1,11 @@
 using Engine.Audio;
 using Engine.Objects;
 using Game.Core;
+using Game.Services;
 
 namespace Game.Shell;
 
-/// <summary>The persistent object of the start scene: the game manager, then the profile manager, then the sound manager.</summary>
+/// <summary>The persistent object of the start scene: the game manager, then the profile manager, then the sound manager; then the service objects.</summary>
 public static class StartupObject
 {
     public const string Name = "GameManager";
@@ -20,6 +21,7 @@ public static class StartupObject
         holder.AddComponent<DataManager>();
         holder.AddComponent<AudioSource>();
         game.soundManager = holder.AddComponent<SoundManager>();
+        ServiceObjects.Create();
         return holder;
     }
 

@@ -196,7 +196,8 @@ public sealed class DataManagerTests
         var existing = Existing(f.Today);
         existing.cup = 1;
         ProfileFixture.Store(existing);
-        new Engine.Objects.GameObject("Analytics").AddComponent<FirebaseManager>();
+        using var analytics = new Game.Tests.Services.RecordedAnalytics();
+        analytics.AddHub(f.Host);
         var home = new Engine.Objects.GameObject("Scene").AddComponent<SceneManager>();
         home.form_Home = home.GameObject.AddComponent<Form_Home>();
         var data = f.AddDataManager();
@@ -208,7 +209,7 @@ public sealed class DataManagerTests
 
         Assert.Equal(balance, gold ? data.gameSave!.gold : data.gameSave!.cup);
         Assert.Equal(balance.ToString(), gold ? home.form_Home.txt_Gold : home.form_Home.txt_Cup);
-        Assert.True(log.Has(LogLevel.Debug, sent));
+        Assert.Equal([sent], analytics.Lines());
         f.ReopenStore();
         var stored = ProfileFixture.Stored();
         Assert.Equal(balance, gold ? stored.gold : stored.cup);

@@ -32,9 +32,9 @@ public sealed class HopTests
         Assert.Equal(1, ShellWorld.Save.playTime);
         Assert.Equal(1, record.timePlayThisGame);
         Assert.Equal(2.5f, ShellWorld.Scene.timeBlock, 3);
-        Assert.True(log.Has(LogLevel.Debug, "level_start minigame=deadly_jaws level=4"));
-        Assert.True(log.Has(LogLevel.Debug, "level_start_Deadly_Jaws level=4"));
-        Assert.False(log.Has(LogLevel.Debug, "Glass_bridge"));
+        Assert.True(world.Analytics.Sent("level_start", "minigame=deadly_jaws", "level=4"));
+        Assert.True(world.Analytics.Sent("level_start_Deadly_Jaws", "level=4"));
+        Assert.False(world.Analytics.Lines().Exists(l => l.Contains("Glass_bridge")));
 
         world.Host.StepSeconds(1.8f);
         Assert.Equal(nameof(FormUI.Form_Loading2), world.Host.ActiveScene.Name);

@@ -5,6 +5,9 @@ using Engine.Storage;
 using Engine.Timing;
 using Game.Core;
 using Game.Shell;
+using Game.Tests.Services;
+using Platform.Ads;
+using Platform.Common;
 
 namespace Game.Tests.Shell;
 
@@ -21,6 +24,7 @@ public sealed class ShellWorld : IDisposable
     public ShellWorld(float delta = 0.05f)
     {
         Host = new HeadlessHost(delta);
+        PlatformServices.Ads = new RecordingAdMediationClient();
         Directory.CreateDirectory(folder);
         Preferences.Open(folder);
         Clock.Set(() => new DateTime(2024, 3, 10, 12, 0, 0));
@@ -29,6 +33,9 @@ public sealed class ShellWorld : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>What the game sent to analytics; no ad becomes ready unless a test says so.</summary>
+    public RecordedAnalytics Analytics { get; } = new();
 
     public static GameManager Game => GameManager.ins!;
 
@@ -70,6 +77,7 @@ public sealed class ShellWorld : IDisposable
 
     public void Dispose()
     {
+        Analytics.Dispose();
         Host.Dispose();
         Clock.Set(null);
         Preferences.Close();

@@ -1,0 +1,6 @@
+namespace Game.Services;
+
+/// <summary>Declared without behaviour.</summary>
+public class AnalyticsRevenueAds
+{
+}
