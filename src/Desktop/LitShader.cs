@@ -3,12 +3,16 @@ using Raylib_cs;
 
 namespace Desktop;
 
-/// <summary>A small shader with one directional light, up to four point lights and an ambient term.</summary>
-internal sealed class LitShader : IDisposable
+/// <summary>
+/// A small lit shader: one directional light, up to four point lights, ambient, metallic shine and emission.
+/// The instanced variant reads each instance's colour from the spare bottom row of its transform:
+/// (r, g, b, metallic) for solid batches, (r, g, b, alpha) for particles.
+/// </summary>
+internal sealed unsafe class LitShader : IDisposable
 {
     public const int MaxPointLights = 4;
 
-    private const string Vertex = """
+    private const string PlainVertex = """
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
@@ -16,15 +20,49 @@ internal sealed class LitShader : IDisposable
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform vec4 colDiffuse;
+        uniform float metallic;
         out vec3 fragPosition;
         out vec3 fragNormal;
         out vec2 fragTexCoord;
+        out vec4 fragTint;
+        out float fragMetal;
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragTexCoord = vertexTexCoord;
+            fragTint = colDiffuse;
+            fragMetal = metallic;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string InstancedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec2 vertexTexCoord;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        uniform vec4 colDiffuse;
+        uniform int extraIsAlpha;
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        out vec2 fragTexCoord;
+        out vec4 fragTint;
+        out float fragMetal;
+        void main()
+        {
+            mat4 m = instanceTransform;
+            vec4 extra = vec4(m[0][3], m[1][3], m[2][3], m[3][3]);
+            m[0][3] = 0.0; m[1][3] = 0.0; m[2][3] = 0.0; m[3][3] = 1.0;
+            fragPosition = vec3(m * vec4(vertexPosition, 1.0));
+            fragNormal = normalize(mat3(m) * vertexNormal);
+            fragTexCoord = vertexTexCoord;
+            fragTint = extraIsAlpha == 1 ? vec4(extra.rgb, extra.a) * colDiffuse : vec4(extra.rgb, 1.0) * colDiffuse;
+            fragMetal = extraIsAlpha == 1 ? 0.0 : extra.a;
+            gl_Position = mvp * m * vec4(vertexPosition, 1.0);
         }
         """;
 
@@ -33,11 +71,15 @@ internal sealed class LitShader : IDisposable
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec2 fragTexCoord;
+        in vec4 fragTint;
+        in float fragMetal;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
         uniform vec3 ambient;
         uniform vec3 lightDir;
         uniform vec3 lightColor;
+        uniform vec3 viewPos;
+        uniform vec3 emission;
+        uniform int unlit;
         uniform int pointCount;
         uniform vec3 pointPos[4];
         uniform vec3 pointColor[4];
@@ -45,9 +87,15 @@ internal sealed class LitShader : IDisposable
         out vec4 finalColor;
         void main()
         {
+            vec4 tex = texture(texture0, fragTexCoord);
+            vec4 base = fragTint * tex;
+            if (unlit == 1) { finalColor = vec4(base.rgb + emission, base.a); return; }
             vec3 n = normalize(fragNormal);
             if (!gl_FrontFacing) n = -n;
-            vec3 light = ambient + lightColor * max(dot(n, -lightDir), 0.0);
+            vec3 v = normalize(viewPos - fragPosition);
+            float wrap = max(dot(n, -lightDir) * 0.8 + 0.2, 0.0);
+            vec3 light = ambient + lightColor * wrap;
+            vec3 spec = lightColor * pow(max(dot(n, normalize(v - lightDir)), 0.0), 40.0) * (0.08 + fragMetal * 0.9);
             for (int i = 0; i < pointCount; i++)
             {
                 vec3 d = pointPos[i] - fragPosition;
@@ -55,22 +103,30 @@ internal sealed class LitShader : IDisposable
                 float fall = clamp(1.0 - dist / pointRange[i], 0.0, 1.0);
                 light += pointColor[i] * max(dot(n, d / max(dist, 0.0001)), 0.0) * fall * fall;
             }
-            vec4 tex = texture(texture0, fragTexCoord);
-            finalColor = vec4(colDiffuse.rgb * tex.rgb * min(light, vec3(1.4)), colDiffuse.a * tex.a);
+            float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * 0.18;
+            vec3 lit = base.rgb * min(light, vec3(1.5)) * (1.0 - fragMetal * 0.35) + spec + rim + emission;
+            finalColor = vec4(lit, base.a);
         }
         """;
 
-    private readonly int ambientLoc, lightDirLoc, lightColorLoc, pointCountLoc, pointPosLoc, pointColorLoc, pointRangeLoc;
+    private readonly int ambientLoc, lightDirLoc, lightColorLoc, viewPosLoc, emissionLoc, unlitLoc, metallicLoc, extraLoc;
+    private readonly int pointCountLoc, pointPosLoc, pointColorLoc, pointRangeLoc;
     private readonly Vector3[] pointPos = new Vector3[MaxPointLights];
     private readonly Vector3[] pointColor = new Vector3[MaxPointLights];
     private readonly float[] pointRange = new float[MaxPointLights];
 
-    public LitShader()
+    public LitShader(bool instanced)
     {
-        Shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
+        Shader = Raylib.LoadShaderFromMemory(instanced ? InstancedVertex : PlainVertex, Fragment);
+        if (instanced) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
         ambientLoc = Raylib.GetShaderLocation(Shader, "ambient");
         lightDirLoc = Raylib.GetShaderLocation(Shader, "lightDir");
         lightColorLoc = Raylib.GetShaderLocation(Shader, "lightColor");
+        viewPosLoc = Raylib.GetShaderLocation(Shader, "viewPos");
+        emissionLoc = Raylib.GetShaderLocation(Shader, "emission");
+        unlitLoc = Raylib.GetShaderLocation(Shader, "unlit");
+        metallicLoc = Raylib.GetShaderLocation(Shader, "metallic");
+        extraLoc = Raylib.GetShaderLocation(Shader, "extraIsAlpha");
         pointCountLoc = Raylib.GetShaderLocation(Shader, "pointCount");
         pointPosLoc = Raylib.GetShaderLocation(Shader, "pointPos");
         pointColorLoc = Raylib.GetShaderLocation(Shader, "pointColor");
@@ -79,11 +135,12 @@ internal sealed class LitShader : IDisposable
 
     public Shader Shader { get; }
 
-    public void SetLights(Vector3 ambient, Vector3 direction, Vector3 color)
+    public void SetLights(Vector3 ambient, Vector3 direction, Vector3 color, Vector3 viewPos)
     {
         Raylib.SetShaderValue(Shader, ambientLoc, ambient, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, lightDirLoc, Vector3.Normalize(direction), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, lightColorLoc, color, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, viewPosLoc, viewPos, ShaderUniformDataType.Vec3);
     }
 
     public void SetPointLight(int index, Vector3 position, Vector3 color, float range)
@@ -99,6 +156,20 @@ internal sealed class LitShader : IDisposable
         Raylib.SetShaderValueV(Shader, pointPosLoc, pointPos, ShaderUniformDataType.Vec3, MaxPointLights);
         Raylib.SetShaderValueV(Shader, pointColorLoc, pointColor, ShaderUniformDataType.Vec3, MaxPointLights);
         Raylib.SetShaderValueV(Shader, pointRangeLoc, pointRange, ShaderUniformDataType.Float, MaxPointLights);
+    }
+
+    /// <summary>Per-draw surface values: emission, shine, and whether lighting applies.</summary>
+    public void SetSurface(Vector3 emission, float metallic, bool unlit)
+    {
+        Raylib.SetShaderValue(Shader, emissionLoc, emission, ShaderUniformDataType.Vec3);
+        if (metallicLoc >= 0) Raylib.SetShaderValue(Shader, metallicLoc, metallic, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, unlitLoc, unlit ? 1 : 0, ShaderUniformDataType.Int);
+    }
+
+    /// <summary>For the instanced variant: the spare row holds alpha (particles) rather than metallic.</summary>
+    public void SetExtraIsAlpha(bool alpha)
+    {
+        if (extraLoc >= 0) Raylib.SetShaderValue(Shader, extraLoc, alpha ? 1 : 0, ShaderUniformDataType.Int);
     }
 
     public void Dispose() => Raylib.UnloadShader(Shader);

@@ -5,56 +5,99 @@ using Raylib_cs;
 using EngineColor = Engine.Mathematics.Color;
 using RlColor = Raylib_cs.Color;
 using Material = Raylib_cs.Material;
+using Texture2D = Raylib_cs.Texture2D;
 
 namespace Desktop;
 
-/// <summary>Draws the active scene through each live camera, in depth order, with simple lighting.</summary>
+/// <summary>
+/// Draws the active scene through each live camera in depth order (cameras with a render texture first, into it):
+/// solid renderers grouped by mesh, texture and glow and drawn instanced, then outlines, see-through renderers back to front,
+/// particles and world texts.
+/// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
     /// <summary>Mirrors Z: the engine is left-handed, the window's GL space right-handed.</summary>
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1f, 1f, -1f);
 
-    private readonly LitShader shader = new();
+    /// <summary>Batches smaller than this are drawn one mesh at a time.</summary>
+    private const int MinInstances = 3;
+
+    private readonly LitShader plainShader = new(false);
+    private readonly LitShader instancedShader = new(true);
+    private readonly OutlineShader outlineShader = new();
     private readonly MeshCache meshes = new();
+    private readonly TextureCache textures = new();
+    private readonly WorldText text = new();
+    private readonly ParticleDrawer particles;
     private readonly List<Camera> cameras = new();
-    private readonly Material material;
+    private readonly Dictionary<BatchKey, InstanceBatch> batches = new();
+    private readonly List<InstanceBatch> listed = new();
+    private BlendedItem[] blended = new BlendedItem[64];
+    private int blendedCount;
+    private readonly Material plainMaterial;
+    private readonly Material instancedMaterial;
+    private readonly Material outlineMaterial;
+    private readonly Texture2D whiteTexture;
 
     public SceneRenderer()
     {
-        material = Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
+        plainMaterial = Raylib.LoadMaterialDefault();
+        plainMaterial.Shader = plainShader.Shader;
+        whiteTexture = plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture;
+        instancedMaterial = Raylib.LoadMaterialDefault();
+        instancedMaterial.Shader = instancedShader.Shader;
+        outlineMaterial = Raylib.LoadMaterialDefault();
+        outlineMaterial.Shader = outlineShader.Shader;
+        particles = new ParticleDrawer(instancedShader, meshes, textures, whiteTexture);
     }
+
+    /// <summary>GPU textures of engine textures and render textures, for the UI pass.</summary>
+    public TextureCache Textures => textures;
 
     public void Draw()
     {
         cameras.Clear();
         foreach (var c in RenderRegistry.Cameras) cameras.Add(c);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        if (cameras.Count == 0)
+        foreach (var cam in cameras)
         {
-            Raylib.ClearBackground(ToRl(SceneLoader.ActiveScene.BackgroundColor));
-            return;
+            if (cam.TargetTexture == null) continue;
+            var target = textures.Target(cam.TargetTexture);
+            Raylib.BeginTextureMode(target);
+            DrawCamera(cam, true, cam.TargetTexture.Height);
+            Raylib.EndTextureMode();
         }
         var first = true;
         foreach (var cam in cameras)
         {
-            DrawCamera(cam, first);
+            if (cam.TargetTexture != null) continue;
+            DrawCamera(cam, first, Raylib.GetScreenHeight());
             first = false;
         }
+        if (first) Raylib.ClearBackground(ToRl(SceneLoader.ActiveScene.BackgroundColor));
+        // Texts sit in raylib's batch until flushed; flush so a screenshot taken now shows them.
+        Rlgl.DrawRenderBatchActive();
     }
 
-    private void DrawCamera(Camera cam, bool first)
+    private void DrawCamera(Camera cam, bool first, float height)
     {
         var scene = SceneLoader.ActiveScene;
         switch (cam.ClearFlags)
         {
             case CameraClear.SolidColor: Raylib.ClearBackground(ToRl(cam.ClearColor)); break;
             case CameraClear.SceneBackground: Raylib.ClearBackground(ToRl(scene.BackgroundColor)); break;
-            case CameraClear.DepthOnly: if (first) Raylib.ClearBackground(RlColor.Black); Rlgl.DrawRenderBatchActive(); Rlgl.ClearScreenBuffers(); break;
+            case CameraClear.DepthOnly:
+                if (first) Raylib.ClearBackground(RlColor.Black);
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.ClearScreenBuffers();
+                break;
+            default:
+                if (first) Raylib.ClearBackground(RlColor.Black);
+                break;
         }
-        SetLights(scene);
         var t = cam.Transform;
         var pos = t.Position;
+        SetLights(scene, Flip(pos));
         var rlCam = new Camera3D
         {
             Position = Flip(pos),
@@ -65,42 +108,166 @@ internal sealed unsafe class SceneRenderer : IDisposable
         };
         Raylib.BeginMode3D(rlCam);
         Rlgl.DisableBackfaceCulling();
+        Gather(cam, pos);
+        DrawBatches();
+        DrawOutlines();
+        DrawBlended();
+        particles.Draw(cam, instancedMaterial, Mirror);
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndMode3D();
+        text.Draw(cam, height);
+    }
+
+    private void Gather(Camera cam, Vector3 camPos)
+    {
+        foreach (var b in listed)
+        {
+            b.Count = 0;
+            b.Listed = false;
+        }
+        listed.Clear();
+        blendedCount = 0;
         var mask = cam.CullingMask;
         var renderers = RenderRegistry.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (r.Mesh == null || !mask.Contains(r.GameObject.Layer)) continue;
+            var mesh = r.Mesh;
+            if (mesh == null || !mask.Contains(r.GameObject.Layer)) continue;
             var world = r.Transform.LocalToWorld;
-            var model = Mirror * world * Mirror;
-            material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(r.SharedMaterial.Color);
-            Raylib.DrawMesh(meshes.Get(r.Mesh), material, Matrix4x4.Transpose(model));
+            var model = Matrix4x4.Transpose(Mirror * world * Mirror);
+            var mat = r.SharedMaterial;
+            var color = r.DrawColor;
+            if (mat.IsTransparent || color.A < 0.999f)
+            {
+                if (blendedCount == blended.Length) Array.Resize(ref blended, blended.Length * 2);
+                ref var item = ref blended[blendedCount++];
+                item.Renderer = r;
+                item.Model = model;
+                item.Distance = Vector3.DistanceSquared(camPos, world.Translation);
+                item.Queue = mat.EffectiveQueue;
+                continue;
+            }
+            var key = new BatchKey(mesh, mat.Texture, r.DrawEmission);
+            if (!batches.TryGetValue(key, out var batch))
+            {
+                batch = new InstanceBatch(key);
+                batches[key] = batch;
+            }
+            if (!batch.Listed)
+            {
+                batch.Listed = true;
+                listed.Add(batch);
+            }
+            model.M41 = color.R; model.M42 = color.G; model.M43 = color.B; model.M44 = r.DrawMetallic;
+            batch.Add(model);
         }
-        Rlgl.EnableBackfaceCulling();
-        Raylib.EndMode3D();
     }
 
-    private void SetLights(Scene scene)
+    private void DrawBatches()
+    {
+        foreach (var b in listed)
+        {
+            var mesh = meshes.Get(b.Mesh);
+            var tex = b.Key.Texture != null ? textures.Get(b.Key.Texture) : whiteTexture;
+            var e = b.Key.Emission;
+            var emission = new Vector3(e.R, e.G, e.B);
+            if (b.Count >= MinInstances)
+            {
+                instancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
+                instancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
+                instancedShader.SetSurface(emission, 0f, false);
+                Raylib.DrawMeshInstanced(mesh, instancedMaterial, b.Transforms, b.Count);
+                continue;
+            }
+            plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
+            for (var i = 0; i < b.Count; i++)
+            {
+                var m = b.Transforms[i];
+                plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(new EngineColor(m.M41, m.M42, m.M43));
+                plainShader.SetSurface(emission, m.M44, false);
+                m.M41 = 0; m.M42 = 0; m.M43 = 0; m.M44 = 1;
+                Raylib.DrawMesh(mesh, plainMaterial, m);
+            }
+        }
+    }
+
+    private void DrawBlended()
+    {
+        if (blendedCount == 0) return;
+        Array.Sort(blended, 0, blendedCount, BlendedOrder.Instance);
+        for (var i = 0; i < blendedCount; i++)
+        {
+            ref var item = ref blended[i];
+            var r = item.Renderer;
+            var mat = r.SharedMaterial;
+            plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(r.DrawColor);
+            plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = mat.Texture != null ? textures.Get(mat.Texture) : whiteTexture;
+            var e = r.DrawEmission;
+            plainShader.SetSurface(new Vector3(e.R, e.G, e.B), r.DrawMetallic, false);
+            GlBlend.Apply(mat);
+            Raylib.DrawMesh(meshes.Get(r.Mesh!), plainMaterial, item.Model);
+            item.Renderer = null!;
+        }
+        GlBlend.Reset();
+    }
+
+    private void DrawOutlines()
+    {
+        var outlines = RenderRegistry.Outlines;
+        if (outlines.Count == 0) return;
+        var view = Rlgl.GetMatrixModelview();
+        var proj = Rlgl.GetMatrixProjection();
+        outlineShader.SetViewProjection(Raymath.MatrixMultiply(view, proj));
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(0);
+        for (var i = 0; i < outlines.Count; i++)
+        {
+            var o = outlines[i];
+            if (o.Hidden) continue;
+            outlineMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(o.Color);
+            outlineShader.SetWidth(o.Width);
+            var list = o.CollectRenderers();
+            for (var k = 0; k < list.Count; k++)
+            {
+                var r = list[k];
+                if (r.Mesh == null || !r.IsActiveAndEnabled) continue;
+                var model = Matrix4x4.Transpose(Mirror * r.Transform.LocalToWorld * Mirror);
+                Raylib.DrawMesh(meshes.Get(r.Mesh), outlineMaterial, model);
+            }
+        }
+        Rlgl.SetCullFace(1);
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    private void SetLights(Scene scene, Vector3 viewPos)
     {
         var ambient = ToVec(scene.AmbientLight);
         var dir = new Vector3(0.3f, -1f, 0.4f);
         var color = new Vector3(0.75f, 0.75f, 0.7f);
         var points = 0;
+        var sunFound = false;
         foreach (var l in RenderRegistry.Lights)
         {
             var c = ToVec(l.Color) * l.Intensity;
             if (l.Type == LightType.Directional)
             {
+                if (sunFound) continue;
+                sunFound = true;
                 dir = Flip(l.Transform.Forward);
                 color = c;
             }
             else if (points < LitShader.MaxPointLights)
             {
-                shader.SetPointLight(points++, Flip(l.Transform.Position), c, l.Range);
+                plainShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
+                instancedShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
+                points++;
             }
         }
-        shader.SetLights(ambient, dir, color);
-        shader.CommitPointLights(points);
+        plainShader.SetLights(ambient, dir, color, viewPos);
+        plainShader.CommitPointLights(points);
+        instancedShader.SetLights(ambient, dir, color, viewPos);
+        instancedShader.CommitPointLights(points);
     }
 
     private static Vector3 Flip(Vector3 v) => new(v.X, v.Y, -v.Z);
@@ -111,9 +278,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
         (byte)(Math.Clamp(c.R, 0f, 1f) * 255f + 0.5f), (byte)(Math.Clamp(c.G, 0f, 1f) * 255f + 0.5f),
         (byte)(Math.Clamp(c.B, 0f, 1f) * 255f + 0.5f), (byte)(Math.Clamp(c.A, 0f, 1f) * 255f + 0.5f));
 
+    private bool disposed;
+
     public void Dispose()
     {
+        if (disposed) return;
+        disposed = true;
+        text.Dispose();
+        textures.Dispose();
         meshes.Dispose();
-        shader.Dispose();
+        plainShader.Dispose();
+        instancedShader.Dispose();
+        outlineShader.Dispose();
     }
 }

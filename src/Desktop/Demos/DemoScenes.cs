@@ -11,5 +11,7 @@ internal static class DemoScenes
         AdDemo.Register();
         UIDemo.Register();
         PhysicsDemo.Register();
+        AnimationDemo.Register();
+        TilesBench.Register();
     }
 }

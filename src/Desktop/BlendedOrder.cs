@@ -1,0 +1,13 @@
+namespace Desktop;
+
+/// <summary>Lower queues first; within a queue, far before near.</summary>
+internal sealed class BlendedOrder : IComparer<BlendedItem>
+{
+    public static readonly BlendedOrder Instance = new();
+
+    public int Compare(BlendedItem a, BlendedItem b)
+    {
+        if (a.Queue != b.Queue) return a.Queue.CompareTo(b.Queue);
+        return b.Distance.CompareTo(a.Distance);
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Raylib_cs;
+using RlMaterial = Raylib_cs.Material;
+using Texture2D = Raylib_cs.Texture2D;
+
+namespace Desktop;
+
+/// <summary>Draws every emitter's particles in one instanced call each: camera-facing quads or small meshes, unlit.</summary>
+internal sealed unsafe class ParticleDrawer
+{
+    private readonly LitShader shader;
+    private readonly MeshCache meshes;
+    private readonly TextureCache textures;
+    private readonly Texture2D whiteTexture;
+    private Matrix4x4[] transforms = new Matrix4x4[256];
+
+    public ParticleDrawer(LitShader shader, MeshCache meshes, TextureCache textures, Texture2D whiteTexture)
+    {
+        this.shader = shader;
+        this.meshes = meshes;
+        this.textures = textures;
+        this.whiteTexture = whiteTexture;
+    }
+
+    public void Draw(Camera cam, RlMaterial material, Matrix4x4 mirror)
+    {
+        var emitters = RenderRegistry.Emitters;
+        if (emitters.Count == 0) return;
+        var facing = cam.Transform.Rotation;
+        shader.SetExtraIsAlpha(true);
+        for (var e = 0; e < emitters.Count; e++)
+        {
+            var em = emitters[e];
+            var n = em.ParticleCount;
+            if (n == 0 || !cam.CullingMask.Contains(em.GameObject.Layer)) continue;
+            if (transforms.Length < n) transforms = new Matrix4x4[Math.Max(n, transforms.Length * 2)];
+            var ps = em.Particles;
+            var quad = em.Mesh == null;
+            for (var i = 0; i < n; i++)
+            {
+                ref readonly var p = ref ps[i];
+                var rot = quad
+                    ? facing * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, p.Angle * Mathx.Deg2Rad)
+                    : Quaternion.CreateFromAxisAngle(p.Axis, p.Angle * Mathx.Deg2Rad);
+                var world = Matrix4x4.CreateScale(p.Size) * Matrix4x4.CreateFromQuaternion(rot) * Matrix4x4.CreateTranslation(p.Position);
+                var m = Matrix4x4.Transpose(mirror * world * mirror);
+                m.M41 = p.Color.R; m.M42 = p.Color.G; m.M43 = p.Color.B; m.M44 = p.Color.A;
+                transforms[i] = m;
+            }
+            var mat = em.Material;
+            material.Maps[(int)MaterialMapIndex.Albedo].Color = SceneRenderer.ToRl(mat.Color);
+            material.Maps[(int)MaterialMapIndex.Albedo].Texture = mat.Texture != null ? textures.Get(mat.Texture) : whiteTexture;
+            shader.SetSurface(new Vector3(mat.Emission.R, mat.Emission.G, mat.Emission.B), 0f, true);
+            GlBlend.Apply(mat);
+            Raylib.DrawMeshInstanced(meshes.Get(em.Mesh ?? Engine.Rendering.Mesh.Primitive(PrimitiveShape.Quad)), material, transforms, n);
+        }
+        GlBlend.Reset();
+        shader.SetExtraIsAlpha(false);
+    }
+}
