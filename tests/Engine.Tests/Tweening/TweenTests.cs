@@ -104,7 +104,7 @@ public class TweenTests
     {
         using var host = new HeadlessHost();
         var v = 0f;
-        var curve = new Animation.AnimationCurve(new Animation.Keyframe(0, 0), new Animation.Keyframe(0.5f, 1), new Animation.Keyframe(1, 1));
+        var curve = new Engine.Animation.AnimationCurve(new Engine.Animation.Keyframe(0, 0), new Engine.Animation.Keyframe(0.5f, 1), new Engine.Animation.Keyframe(1, 1));
         Tweens.To(() => v, x => v = x, 10f, 1f).SetEase(curve);
         host.StepSeconds(0.5f);
         Assert.Equal(10f, v, 2);

@@ -1,0 +1,177 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Characters;
+using Engine.Hosting;
+using Engine.Objects;
+
+namespace Engine.Tests.Animation;
+
+public class AnimatorTests
+{
+    /// <summary>A rig of one bone with an idle (1 s loop), a jump (0.5 s once) and a win state.</summary>
+    private static (Animator Animator, AnimatorController Controller) Rig()
+    {
+        var c = new AnimatorController("test");
+        var idle = c.AddState("Idle", new AnimationClip("Idle", 1f, true).Hold("arm", Vector3.Zero));
+        var jump = c.AddState("Jump", new AnimationClip("Jump", 0.5f, false).Hold("arm", new Vector3(0, 0, 90)));
+        c.AddState("Win", new AnimationClip("Win", 1f, true).Hold("arm", new Vector3(90, 0, 0)));
+        c.AddTrigger("Jump").AddBool("isWin").AddInt("actions").AddFloat("speed");
+        idle.AddTransition("Jump").WhenTrigger("Jump").WithDuration(0f);
+        jump.AddTransition("Idle").AfterExitTime(1f).WithDuration(0f);
+        c.AddAnyStateTransition("Win").WhenBool("isWin", true).WithDuration(0.5f);
+        var go = new GameObject("rig");
+        new GameObject("arm", go.Transform);
+        var a = go.AddComponent<Animator>();
+        a.Controller = c;
+        return (a, c);
+    }
+
+    [Fact]
+    public void TriggerTakesTheTransitionOnceAndIsUsedUp()
+    {
+        using var host = new HeadlessHost();
+        var (a, _) = Rig();
+        host.Step();
+        Assert.Equal("Idle", a.CurrentStateName);
+        a.SetTrigger("Jump");
+        host.Step();
+        Assert.Equal("Jump", a.CurrentStateName);
+        Assert.False(a.IsTriggerSet("Jump"));
+    }
+
+    [Fact]
+    public void ExitTimeLeavesAfterTheClipHasPlayed()
+    {
+        using var host = new HeadlessHost();
+        var (a, _) = Rig();
+        a.Play("Jump");
+        host.StepSeconds(0.4f);
+        Assert.Equal("Jump", a.CurrentStateName);
+        host.StepSeconds(0.15f);
+        Assert.Equal("Idle", a.CurrentStateName);
+    }
+
+    [Fact]
+    public void CrossFadeWeightsGrowOverTheFadeAndPoseBlends()
+    {
+        using var host = new HeadlessHost();
+        var (a, _) = Rig();
+        var arm = a.GetBone("arm")!;
+        host.Step();
+        a.SetBool("isWin", true);
+        host.Step();
+        Assert.True(a.IsInTransition);
+        Assert.Equal("Win", a.NextStateName);
+        host.StepSeconds(0.25f);
+        Assert.InRange(a.TransitionWeight, 0.45f, 0.6f);
+        var half = Engine.Mathematics.Mathx.Angle(arm.LocalRotation, Quaternion.Identity);
+        Assert.InRange(half, 35f, 55f);
+        host.StepSeconds(0.3f);
+        Assert.False(a.IsInTransition);
+        Assert.Equal("Win", a.CurrentStateName);
+        Assert.Equal(0f, a.TransitionWeight);
+    }
+
+    [Fact]
+    public void EventsFireOncePerPass()
+    {
+        using var host = new HeadlessHost();
+        var (a, c) = Rig();
+        c.FindState("Idle")!.AddEvent(0.5f, "step").AddEvent(0f, "begin");
+        var fired = new List<string>();
+        a.EventFired += fired.Add;
+        var steps = 0;
+        a.OnEvent("step", () => steps++);
+        a.Play("Idle");
+        host.StepSeconds(0.75f);
+        Assert.Equal(["begin", "step"], fired);
+        host.StepSeconds(1f);
+        Assert.Equal(2, steps);
+        Assert.Equal(["begin", "step", "begin", "step"], fired);
+    }
+
+    [Fact]
+    public void ReEnablingRestartsFromTheDefaultStateWithDefaultParameters()
+    {
+        using var host = new HeadlessHost();
+        var (a, _) = Rig();
+        a.SetInteger("actions", 2);
+        a.SetFloat("speed", 3.5f);
+        a.Play("Win", 0.5f);
+        host.Step();
+        a.Enabled = false;
+        a.Enabled = true;
+        Assert.Equal("Idle", a.CurrentStateName);
+        Assert.Equal(0, a.GetInteger("actions"));
+        Assert.Equal(0f, a.GetFloat("speed"));
+        Assert.True(a.NormalizedTime < 0.01f);
+    }
+
+    [Fact]
+    public void UnknownNamesChangeNothing()
+    {
+        using var host = new HeadlessHost();
+        var (a, _) = Rig();
+        a.Play("Nope");
+        a.SetTrigger("Nope");
+        Assert.Equal("Idle", a.CurrentStateName);
+        Assert.False(a.GetBool("Nope"));
+    }
+
+    [Fact]
+    public void NormalizedTimeCountsPlays()
+    {
+        using var host = new HeadlessHost();
+        var (a, _) = Rig();
+        a.Speed = 2f;
+        host.StepSeconds(1.25f);
+        Assert.InRange(a.NormalizedTime, 2.45f, 2.55f);
+    }
+
+    [Fact]
+    public void RootMotionMovesOnlyWhenSwitchedOn()
+    {
+        using var host = new HeadlessHost();
+        var ch = CharacterBuilder.Build(3);
+        var a = ch.GetComponent<Animator>()!;
+        a.Play(HumanoidAnimations.Run);
+        host.StepSeconds(0.5f);
+        Assert.Equal(Vector3.Zero, ch.Transform.Position);
+        a.ApplyRootMotion = true;
+        host.StepSeconds(0.5f);
+        Assert.InRange(ch.Transform.Position.Z, 1.8f, 2.2f);
+    }
+
+    [Fact]
+    public void CharacterHasTheNamedBonesAndEveryState()
+    {
+        using var host = new HeadlessHost();
+        var ch = CharacterBuilder.Build(0);
+        var a = ch.GetComponent<Animator>()!;
+        foreach (var bone in new[] { "hips", "chest", "head", "upperarm_l", "upperarm_r", "forearm_l", "forearm_r", "thigh_l", "thigh_r", "shin_l", "shin_r" })
+            Assert.NotNull(ch.Transform.FindDeep(bone));
+        Assert.Same(ch.Transform.FindDeep("head"), a.GetBoneTransform(HumanBone.Head));
+        Assert.NotNull(a.GetBoneTransform(HumanBone.LeftHand));
+        Assert.NotNull(a.GetBoneTransform(HumanBone.RightFoot));
+        for (var i = 1; i <= HumanoidAnimations.IdlePoseCount; i++) Assert.NotNull(HumanoidAnimations.Shared.FindState(HumanoidAnimations.IdlePose(i)));
+        foreach (var s in new[] { "Run", "Walk", "Jump", "Fall", "Land", "Win", "Dance", "Lose", "Die", "Stunned", "Dizzy", "Push", "Carry", "Hammer", "Throw", "Paddle", "Sit" })
+            Assert.NotNull(HumanoidAnimations.Shared.FindState(s));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(17)]
+    [InlineData(27)]
+    [InlineData(28)]
+    [InlineData(-1)]
+    public void SkinsApplyAndUnknownIdsFallBackToTheFirst(int id)
+    {
+        using var host = new HeadlessHost();
+        var ch = CharacterBuilder.Build(id);
+        var skin = ch.GetComponent<CharacterSkin>()!;
+        var expected = SkinTable.IsValid(id) ? id : 0;
+        Assert.Equal(expected, skin.SkinId);
+        Assert.All(skin.PartRenderers(SkinPart.Pants), r => Assert.Equal(SkinTable.Get(expected).Pants, r.SharedMaterial.Color));
+        Assert.Equal(SkinTable.Get(expected).Hat != HatStyle.None, skin.Accessory != null);
+    }
+}
