@@ -10,6 +10,7 @@ internal static class DemoScenes
         BasicDemo.Register();
         AdDemo.Register();
         UIDemo.Register();
+        PhysicsDemo.Register();
         AnimationDemo.Register();
         TilesBench.Register();
         EndGameDemo.Register();
