@@ -12,5 +12,6 @@ internal static class DemoScenes
         UIDemo.Register();
         AnimationDemo.Register();
         TilesBench.Register();
+        PhysicsDemo.Register();
     }
 }

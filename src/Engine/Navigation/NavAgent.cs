@@ -1,0 +1,164 @@
+using System.Numerics;
+using Engine.Hosting;
+using Engine.Mathematics;
+using Engine.Objects;
+
+namespace Engine.Navigation;
+
+/// <summary>
+/// Walks its object along the walkable area to a destination: accelerates to <see cref="Speed"/>, turns towards where it
+/// goes, brakes to stop <see cref="StoppingDistance"/> short of the end. The path is worked out on the frame after
+/// <see cref="SetDestination"/> (<see cref="PathPending"/> until then). Moves after the frame's updates.
+/// </summary>
+public sealed class NavAgent : Behaviour
+{
+    private readonly List<Vector3> corners = new(16);
+    private int corner;
+    private Vector3 position;
+    private bool placed;
+    private bool isStopped;
+
+    public float Speed { get; set; } = 3.5f;
+
+    public float Acceleration { get; set; } = 8f;
+
+    /// <summary>Degrees per second.</summary>
+    public float AngularSpeed { get; set; } = 120f;
+
+    public float StoppingDistance { get; set; }
+
+    /// <summary>Slow down on the way in so the agent stops at the stopping distance.</summary>
+    public bool AutoBraking { get; set; } = true;
+
+    /// <summary>Height of the object's origin above the floor.</summary>
+    public float BaseOffset { get; set; }
+
+    public bool UpdateRotation { get; set; } = true;
+
+    /// <summary>
+    /// When set, each move starts from wherever the object now is, so other motion (a drifting floor, a push) adds to the
+    /// agent's own; when clear, the agent keeps its own position and outside moves are undone (use <see cref="Warp"/>).
+    /// </summary>
+    public bool AddToOutsideMotion { get; set; }
+
+    public Vector3 Destination { get; private set; }
+
+    public bool PathPending { get; private set; }
+
+    public bool HasPath => corners.Count > 0 && corner < corners.Count;
+
+    /// <summary>Stops walking (slowing down) while set; the path is kept.</summary>
+    public bool IsStopped
+    {
+        get => isStopped;
+        set => isStopped = value;
+    }
+
+    /// <summary>The velocity the agent wants: towards the next corner at its speed, or zero.</summary>
+    public Vector3 DesiredVelocity { get; private set; }
+
+    public Vector3 Velocity { get; set; }
+
+    /// <summary>Distance along the path still to go (0 without a path).</summary>
+    public float RemainingDistance
+    {
+        get
+        {
+            if (!HasPath) return 0f;
+            var d = Flat(corners[corner] - position).Length();
+            for (var i = corner + 1; i < corners.Count; i++) d += Flat(corners[i] - corners[i - 1]).Length();
+            return d;
+        }
+    }
+
+    /// <summary>The corners of the current path, from the start.</summary>
+    public IReadOnlyList<Vector3> Corners => corners;
+
+    public bool SetDestination(Vector3 target)
+    {
+        if (!IsLive) return false;
+        Destination = target;
+        PathPending = true;
+        return true;
+    }
+
+    public void ResetPath()
+    {
+        corners.Clear();
+        corner = 0;
+        PathPending = false;
+    }
+
+    /// <summary>Places the agent at once on the nearest walkable point; its path is dropped.</summary>
+    public bool Warp(Vector3 target)
+    {
+        var ok = NavArea.SamplePosition(target, out var p, 5f);
+        position = ok ? p : target;
+        placed = true;
+        Velocity = Vector3.Zero;
+        ResetPath();
+        Transform.Position = position + new Vector3(0f, BaseOffset, 0f);
+        return ok;
+    }
+
+    internal override void EngineEnable()
+    {
+        placed = false;
+        Runtime.GetSystem<NavSystem>().Add(this);
+    }
+
+    internal override void EngineDisable() => Runtime.FindSystem<NavSystem>()?.Remove(this);
+
+    internal void Tick(NavSystem nav, float dt)
+    {
+        if (!placed || AddToOutsideMotion)
+        {
+            position = Transform.Position - new Vector3(0f, BaseOffset, 0f);
+            placed = true;
+        }
+        if (PathPending)
+        {
+            PathPending = false;
+            corner = 0;
+            if (nav.FindPath(position, Destination, corners)) corner = 1;
+            else corners.Clear();
+        }
+        if (dt <= 0f) return;
+        var desired = Vector3.Zero;
+        var remaining = 0f;
+        if (HasPath && !isStopped)
+        {
+            while (corner < corners.Count - 1 && Flat(corners[corner] - position).Length() < 0.05f) corner++;
+            remaining = RemainingDistance;
+            var dir = Mathx.SafeNormalize(Flat(corners[corner] - position));
+            var speed = Speed;
+            var left = remaining - StoppingDistance;
+            if (left <= 0f) speed = 0f;
+            else if (AutoBraking && corner == corners.Count - 1) speed = MathF.Min(speed, MathF.Sqrt(2f * Acceleration * left));
+            desired = dir * speed;
+        }
+        DesiredVelocity = desired;
+        Velocity = Mathx.MoveTowards(Velocity, desired, Acceleration * dt);
+        var step = Velocity * dt;
+        if (HasPath && !isStopped && corner == corners.Count - 1)
+        {
+            var left = remaining - StoppingDistance;
+            if (step.Length() > MathF.Max(0f, left)) step = Mathx.ClampMagnitude(step, MathF.Max(0f, left));
+        }
+        var next = position + step;
+        var grid = nav.Grid;
+        if (grid != null)
+        {
+            int x = grid.CellX(next.X), z = grid.CellZ(next.Z);
+            if (grid.InRange(x, z) && grid.Floor[grid.Index(x, z)]) next.Y = grid.Height[grid.Index(x, z)];
+        }
+        position = next;
+        if (HasPath && corner == corners.Count - 1 && RemainingDistance <= StoppingDistance + 1e-3f && Velocity.LengthSquared() < 1e-4f) Velocity = Vector3.Zero;
+        Transform.Position = position + new Vector3(0f, BaseOffset, 0f);
+        var flat = Flat(Velocity);
+        if (UpdateRotation && flat.LengthSquared() > 0.01f)
+            Transform.Rotation = Mathx.RotateTowards(Transform.Rotation, Mathx.LookRotation(flat), AngularSpeed * dt);
+    }
+
+    private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
+}

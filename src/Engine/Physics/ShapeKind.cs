@@ -1,0 +1,3 @@
+namespace Engine.Physics;
+
+internal enum ShapeKind { Sphere, Capsule, Box, Prism }
