@@ -144,7 +144,7 @@ public class ManageUIGlass : Singleton<ManageUIGlass>
 
     public void DisplayGlobalCountDown(float _currentTime)
     {
-        if (tmp_textCountdown != null) tmp_textCountdown.Value = FormatCountdown(Math.Max(0f, _currentTime));
+        if (tmp_textCountdown != null) tmp_textCountdown.Value = FormatCountdown(_currentTime);
     }
 
     public void OnPlayerFall()
