@@ -259,9 +259,11 @@ public class ManagePlayerGlass : Singleton<ManagePlayerGlass>
         JumpToDirect(target.Position);
     }
 
-    /// <summary>The tile <paramref name="num"/> of a pair, or the goal's landing point.</summary>
+    /// <summary>The tile <paramref name="num"/> of the pair ahead (from the start platform, the first pair), or the goal's landing point.</summary>
     public static Transform? TargetOf(GameObject? ahead, int num)
     {
+        var start = GenGlass.Instance?.groundStart;
+        if (start != null && ahead == start.GameObject) ahead = start.GetComponent<ManageGlassObj>()?.nextGround;
         if (ahead == null) return null;
         if (ahead.Name.Contains("Goal")) return ahead.Transform.ChildCount > 0 ? ahead.Transform.GetChild(0) : null;
         var pair = ahead.GetComponent<ManageGlassObj>();
