@@ -10,9 +10,6 @@ namespace Engine.UI;
 /// </summary>
 public sealed class UiSystem : EngineSystem
 {
-    private static readonly IComparer<Canvas> DrawOrder = Comparer<Canvas>.Create(static (a, b) =>
-        a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.EnableIndex.CompareTo(b.EnableIndex));
-
     private readonly List<Canvas> canvases = new();
     private readonly PointerRouter router;
     private int enableCount;
@@ -29,7 +26,7 @@ public sealed class UiSystem : EngineSystem
     {
         get
         {
-            canvases.Sort(DrawOrder);
+            SortCanvases();
             return canvases;
         }
     }
@@ -48,6 +45,25 @@ public sealed class UiSystem : EngineSystem
     }
 
     internal void Unregister(Canvas canvas) => canvases.Remove(canvas);
+
+    /// <summary>Sorting order, then enable order; an insertion sort, as the list is short, nearly sorted, and must not allocate.</summary>
+    private void SortCanvases()
+    {
+        for (var i = 1; i < canvases.Count; i++)
+        {
+            var c = canvases[i];
+            var j = i - 1;
+            while (j >= 0 && DrawsAfter(canvases[j], c))
+            {
+                canvases[j + 1] = canvases[j];
+                j--;
+            }
+            canvases[j + 1] = c;
+        }
+    }
+
+    private static bool DrawsAfter(Canvas a, Canvas b) =>
+        a.SortingOrder != b.SortingOrder ? a.SortingOrder > b.SortingOrder : a.EnableIndex > b.EnableIndex;
 
     public override void EarlyUpdate()
     {
@@ -107,7 +123,7 @@ public sealed class UiSystem : EngineSystem
     /// <summary>The top-most raycast target under a window pixel, or null.</summary>
     public Graphic? Raycast(Vector2 screen)
     {
-        canvases.Sort(DrawOrder);
+        SortCanvases();
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             var c = canvases[i];

@@ -88,8 +88,8 @@ public class AdmobMediationManager : Behaviour
 
     private void HandleLoaded()
     {
-        AppLovinController.SendAttribution("af_inters_api_called");
-        AppLovinController.LogPlacement(EventName.ad_inter_load, InterPlacement());
+        AdReports.Attribution("af_inters_api_called");
+        AdReports.Placement(EventName.ad_inter_load, InterPlacement());
     }
 
     private void HandleFailedToLoad(AdError error)
@@ -108,8 +108,8 @@ public class AdmobMediationManager : Behaviour
 
     private void HandleOpening()
     {
-        AppLovinController.SendAttribution("af_inters_displayed");
-        AppLovinController.LogPlacement(EventName.ad_inter_show, InterPlacement());
+        AdReports.Attribution("af_inters_displayed");
+        AdReports.Placement(EventName.ad_inter_show, InterPlacement());
     }
 
     private void HandleClosed() => Finish();

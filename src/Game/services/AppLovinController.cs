@@ -167,8 +167,8 @@ public class AppLovinController : Behaviour
     private void OnInterstitialLoadedEvent(string adUnitId, AdInfo adInfo)
     {
         retryAttemptIntern = 0;
-        SendAttribution("af_inters_api_called");
-        LogPlacement(EventName.ad_inter_load, interPlacement);
+        AdReports.Attribution("af_inters_api_called");
+        AdReports.Placement(EventName.ad_inter_load, interPlacement);
     }
 
     private void OnInterstitialLoadFailedEvent(string adUnitId, AdError errorInfo)
@@ -179,15 +179,15 @@ public class AppLovinController : Behaviour
 
     private void OnInterstitialDisplayedEvent(string adUnitId, AdInfo adInfo)
     {
-        SendAttribution("af_inters_displayed");
-        LogPlacement(EventName.ad_inter_show, interPlacement);
+        AdReports.Attribution("af_inters_displayed");
+        AdReports.Placement(EventName.ad_inter_show, interPlacement);
         HoldAppOpenBack();
     }
 
     private void OnInterstitialAdFailedToDisplayEvent(string adUnitId, AdError errorInfo, AdInfo adInfo)
     {
         LoadInterstitial();
-        LogPlacement(EventName.ad_inter_fail, interPlacement);
+        AdReports.Placement(EventName.ad_inter_fail, interPlacement);
         HoldAppOpenBack();
     }
 
@@ -203,7 +203,7 @@ public class AppLovinController : Behaviour
     private void OnInterstitialAdRevenuePaidEvent(string adUnitId, AdInfo adInfo)
     {
         Log.Debug("Interstitial revenue paid");
-        LogRevenue(adInfo, "interstitial", interPlacement);
+        AdReports.Revenue(adInfo, "interstitial", interPlacement);
     }
 
     // Rewarded unit callbacks.
@@ -211,7 +211,7 @@ public class AppLovinController : Behaviour
     private void OnRewardedAdLoadedEvent(string adUnitId, AdInfo adInfo)
     {
         retryAttemptReward = 0;
-        SendAttribution("af_rewarded_api_called");
+        AdReports.Attribution("af_rewarded_api_called");
     }
 
     private void OnRewardedAdLoadFailedEvent(string adUnitId, AdError errorInfo)
@@ -224,8 +224,8 @@ public class AppLovinController : Behaviour
     {
         recieveReward = false;
         RunAndClear(ref RewardJustDisplayed, "displayed");
-        SendAttribution("af_rewarded_ad_displayed");
-        LogPlacement(EventName.ads_reward_show, rewardPlacement);
+        AdReports.Attribution("af_rewarded_ad_displayed");
+        AdReports.Placement(EventName.ads_reward_show, rewardPlacement);
         HoldAppOpenBack();
     }
 
@@ -233,7 +233,7 @@ public class AppLovinController : Behaviour
     {
         LoadRewardedAd();
         RunAndClear(ref RewardFailCallback, "fail");
-        LogPlacement(EventName.ads_reward_fail, rewardPlacement);
+        AdReports.Placement(EventName.ads_reward_fail, rewardPlacement);
         HoldAppOpenBack();
     }
 
@@ -253,13 +253,13 @@ public class AppLovinController : Behaviour
     {
         recieveReward = true;
         RunAndClear(ref RewardSuccessCallback, "success");
-        LogPlacement(EventName.ads_reward_complete, rewardPlacement);
+        AdReports.Placement(EventName.ads_reward_complete, rewardPlacement);
     }
 
     private void OnRewardedAdRevenuePaidEvent(string adUnitId, AdInfo adInfo)
     {
         Log.Debug("Rewarded ad revenue paid");
-        LogRevenue(adInfo, "video_reward", rewardPlacement);
+        AdReports.Revenue(adInfo, "video_reward", rewardPlacement);
     }
 
     // Showing.
@@ -267,8 +267,8 @@ public class AppLovinController : Behaviour
     public void ShowInterstitial()
     {
         if (GameManager.ins is { isSkipAds: true } || cooldownInterTime > 0f) return;
-        SendAttribution("af_inters_ad_eligible");
-        LogPlacement(EventName.ad_inter_click, interPlacement);
+        AdReports.Attribution("af_inters_ad_eligible");
+        AdReports.Placement(EventName.ad_inter_click, interPlacement);
         try
         {
             if (Client.IsInterstitialReady(AndroidInterID))
@@ -301,8 +301,8 @@ public class AppLovinController : Behaviour
             AdCallbacks.Run(closeCallback, null, "close");
             return;
         }
-        SendAttribution("af_rewarded_ad_eligible");
-        LogPlacement(EventName.ads_reward_click, rewardPlacement);
+        AdReports.Attribution("af_rewarded_ad_eligible");
+        AdReports.Placement(EventName.ads_reward_click, rewardPlacement);
         RewardSuccessCallback = callback;
         RewardCloseCallback = closeCallback;
         RewardFailCallback = failCallback;
@@ -381,35 +381,6 @@ public class AppLovinController : Behaviour
     }
 
     private static void HoldAppOpenBack() => AppOpenAdsManager.Instance.isCanOpen = false;
-
-    private void LogRevenue(AdInfo adInfo, string format, placement where)
-    {
-        var impression = new ImpressionData
-        {
-            AdFormat = format,
-            AdUnitIdentifier = adInfo.AdUnitIdentifier,
-            NetworkName = adInfo.NetworkName,
-            Revenue = adInfo.Revenue,
-            CountryCode = Client.Configuration.CountryCode,
-            Placement = where.ToString(),
-        };
-        FirebaseManager.Instance?.Log_ADS_RevenuePain(impression);
-    }
-
-    public static void SendAttribution(string eventName)
-    {
-        try
-        {
-            PlatformServices.Attribution.SendEvent(eventName, instance?.evenParams ?? new Dictionary<string, string>());
-        }
-        catch (Exception ex)
-        {
-            Log.Warning("Attribution event " + eventName + " not sent: " + ex.Message);
-        }
-    }
-
-    public static void LogPlacement(EventName eventName, placement where) =>
-        FirebaseManager.Instance?.LogAnalyticsEvent(eventName, Parameter.placement, where);
 
     // Accessors.
 

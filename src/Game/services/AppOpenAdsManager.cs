@@ -90,7 +90,7 @@ public class AppOpenAdsManager : Behaviour
         shown.FailedToPresent += e => FailedToPresent(shown, e);
         shown.Presented += Presented;
         shown.ImpressionRecorded += () => Log.Debug("Recorded ad impression");
-        shown.Paid += (value, currency) => Log.Debug("Received paid event. (currency: " + currency + ", value: " + value + ")");
+        shown.Paid += (value, currency) => Log.Debug("Received paid event. (currency: " + currency + ", value: " + value);
         shown.Show();
         Log.Debug("ShowAdIfAvailable Done!");
     }

@@ -11,7 +11,8 @@ public interface IDeviceServices
 
     void ShowToast(string text);
 
-    void ShareText(string subject, string text);
+    /// <summary>Offers the text to other apps, through a chooser with the given title.</summary>
+    void ShareText(string subject, string text, string chooserTitle);
 
     /// <summary>Opens an https address of the store; false (with a log line) for anything else.</summary>
     bool OpenStorePage(string url);

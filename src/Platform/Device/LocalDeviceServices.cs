@@ -43,10 +43,10 @@ public sealed class LocalDeviceServices : IDeviceServices
 
     public void ShowToast(string text) => DeviceFeedback.ShowToast(text ?? "");
 
-    public void ShareText(string subject, string text)
+    public void ShareText(string subject, string text, string chooserTitle)
     {
-        Log.Info("Share: " + subject + " | " + text);
-        DeviceFeedback.ShowToast("Shared: " + subject);
+        Log.Info("Share (" + chooserTitle + "): " + subject + " | " + text);
+        DeviceFeedback.ShowToast(chooserTitle + ": " + subject);
     }
 
     public bool OpenStorePage(string url)

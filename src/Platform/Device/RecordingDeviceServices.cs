@@ -13,7 +13,7 @@ public sealed class RecordingDeviceServices : IDeviceServices
 
     public void ShowToast(string text) => Calls.Add("Toast " + text);
 
-    public void ShareText(string subject, string text) => Calls.Add("Share " + subject + " " + text);
+    public void ShareText(string subject, string text, string chooserTitle) => Calls.Add("Share " + subject + " " + text + " (" + chooserTitle + ")");
 
     public bool OpenStorePage(string url)
     {

@@ -1,48 +1,24 @@
 using Engine.Hosting;
-using Engine.Logging;
+using Platform.Common;
+using Platform.Device;
 using Tallowmere.Common;
 
 namespace Game.Tests.Core;
 
 public sealed class LegacyPhoneTests : IDisposable
 {
-    private sealed class RecordingPhone : IPhoneHelper
-    {
-        public List<string> Calls { get; } = [];
-
-        public void ShareText(string subject, string text, string chooserTitle) => Calls.Add("share " + subject + " | " + text + " | " + chooserTitle);
-
-        public void OpenAppStoreMarket() => Calls.Add("store");
-
-        public void ShowShortToast(string msg) => Calls.Add("short " + msg);
-
-        public void ShowLongToast(string msg) => Calls.Add("long " + msg);
-    }
-
-    public void Dispose() => CommonUtils.Phone = null;
+    public void Dispose() => PlatformServices.Reset();
 
     [Fact]
     public void CallsReachThePhoneWithTheirTexts()
     {
-        var phone = new RecordingPhone();
-        CommonUtils.Phone = phone;
+        var phone = new RecordingDeviceServices();
+        PlatformServices.Device = phone;
         CommonUtils.ShareApp();
         CommonUtils.RateApp();
         CommonUtils.ShowShortToast("hi");
         CommonUtils.ShowLongToast("bye");
-        Assert.Equal(
-        [
-            "share Pellowick | https://play.google.com/store/apps/details?id=" + Application.Identifier + " | Share your high score",
-            "store", "short hi", "long bye",
-        ], phone.Calls);
-    }
-
-    [Fact]
-    public void WithoutAPhoneEachCallIsDroppedWithALogLine()
-    {
-        using var log = new LogLines();
-        CommonUtils.ShareApp();
-        CommonUtils.ShowShortToast("hi");
-        Assert.Equal(2, log.Lines.Count(l => l.Level == LogLevel.Warning));
+        var page = "https://play.google.com/store/apps/details?id=" + Application.Identifier;
+        Assert.Equal(["Share Pellowick " + page + " (Share your high score)", "OpenStorePage " + page, "Toast hi", "Toast bye"], phone.Calls);
     }
 }

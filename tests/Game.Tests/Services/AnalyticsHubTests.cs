@@ -91,23 +91,11 @@ public class AnalyticsHubTests
         Assert.True(fx.Logged("Could not resolve all Firebase dependencies: UnavailableMissing"));
     }
 
-    private sealed class ThrowingClient : IAnalyticsClient
-    {
-        public IRemoteConfig RemoteConfig { get; } = new RecordingRemoteConfig();
-        public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
-        public void LogEvent(string name) => throw new IOException("disk full");
-        public void LogEvent(string name, string parameter, string value) => throw new IOException("disk full");
-        public void LogEvent(string name, string parameter, long value) => throw new IOException("disk full");
-        public void LogEvent(string name, string parameter, double value) => throw new IOException("disk full");
-        public void LogEvent(string name, params AnalyticsParameter[] parameters) => throw new IOException("disk full");
-        public void SetUserProperty(string name, string value) => throw new IOException("disk full");
-    }
-
     [Fact]
     public void Client_errors_never_reach_the_caller()
     {
         using var fx = new ServicesFixture();
-        global::Platform.Common.PlatformServices.Analytics = new ThrowingClient();
+        global::Platform.Common.PlatformServices.Analytics = new ThrowingAnalyticsClient();
         var hub = fx.AddHub();
         Assert.True(hub.IsLoaded);
         hub.LogAnalyticsEvent(EventName.ads_reward_click, Parameter.placement, placement.Revive_ads);

@@ -10,15 +10,6 @@ public class RewardedAdTests
     private static readonly AdInfo Info = new("0000000000000003", "video_reward", "TestNetwork", "", 0.002);
     private static readonly AdReward Reward = new("coins", 1);
 
-    private sealed class Calls
-    {
-        public readonly List<string> Order = [];
-
-        public void Ask(AppLovinController facade, bool isFirstOffer = false) =>
-            facade.ShowRewardedAd(() => Order.Add("success"), () => Order.Add("close"), () => Order.Add("fail"),
-                () => Order.Add("click"), () => Order.Add("displayed"), isFirstOffer);
-    }
-
     /// <summary>What the client reports after the show, and the callbacks the caller sees, in order.</summary>
     public static TheoryData<string, string[], string[]> Outcomes => new()
     {
@@ -35,7 +26,7 @@ public class RewardedAdTests
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
         fx.Ads.RewardedReady = true;
-        var calls = new Calls();
+        var calls = new RewardCalls();
         calls.Ask(facade);
         foreach (var step in reported) Raise(fx, step);
         Assert.True(expected.SequenceEqual(calls.Order), outcome + ": " + string.Join(",", calls.Order));
@@ -61,7 +52,7 @@ public class RewardedAdTests
         var facade = fx.AddAds();
         facade.rewardPlacement = placement.Revive_ads;
         var loads = fx.CallCount(fx.Ads.Calls, "LoadRewarded 0000000000000003");
-        var calls = new Calls();
+        var calls = new RewardCalls();
         calls.Ask(facade);
         Assert.Equal(["fail"], calls.Order);
         Assert.True(fx.Logged("ads-not-ready"));
@@ -78,7 +69,7 @@ public class RewardedAdTests
         fx.AddGame(skipAds: true);
         var facade = fx.AddAds();
         var before = fx.Ads.Calls.Count;
-        var calls = new Calls();
+        var calls = new RewardCalls();
         calls.Ask(facade);
         Assert.Equal(["success", "close"], calls.Order);
         Assert.Equal(before, fx.Ads.Calls.Count);
@@ -120,11 +111,19 @@ public class RewardedAdTests
         Assert.True(fx.Logged("popup gone"));
     }
 
-    private sealed class Popup : Behaviour
+    [Fact]
+    public void A_click_hook_that_throws_still_reaches_the_fail_callback_once()
     {
-        public int paid;
-
-        public void Pay() => paid++;
+        using var fx = new ServicesFixture();
+        var facade = fx.AddAds();
+        fx.Ads.RewardedReady = true;
+        var order = new List<string>();
+        facade.ShowRewardedAd(() => order.Add("success"), () => order.Add("close"), () => order.Add("fail"),
+            () => throw new InvalidOperationException("hook"), null, false);
+        Raise(fx, "display failed");
+        Assert.Equal(["fail"], order);
+        Assert.DoesNotContain("ShowRewarded 0000000000000003", fx.Ads.Calls);
+        Assert.True(fx.Logged("ads-not-ready"));
     }
 
     [Fact]
@@ -133,7 +132,7 @@ public class RewardedAdTests
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
         fx.Ads.RewardedReady = true;
-        var popup = new GameObject("Popup").AddComponent<Popup>();
+        var popup = new GameObject("Popup").AddComponent<AskingPopup>();
         facade.ShowRewardedAd(popup.Pay, null, null, null, null, false);
         Raise(fx, "displayed");
         Raise(fx, "hidden");
@@ -170,7 +169,7 @@ public class RewardedAdTests
         var panel = new GameObject("blockPanelAds");
         panel.SetActive(false);
         facade.blockPanelAds = panel;
-        var calls = new Calls();
+        var calls = new RewardCalls();
         calls.Ask(facade, isFirstOffer: true);
         Assert.Equal(["fail"], calls.Order);
         Assert.False(fx.Logged("ads-not-ready"));
@@ -193,7 +192,7 @@ public class RewardedAdTests
         var facade = fx.AddAds();
         var panel = new GameObject("blockPanelAds");
         facade.blockPanelAds = panel;
-        new Calls().Ask(facade, isFirstOffer: true);
+        new RewardCalls().Ask(facade, isFirstOffer: true);
         fx.Host.StepSeconds(2.9f);
         Assert.True(panel.ActiveSelf);
         fx.Host.StepSeconds(0.2f);
@@ -210,7 +209,7 @@ public class RewardedAdTests
         AppOpenAdsManager.Instance.isCanOpen = true;
         fx.Ads.RewardedReady = true;
         facade.rewardPlacement = placement.Shop_skin_ads;
-        new Calls().Ask(facade);
+        new RewardCalls().Ask(facade);
         Assert.False(AppOpenAdsManager.Instance.isCanOpen);
         Assert.Equal(15f, facade.cooldownInterTime);
         Raise(fx, "displayed");

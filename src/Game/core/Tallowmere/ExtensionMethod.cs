@@ -2,6 +2,8 @@ using System.Collections;
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Objects;
+using Engine.Physics;
+using Engine.UI;
 using Helpers = UIHelper.ExtensionMethod;
 
 namespace Tallowmere;
@@ -85,6 +87,52 @@ public static class ExtensionMethod
         while ((node.LocalScale - target).LengthSquared() >= 1e-10f)
         {
             node.LocalScale = Mathx.MoveTowards(node.LocalScale, target, 0.1f);
+            yield return null;
+        }
+    }
+
+    /// <summary>Replaces every listener with <paramref name="action"/>.</summary>
+    public static void SetAction(this Button button, Action action)
+    {
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(action);
+    }
+
+    public static void SetAction(this Button button, Action<int> action, int value) => Helpers.SetAction(button, action, value);
+
+    public static void Set(this Text text, string str) => text.Value = str ?? "";
+
+    public static void Set(this Text text, object? obj) => Helpers.SetText(text, obj);
+
+    public static void Set(this Text text, string _format, params object?[] args) => Helpers.SetTextFormat(text, _format, args);
+
+    public static void SetText(this Text text, object? obj) => Helpers.SetText(text, obj);
+
+    public static void SetText(this Text text, string format, params object?[] args) => Helpers.SetText(text, format, args);
+
+    public static RectTransform? GetRectTransform(this GameObject obj) => obj.GetComponent<RectTransform>();
+
+    public static RectTransform? GetRectTransform(this Component component) => component.GetComponent<RectTransform>();
+
+    public static Vector2 GetAnchoredPosition(this Component component) =>
+        component.GetComponent<RectTransform>()?.AnchoredPosition ?? Vector2.Zero;
+
+    /// <summary>x and y drawn within the box's half size, z 0, in world space.</summary>
+    public static Vector3 GetRandomPointInsideCollider(this BoxCollider2D box)
+    {
+        var half = box.Size * 0.5f;
+        return box.Transform.TransformPoint(new Vector3(Rng.Range(-half.X, half.X), Rng.Range(-half.Y, half.Y), 0f));
+    }
+
+    /// <summary>Sets the anchored position to start, then each frame moves it toward target by at most 5 units.</summary>
+    public static IEnumerator MoveTo(this RectTransform rect, Vector2 start, Vector2 target)
+    {
+        rect.AnchoredPosition = start;
+        while ((rect.AnchoredPosition - target).LengthSquared() >= 1e-10f)
+        {
+            var d = target - rect.AnchoredPosition;
+            var len = d.Length();
+            rect.AnchoredPosition = len <= 5f ? target : rect.AnchoredPosition + d / len * 5f;
             yield return null;
         }
     }

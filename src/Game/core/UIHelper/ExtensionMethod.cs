@@ -1,5 +1,9 @@
+using System.Numerics;
 using Engine.Logging;
+using Engine.Mathematics;
 using Engine.Objects;
+using Engine.Physics;
+using Engine.UI;
 
 namespace UIHelper;
 
@@ -109,5 +113,70 @@ public static class ExtensionMethod
             text = formatString;
         }
         Log.Write(logType, text);
+    }
+
+    /// <summary>Adds the listener once: calling again leaves a single copy.</summary>
+    public static void SetAction(this Button button, Action action)
+    {
+        button.OnClick.RemoveListener(action);
+        button.OnClick.AddListener(action);
+    }
+
+    /// <summary>Replaces every listener with one that calls <paramref name="action"/> with the value.</summary>
+    public static void SetAction(this Button button, Action<int> action, int value)
+    {
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(() => action(value));
+    }
+
+    public static void SetAction(this Button button, Action<Enumerate.PopupKey> action, Enumerate.PopupKey key)
+    {
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(() => action(key));
+    }
+
+    /// <summary>The object's text form, or empty for nothing.</summary>
+    public static void SetText(this Text text, object? obj) => text.Value = obj?.ToString() ?? "";
+
+    public static void SetTextFormat(this Text text, string format, params object?[] args) => text.Value = Format(format, args);
+
+    public static void SetText(this Text text, string format, params object?[] args) => text.Value = Format(format, args);
+
+    /// <summary>Sets the first text among the button's children.</summary>
+    public static void SetText<T>(this Button button, string format, params object?[] args) where T : Text
+    {
+        var text = button.GetComponentInChildren<T>(true);
+        if (text != null) text.Value = Format(format, args);
+    }
+
+    public static RectTransform? GetRectTransform(this GameObject obj) => obj.GetComponent<RectTransform>();
+
+    public static RectTransform? GetRectTransform(this Component component) => component.GetComponent<RectTransform>();
+
+    public static Vector3 GetAnchoredPosition(this Component component)
+    {
+        var p = component.GetComponent<RectTransform>()?.AnchoredPosition ?? Vector2.Zero;
+        return new Vector3(p.X, p.Y, 0f);
+    }
+
+    /// <summary>A point drawn uniformly in the box's own extent (its centre offset ignored), in world space.</summary>
+    public static Vector3 GetRandomPointInsideCollider(this BoxCollider box)
+    {
+        var half = box.Size * 0.5f;
+        var local = new Vector3(Rng.Range(-half.X, half.X), Rng.Range(-half.Y, half.Y), Rng.Range(-half.Z, half.Z));
+        return box.Transform.TransformPoint(local);
+    }
+
+    private static string Format(string format, object?[] args)
+    {
+        try
+        {
+            return string.Format(format, args);
+        }
+        catch (FormatException)
+        {
+            Log.Warning("Text format '" + format + "' does not fit its " + args.Length + " values");
+            return format;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Engine.Objects;
+using Engine.UI;
 
 namespace UIHelper.Utils;
 
@@ -69,5 +70,18 @@ public static class TransformUtils
         var components = new List<T?>(nodes.Count);
         foreach (var node in nodes) components.Add(node.GetComponent<T>());
         return components;
+    }
+
+    /// <summary>Pictures and texts of the descendants of <paramref name="parent"/> (not itself), depth first.</summary>
+    public static void GetAllImagesAndTexts(Transform parent, List<Image> images, List<Text> texts)
+    {
+        foreach (var child in parent.Children)
+        {
+            var image = child.GetComponent<Image>();
+            if (image != null) images.Add(image);
+            var text = child.GetComponent<Text>();
+            if (text != null) texts.Add(text);
+            GetAllImagesAndTexts(child, images, texts);
+        }
     }
 }
