@@ -61,6 +61,9 @@ public class GlassGameHandle : Singleton<GlassGameHandle>
 
     private bool startRequested;
 
+    /// <summary>The scene's controller when one exists; never makes one.</summary>
+    public static GlassGameHandle? Current => FindObjectOfType<GlassGameHandle>();
+
     /// <summary>Whether this level number is played in the new play mode (tap one of two tiles).</summary>
     public static bool IsNewPlayModeLevel(int levelMinigame) => levelMinigame < 2 || levelMinigame % 2 == 1;
 
