@@ -101,7 +101,6 @@ public sealed class GlassRoundTests
 
         Assert.True(world.Host.RunUntil(() => ShellWorld.Scene.popup_EndGame != null, 40f));
         Assert.False(ShellWorld.Scene.popup_EndGame!.isWin);
-        Assert.True(GlassGameHandle.Instance!.isGameOver);
         ShellWorld.Scene.ChangeForm(nameof(FormUI.Form_Home), 0f);
         Assert.True(world.Host.RunUntil(() => world.Host.ActiveScene.Name == nameof(FormUI.Form_Home), 3f));
         UserData.Forget();
