@@ -93,4 +93,29 @@ public sealed class OfferTests
         Assert.False(offer.isOpened);
         Assert.True(EndGameWorld.EndGame.obj_WinPanel!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(FormUI.GlassGameAddAsset, true)]
+    [InlineData(FormUI.Scene_Cavoi, false)]
+    public void The_offer_relights_the_glass_bridge_and_whale_mouth_scenes_while_it_is_up(FormUI form, bool glass)
+    {
+        using var world = new EndGameWorld();
+        world.Arrive();
+        EndGameWorld.Manager.formCurrent!.idForm = form;
+        var light = new Engine.Objects.GameObject("lightEndGame");
+        light.SetActive(false);
+        Shardline.GlassGameHandle? bridge = null;
+        Game.Minigames.Cavoi.Cavoi_GameManager? whale = null;
+        if (glass) bridge = new Engine.Objects.GameObject("bridge").AddComponent<Shardline.GlassGameHandle>();
+        else whale = new Engine.Objects.GameObject("whale").AddComponent<Game.Minigames.Cavoi.Cavoi_GameManager>();
+        world.Host.Step();
+        if (bridge != null) bridge.lightEndGame = light;
+        if (whale != null) whale.light3 = light;
+        EndGameWorld.Save.countWin = 0;
+        EndGameWorld.Manager.ShowPopup_EndGame(true, false);
+        world.Host.StepSeconds(3.5f);
+        Assert.True(light.ActiveSelf);
+        ((Popup_Offer)EndGameWorld.Manager.popup_Offer!).OnCloseCallback();
+        Assert.False(light.ActiveSelf);
+    }
 }
