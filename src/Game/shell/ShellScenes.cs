@@ -13,6 +13,8 @@ public static class ShellScenes
     public static void RegisterAll()
     {
         HubPopupTemplates.Register();
+        Game.Popups.Endgame.EndGameTemplates.Register();
+        Shardline.GlassSceneBuilder.Register();
         foreach (var id in Enum.GetValues<FormUI>())
         {
             if (id == FormUI.None || SceneRegistry.Contains(id.ToString())) continue;
