@@ -13,5 +13,6 @@ internal static class DemoScenes
         PhysicsDemo.Register();
         AnimationDemo.Register();
         TilesBench.Register();
+        EndGameDemo.Register();
     }
 }

@@ -201,7 +201,7 @@ public class DataManager : Behaviour
         }
         gameSave.gold += amount;
         var home = SceneManager.ins?.form_Home;
-        if (home != null && isReloadTextGold) home.txt_Gold = gameSave.gold.ToString(CultureInfo.InvariantCulture);
+        if (home?.txt_Gold != null && isReloadTextGold) home.txt_Gold.Value = gameSave.gold.ToString(CultureInfo.InvariantCulture);
         if (isFirebase) LogCurrency(amount, nameEvent, item_name.shop_skin);
         SaveGame();
     }
@@ -216,7 +216,7 @@ public class DataManager : Behaviour
         }
         gameSave.cup += amount;
         var home = SceneManager.ins?.form_Home;
-        if (home != null && isReloadTextCup) home.txt_Cup = gameSave.cup.ToString(CultureInfo.InvariantCulture);
+        if (home?.txt_Cup != null && isReloadTextCup) home.txt_Cup.Value = gameSave.cup.ToString(CultureInfo.InvariantCulture);
         if (isFirebase) LogCurrency(amount, nameEvent, item_name.unlock_minigames);
         SaveGame();
     }

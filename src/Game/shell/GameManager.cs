@@ -92,6 +92,10 @@ public class GameManager : Behaviour
     public string ss2 = "";
     public Coroutine? coroutineCountOffer;
 
+    private SpecialOfferScheduler? offerScheduler;
+
+    public SpecialOfferScheduler OfferScheduler => offerScheduler ??= new SpecialOfferScheduler(this);
+
     protected override void Awake()
     {
         if (ins != null && ins != this)
@@ -111,14 +115,32 @@ public class GameManager : Behaviour
         Time.TargetFrameRate = Constant.frameRate;
         if (DataManager.ins != null) DataManager.ins.LoadData();
         else Log.Error("GameManager: no DataManager on the start-up object; the profile is not loaded");
+        OfferScheduler.Resume();
         Timer.Schedule(this, 1f, MarkLoaded);
         soundManager?.Enable();
         StartCoroutine(Tick());
     }
 
+    protected override void Update()
+    {
+        if (ins == this) OfferScheduler.Step();
+    }
+
     protected override void OnDestroy()
     {
         if (ins == this) ins = null;
+    }
+
+    public void RunCouroutineCountDownSpecialOffer() => OfferScheduler.RunCountDown();
+
+    public void ShowIfInHome() => OfferScheduler.ShowIfInHome();
+
+    public bool HasChildActive() => SpecialOfferScheduler.HasChildActive();
+
+    public void removeSkinToEndListOffer()
+    {
+        var save = DataManager.ins?.gameSave;
+        if (save != null) SpecialOfferScheduler.RemoveSkinToEndListOffer(save);
     }
 
     private void MarkLoaded() => doneLoad = true;

@@ -12,6 +12,8 @@ public static class ShellScenes
 
     public static void RegisterAll()
     {
+        HubPopupTemplates.Register();
+        Game.Popups.Endgame.EndGameTemplates.Register();
         foreach (var id in Enum.GetValues<FormUI>())
         {
             if (id == FormUI.None || SceneRegistry.Contains(id.ToString())) continue;
@@ -24,17 +26,13 @@ public static class ShellScenes
 
     private static Action<Scene> BuilderOf(FormUI id) => id switch
     {
-        FormUI.Form_Loading => BuildLoading,
+        FormUI.Form_Loading => LoadingSceneBuilder.Build,
+        FormUI.Form_Home => HomeSceneBuilder.Build,
+        FormUI.Form_First_Offer => FirstOfferSceneBuilder.Build,
         FormUI.Form_Loading2 => scene => Dressed(SceneShell.Build<Form_Loading2>(id), scene),
-        FormUI.Form_Home or FormUI.Form_Tutorial or FormUI.Form_First_Offer => scene => Dressed(SceneShell.Build<FormBase>(id), scene),
+        FormUI.Form_Tutorial => scene => Dressed(SceneShell.Build<FormBase>(id), scene),
         _ => scene => Dressed(SceneShell.Build<Form_GamePlay>(id), scene),
     };
-
-    private static void BuildLoading(Scene scene)
-    {
-        StartupObject.Create();
-        Dressed(SceneShell.Build<FormBase>(FormUI.Form_Loading), scene);
-    }
 
     private static void Dressed(FormBase form, Scene scene) => PlaceholderScene.Dress(form, scene.Name);
 }

@@ -200,6 +200,8 @@ public sealed class DataManagerTests
         analytics.AddHub(f.Host);
         var home = new Engine.Objects.GameObject("Scene").AddComponent<SceneManager>();
         home.form_Home = home.GameObject.AddComponent<Form_Home>();
+        home.form_Home.txt_Gold = new Engine.Objects.GameObject("Gold").AddComponent<Engine.UI.Text>();
+        home.form_Home.txt_Cup = new Engine.Objects.GameObject("Cup").AddComponent<Engine.UI.Text>();
         var data = f.AddDataManager();
         data.LoadData();
         using var log = new LogLines();
@@ -208,7 +210,7 @@ public sealed class DataManagerTests
         else data.ChangeCup(amount, "endgame_win_money", true, true);
 
         Assert.Equal(balance, gold ? data.gameSave!.gold : data.gameSave!.cup);
-        Assert.Equal(balance.ToString(), gold ? home.form_Home.txt_Gold : home.form_Home.txt_Cup);
+        Assert.Equal(balance.ToString(), (gold ? home.form_Home.txt_Gold : home.form_Home.txt_Cup).Value);
         Assert.Equal([sent], analytics.Lines());
         f.ReopenStore();
         var stored = ProfileFixture.Stored();

@@ -1,0 +1,17 @@
+using Game.Popups.Skins;
+using Game.Shell;
+
+namespace Game.Popups.Endgame;
+
+/// <summary>Shows a skin over the end-of-game popup; closing brings the win panel back.</summary>
+public class Popup_NewSkin : PopupBase
+{
+    public PlayerSkinManager? newSkin_Player;
+
+    public void Btn_Close()
+    {
+        HubSound.Click();
+        SceneManager.ins?.popup_EndGame?.obj_WinPanel?.SetActive(true);
+        Close(true);
+    }
+}

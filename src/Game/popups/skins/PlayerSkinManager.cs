@@ -1,0 +1,97 @@
+using Engine.Logging;
+using Engine.Objects;
+using Engine.Rendering;
+using Game.Core;
+using Game.Shell;
+
+namespace Game.Popups.Skins;
+
+/// <summary>Dresses a character: the user's worn skin, or the next skin of the shuffled bot order.</summary>
+public class PlayerSkinManager : Behaviour
+{
+    public bool isUser;
+    public int idSkin = -1;
+
+    /// <summary>One skin model per skin id; an entry may be empty.</summary>
+    public GameObject?[] listSkin = [];
+
+    public bool isAddOutline;
+    public bool isOutlineOn;
+    public int idMaterialOutline;
+    public List<Outline> list_Outlines = [];
+
+    protected override void Awake()
+    {
+        idSkin = ChooseSkin(isUser);
+        ReloadSkin();
+    }
+
+    /// <summary>
+    /// The user wears the profile's skin; a bot takes the next entry of the bot order, skipping the user's
+    /// skin. Once the order is used up it starts again from its first entry.
+    /// </summary>
+    public static int ChooseSkin(bool user)
+    {
+        var save = DataManager.ins?.gameSave;
+        if (user && DataManager.ins != null) return save?.idSkin ?? 0;
+        var game = GameManager.ins;
+        if (game == null || game.skinIds.Length == 0) return 0;
+        var worn = save?.idSkin ?? -1;
+        var order = game.skinIds;
+        for (var tries = 0; tries <= order.Length; tries++)
+        {
+            if (game.soBotDaDuocMacSkin < 0 || game.soBotDaDuocMacSkin >= order.Length) game.soBotDaDuocMacSkin = 0;
+            var id = order[game.soBotDaDuocMacSkin];
+            game.soBotDaDuocMacSkin++;
+            if (id != worn) return id;
+        }
+        return 0;
+    }
+
+    /// <summary>Shows the skin <see cref="idSkin"/> and keeps its outline in step.</summary>
+    public void ReloadSkin()
+    {
+        var shown = Show(idSkin);
+        if (!isAddOutline || shown == null) return;
+        var outline = shown.GetComponent<Outline>();
+        if (outline == null)
+        {
+            outline = shown.AddComponent<Outline>();
+            list_Outlines.Add(outline);
+        }
+        outline.ColorIndex = idMaterialOutline;
+        outline.Hidden = !isOutlineOn;
+    }
+
+    /// <summary>Previews a skin without changing <see cref="idSkin"/>; a negative id does nothing.</summary>
+    public void WearSkin_Force(int idSkin)
+    {
+        if (idSkin < 0) return;
+        Show(idSkin);
+    }
+
+    public void ReloadOutline(bool isOn, int isMaterial)
+    {
+        if (!isAddOutline || (isOn == isOutlineOn && isMaterial == idMaterialOutline)) return;
+        isOutlineOn = isOn;
+        idMaterialOutline = isMaterial;
+        foreach (var outline in list_Outlines)
+        {
+            outline.Hidden = !isOn;
+            outline.ColorIndex = isMaterial;
+        }
+    }
+
+    private GameObject? Show(int id)
+    {
+        foreach (var skin in listSkin) skin?.SetActive(false);
+        var shown = id >= 0 && id < listSkin.Length ? listSkin[id] : null;
+        if (shown == null)
+        {
+            if (listSkin.Length > 0) Log.Warning("Character '" + GameObject.Name + "' has no model for skin " + id);
+            return null;
+        }
+        shown.SetActive(true);
+        return shown;
+    }
+}

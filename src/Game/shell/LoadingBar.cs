@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Game.Shell;
+
+/// <summary>The loading bar's growth and its percentage label.</summary>
+public static class LoadingBar
+{
+    public const float FullWidth = 707f;
+
+    /// <summary>The growth for a frame of <paramref name="dt"/> seconds; with no time left after the logo the bar fills at once.</summary>
+    public static float Step(float dt, float timeDoneAds, float timeWaitShowLogo)
+    {
+        var span = MathF.Min(SceneManager.GateSeconds, timeDoneAds) - timeWaitShowLogo;
+        return span <= 0f ? FullWidth : dt / span * FullWidth;
+    }
+
+    /// <summary>"05%", "42%", "100%": the whole percentage, clamped to 0..100, two digits at least.</summary>
+    public static string Label(float width)
+    {
+        var p = (int)Math.Clamp(MathF.Floor(width / FullWidth * 100f), 0f, 100f);
+        return (p < 10 ? "0" : "") + p.ToString(CultureInfo.InvariantCulture) + "%";
+    }
+}
