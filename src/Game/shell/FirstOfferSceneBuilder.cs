@@ -12,6 +12,7 @@ public static class FirstOfferSceneBuilder
     public static void Build(Scene scene)
     {
         scene.BackgroundColor = HubStyle.SkyDeep;
+        LoadingSceneBuilder.RegisterBackgrounds();
         var form = SceneShell.Build<Form_Loading>(FormUI.Form_First_Offer);
         var root = form.Transform;
         var back = HubStyle.Fill(root, "BackGround", Color.White);

@@ -50,6 +50,7 @@ public class Form_Home : FormBase
 
     protected override void Awake()
     {
+        if (SceneManager.ins != null) SceneManager.ins.form_Home = this;
         if (GameManager.ins != null)
         {
             fakeLoading?.SetActive(true);

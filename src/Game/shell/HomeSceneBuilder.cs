@@ -11,8 +11,8 @@ namespace Game.Shell;
 /// <summary>Composes the home scene: the figures and camera rig, the header, the hub's buttons and the card list.</summary>
 public static class HomeSceneBuilder
 {
-    public static readonly Vector3 HomeView = new(0f, 1.5f, -6.8f);
-    public const float HomeAngle = 18f;
+    public static readonly Vector3 HomeView = new(0f, 1.9f, -9.2f);
+    public const float HomeAngle = 19f;
     public static readonly Vector3 ShopView = new(0f, 1.3f, -4.2f);
     public const float ShopAngle = 12f;
 
@@ -22,8 +22,6 @@ public static class HomeSceneBuilder
         scene.AmbientLight = new Color(0.62f, 0.62f, 0.7f);
         CardBanners.Register();
         var form = SceneShell.Build<Form_Home>(FormUI.Form_Home);
-        var manager = SceneManager.ins;
-        if (manager != null) manager.form_Home = form;
         World(form);
         Interface(form);
     }
@@ -66,7 +64,7 @@ public static class HomeSceneBuilder
         form.myPlayerHome = me;
         user.Root.SetActive(false);
 
-        Vector3[] spots = [new(-1.9f, 0f, 1.3f), new(-0.7f, 0f, 1.6f), new(0.7f, 0f, 1.6f), new(1.9f, 0f, 1.3f)];
+        Vector3[] spots = [new(-1.55f, 0f, 1.2f), new(-0.55f, 0f, 1.6f), new(0.55f, 0f, 1.6f), new(1.55f, 0f, 1.2f)];
         int[] poses = [1, 3, 8, 5];
         for (var i = 0; i < spots.Length; i++)
         {
@@ -84,8 +82,10 @@ public static class HomeSceneBuilder
     {
         var root = form.Transform;
         form.cardMinigameBase = HubCardTemplates.Home;
+        form.unlockedMinigameID1 = 0;
+        form.unlockedMinigameID2 = 1;
 
-        var header = HubStyle.Box(root, "Header", HubStyle.Top, new Vector2(0f, -110f), new Vector2(1040f, 130f), new Color(0.17f, 0.18f, 0.33f, 0.35f));
+        var header = HubStyle.Box(root, "Header", HubStyle.Top, new Vector2(0f, -160f), new Vector2(1040f, 130f), new Color(0.17f, 0.18f, 0.33f, 0.35f));
         header.RaycastTarget = false;
         form.obj_Gold = Pill(header.Transform, "Gold", new Vector2(-330f, 0f), BuiltinSprites.Coin, out form.txt_Gold);
         form.obj_Cup = Pill(header.Transform, "Cup", new Vector2(30f, 0f), BuiltinSprites.Cup, out form.txt_Cup);
@@ -94,7 +94,7 @@ public static class HomeSceneBuilder
         HubStyle.Box(settings.Transform, "Gear", HubStyle.Middle, Vector2.Zero, new Vector2(70f, 70f), Color.White, BuiltinSprites.Gear).RaycastTarget = false;
         form.UI_fixforNotchScreen.Add(header.Transform);
 
-        var left = UiObject.Create("LeftButtons", root, HubStyle.TopLeft, new Vector2(110f, -330f), new Vector2(200f, 520f));
+        var left = UiObject.Create("LeftButtons", root, HubStyle.TopLeft, new Vector2(100f, -480f), new Vector2(200f, 520f));
         HubStyle.IconButton(left.Transform, "BtnSpin", HubStyle.Top, new Vector2(0f, -80f), HubStyle.Pink, BuiltinSprites.Star, "SPIN", form.Btn_Spin);
         var offer = HubStyle.IconButton(left.Transform, "BtnSpecialOffer", HubStyle.Top, new Vector2(0f, -270f), HubStyle.Orange, BuiltinSprites.AdBadge, "", form.Btn_Offer);
         form.btn_specialOffer = offer.GameObject;
@@ -103,7 +103,7 @@ public static class HomeSceneBuilder
         offer.GameObject.SetActive(false);
         form.UI_fixforNotchScreen.Add(left.Transform);
 
-        var right = UiObject.Create("RightButtons", root, HubStyle.TopRight, new Vector2(-110f, -330f), new Vector2(200f, 520f));
+        var right = UiObject.Create("RightButtons", root, HubStyle.TopRight, new Vector2(-100f, -480f), new Vector2(200f, 520f));
         var skin = HubStyle.IconButton(right.Transform, "BtnSkin", HubStyle.Top, new Vector2(0f, -80f), HubStyle.SkyDeep, BuiltinSprites.Star, "SKINS", form.Btn_Skin);
         form.obj_BtnSkin = skin.GameObject;
         HubStyle.IconButton(right.Transform, "BtnMinigame", HubStyle.Top, new Vector2(0f, -270f), HubStyle.Green, BuiltinSprites.Play, "GAMES", form.Btn_Minigame);

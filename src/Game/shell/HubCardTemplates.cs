@@ -36,17 +36,16 @@ public static class HubCardTemplates
         card.image.RaycastTarget = false;
 
         var titleAnchor = new Vector2(0f, 1f);
-        var most = UiObject.Create("MostPlayed", root.Transform, titleAnchor, new Vector2(720f, -50f), new Vector2(500f, 70f));
+        var most = UiObject.Create("MostPlayed", root.Transform, titleAnchor, new Vector2(720f, -72f), new Vector2(500f, 110f));
         card.mostPlayedGame = most.GameObject;
-        HubStyle.Box(most.Transform, "Badge", new Vector2(0f, 0.5f), new Vector2(150f, 0f), new Vector2(300f, 56f), HubStyle.Pink).RaycastTarget = false;
-        HubStyle.Label(most.Transform, "BadgeText", new Vector2(0f, 0.5f), new Vector2(150f, 0f), new Vector2(300f, 56f), "MOST PLAYED", 30f, Color.White).RaycastTarget = false;
-        card.text_Name_MostPlayed = HubStyle.Label(root.Transform, "NameMostPlayed", titleAnchor, new Vector2(720f, -108f), new Vector2(500f, 56f), "", 44f, HubStyle.Ink, TextAnchor.MiddleLeft);
-        card.text_Name_MostPlayed.Transform.SetParent(most.Transform, true);
-        var plain = UiObject.Create("NotMostPlayed", root.Transform, titleAnchor, new Vector2(720f, -70f), new Vector2(500f, 70f));
+        HubStyle.Box(most.Transform, "Badge", new Vector2(0f, 1f), new Vector2(110f, -4f), new Vector2(220f, 40f), HubStyle.Pink).RaycastTarget = false;
+        HubStyle.Label(most.Transform, "BadgeText", new Vector2(0f, 1f), new Vector2(110f, -4f), new Vector2(220f, 40f), "MOST PLAYED", 24f, Color.White).RaycastTarget = false;
+        card.text_Name_MostPlayed = HubStyle.Label(most.Transform, "NameMostPlayed", new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(500f, 60f), "", 44f, HubStyle.Ink, TextAnchor.MiddleLeft);
+        var plain = UiObject.Create("NotMostPlayed", root.Transform, titleAnchor, new Vector2(720f, -75f), new Vector2(500f, 70f));
         card.notMostPlayedGame = plain.GameObject;
         card.text_Name = HubStyle.Label(plain.Transform, "Name", HubStyle.Middle, Vector2.Zero, new Vector2(500f, 70f), "", 48f, HubStyle.Ink, TextAnchor.MiddleLeft);
 
-        var unlock = UiObject.Create("Unlock", root.Transform, new Vector2(0f, 0f), new Vector2(720f, 75f), new Vector2(500f, 110f));
+        var unlock = UiObject.Create("Unlock", root.Transform, new Vector2(0f, 0f), new Vector2(720f, 70f), new Vector2(500f, 110f));
         card.obj_Unlock = unlock.GameObject;
         HubStyle.Box(unlock.Transform, "WinBox", new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(130f, 90f), HubStyle.Green).RaycastTarget = false;
         HubStyle.Label(unlock.Transform, "WinLabel", new Vector2(0f, 0.5f), new Vector2(70f, 22f), new Vector2(130f, 40f), "WIN", 26f, Color.White).RaycastTarget = false;
@@ -58,12 +57,12 @@ public static class HubCardTemplates
         play.RaycastTarget = false;
         HubStyle.Label(play.Transform, "PlayText", HubStyle.Middle, Vector2.Zero, new Vector2(170f, 90f), "PLAY", 40f, Color.White, TextAnchor.MiddleCenter, true).RaycastTarget = false;
 
-        var locked = UiObject.Create("Lock", root.Transform, new Vector2(0f, 0f), new Vector2(720f, 80f), new Vector2(500f, 130f));
+        var locked = UiObject.Create("Lock", root.Transform, new Vector2(0f, 0f), new Vector2(720f, 65f), new Vector2(500f, 110f));
         card.obj_Lock = locked.GameObject;
-        var icon = HubStyle.Box(locked.Transform, "LockIcon", new Vector2(0f, 0.5f), new Vector2(40f, 10f), new Vector2(70f, 70f), HubStyle.Ink, BuiltinSprites.Lock);
+        var icon = HubStyle.Box(locked.Transform, "LockIcon", new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(70f, 70f), HubStyle.Ink, BuiltinSprites.Lock);
         icon.RaycastTarget = false;
         card.lockIcon = icon.GameObject.AddComponent<LockIconShake>();
-        var barBack = HubStyle.Box(locked.Transform, "ProgressBack", new Vector2(0f, 0.5f), new Vector2(195f, 28f), new Vector2(220f, 44f), HubStyle.PanelShade, BuiltinSprites.RoundedSmall);
+        var barBack = HubStyle.Box(locked.Transform, "ProgressBack", new Vector2(0f, 0.5f), new Vector2(195f, 22f), new Vector2(220f, 44f), HubStyle.PanelShade, BuiltinSprites.RoundedSmall);
         barBack.RaycastTarget = false;
         card.process_Img = HubStyle.Box(barBack.Transform, "Progress", HubStyle.Middle, Vector2.Zero, new Vector2(212f, 36f), HubStyle.Gold, BuiltinSprites.RoundedSmall);
         card.process_Img.Type = ImageType.Filled;
@@ -71,9 +70,8 @@ public static class HubCardTemplates
         card.process_Img.FillOrigin = FillOrigin.Left;
         card.process_Img.RaycastTarget = false;
         card.process_Txt = HubStyle.Label(barBack.Transform, "ProgressText", HubStyle.Middle, Vector2.Zero, new Vector2(212f, 44f), "0/0", 30f, HubStyle.Ink);
-        card.textTutCupUnlock = HubStyle.Label(locked.Transform, "PriceTip", new Vector2(0f, 0.5f), new Vector2(195f, -30f), new Vector2(300f, 44f), "", 28f, HubStyle.Locked);
-        var unlockButton = HubStyle.Button(locked.Transform, "UnlockButton", new Vector2(0f, 0.5f), new Vector2(405f, 0f), new Vector2(170f, 90f), HubStyle.Orange, "UNLOCK", 32f, () => card.Btn_UnlockMiniGame(false));
-        HubStyle.Box(unlockButton.Transform, "CupIcon", new Vector2(0.5f, 1f), new Vector2(60f, 0f), new Vector2(44f, 44f), HubStyle.Gold, BuiltinSprites.Cup).RaycastTarget = false;
+        card.textTutCupUnlock = HubStyle.Label(locked.Transform, "PriceTip", new Vector2(0f, 0.5f), new Vector2(175f, -30f), new Vector2(260f, 40f), "", 25f, HubStyle.Locked);
+        HubStyle.Button(locked.Transform, "UnlockButton", new Vector2(0f, 0.5f), new Vector2(405f, 0f), new Vector2(170f, 90f), HubStyle.Orange, "UNLOCK", 32f, () => card.Btn_UnlockMiniGame(false));
         locked.GameObject.SetActive(false);
         return root.GameObject;
     }

@@ -40,7 +40,7 @@ public static class LoadingSceneBuilder
         banner.background = strip.GameObject;
     }
 
-    private static void RegisterBackgrounds()
+    public static void RegisterBackgrounds()
     {
         Background(DayBackground, Color.FromHex("#3a7bff"), Color.FromHex("#5ec8ff"));
         Background(DuskBackground, Color.FromHex("#8a5cff"), Color.FromHex("#ff9f7a"));
@@ -102,7 +102,7 @@ public static class LoadingSceneBuilder
     private static void Interface(Form_Loading form)
     {
         var root = form.Transform;
-        var sky = UiObject.Create("BackGround", root, HubStyle.Top, new Vector2(0f, -560f), new Vector2(1080f, 1120f));
+        var sky = UiObject.Create("BackGround", root, HubStyle.Top, new Vector2(0f, -450f), new Vector2(1080f, 900f));
         form.backGround = sky.GameObject.AddComponent<Image>();
         form.backGround.SetSprite(DayBackground);
         form.backGround.RaycastTarget = false;

@@ -165,7 +165,8 @@ public sealed class SceneManagerTests
         Assert.True(ShellWorld.Blocked);
         Assert.True(world.Host.RunUntil(() => form.isOpened, 0.6f));
         Assert.Equal(opensAt, game.timeOffer);
-        Assert.False(ShellWorld.Blocked);
+        Assert.False(ShellWorld.Scene.isBlockInput);
+        Assert.True(ShellWorld.Scene.isChangeForm);
     }
 
     [Fact]
