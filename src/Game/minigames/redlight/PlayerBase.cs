@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Animation;
+using Engine.Characters;
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.Physics;
@@ -71,7 +72,9 @@ public class PlayerBase : Behaviour
     /// <summary>Runs on the character's first frame.</summary>
     protected virtual void OnFirstFrame()
     {
+        if (playerSkinManager != null) GetComponentInChildren<CharacterSkin>()?.Apply(playerSkinManager.idSkin);
         if (m_Ragdoll == null) return;
+        if (list_bodyColliderScript.Length == 0) list_bodyColliderScript = [.. m_Ragdoll.Parts];
         m_Ragdoll.Fell += OnRagdollHit;
         m_Ragdoll.Recovered += OnRagdollEnd;
     }
