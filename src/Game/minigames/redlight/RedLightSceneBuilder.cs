@@ -145,7 +145,6 @@ public static class RedLightSceneBuilder
         model.Transform.SetParent(rotate, false);
         var outline = model.AddComponent<Outline>();
         outline.Hidden = true;
-        var ragdoll = model.AddComponent<Ragdoll>();
 
         var attackObject = new GameObject("ColliderAttack");
         attackObject.Transform.SetParent(rotate, false);
@@ -162,6 +161,7 @@ public static class RedLightSceneBuilder
         skins.isAddOutline = true;
         skins.list_Outlines.Add(outline);
 
+        var ragdoll = root.AddComponent<Ragdoll>();
         PlayerBase runner = id == 0 ? root.AddComponent<MyPlayer>() : root.AddComponent<AIPlayer>();
         if (id == 0) root.AddComponent<MyPlayer_Orrin>();
         else if (id == 1) root.AddComponent<AIPlayer_Orrin>();
