@@ -14,6 +14,7 @@ public static class ShellScenes
     {
         HubPopupTemplates.Register();
         Game.Popups.Endgame.EndGameTemplates.Register();
+        Shardline.GlassSceneBuilder.Register();
         foreach (var id in Enum.GetValues<FormUI>())
         {
             if (id == FormUI.None || SceneRegistry.Contains(id.ToString())) continue;

@@ -95,7 +95,7 @@ public class HubFlowTests
         Assert.Equal(4, bots.Count);
         foreach (var bot in bots)
         {
-            Assert.StartsWith("Pose", bot.animator!.CurrentStateName);
+            Assert.Equal(Engine.Characters.HumanoidAnimations.IdlePose(bot.idPose), bot.animator!.CurrentStateName);
             Assert.NotEqual(4, bot.playerSkinManager!.idSkin);
         }
         home.myPlayerHome!.GameObject.SetActive(true);

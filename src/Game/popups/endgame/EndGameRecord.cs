@@ -40,6 +40,14 @@ public static class EndGameRecord
         return scene.form_GamePlay ?? scene.formCurrent as Form_GamePlay;
     }
 
+    /// <summary>The scene's home form, when the scene is the home screen.</summary>
+    public static Form_Home? HomeForm()
+    {
+        var scene = SceneManager.ins;
+        if (scene == null) return null;
+        return scene.form_Home ?? scene.formCurrent as Form_Home;
+    }
+
     /// <summary>Interstitials are asked for after the second play, or after the first with the remote switch on.</summary>
     public static bool InterstitialAllowed()
     {

@@ -130,6 +130,7 @@ public static class EndGameTemplate
     {
         var strip = UiObject.Create("Multiplier", panel, HubStyle.Middle, new Vector2(0f, -170f), new Vector2(860f, 420f));
         var reward = strip.GameObject.AddComponent<RewardEndgame>();
+        HubStyle.Label(strip.Transform, "Caption", HubStyle.Middle, new Vector2(0f, 170f), new Vector2(820f, 70f), "BONUS MULTIPLIER", 44f, HubStyle.Purple);
         var pivot = new Vector2(-150f, -150f);
         var images = new List<Image>();
         foreach (var (caption, angle, color) in Segments)

@@ -29,11 +29,15 @@ public class Popup_Offer : PopupBase
     /// <summary>The offered skin's picture.</summary>
     public Image? img_Preview;
 
+    /// <summary>Set once this showing's skin is unlocked; a repeated reward report changes nothing.</summary>
+    private bool unlocked;
+
     private static GameSave? Save => DataManager.ins?.gameSave;
 
     public override void Show()
     {
         base.Show();
+        unlocked = false;
         Log.Debug("==============SHOW OFFER============");
         animChar = newSkin?.GetComponent<Animator>();
         animChar?.SetBool(Win, false);
@@ -79,7 +83,8 @@ public class Popup_Offer : PopupBase
     public void OnShowAdsOfferSkinSuccessCallback()
     {
         var save = Save;
-        if (save == null || !isOpened) return;
+        if (save == null || !isOpened || unlocked) return;
+        unlocked = true;
         obj_BtnLoseit?.SetActive(false);
         var skins = save.listSkins;
         if (skins != null && idCharSkin >= 0 && idCharSkin < skins.Length)

@@ -28,7 +28,7 @@ public static class SettingsTemplate
         var close = EndGameUi.Round(panel.Transform, "BtnClose", HubStyle.TopRight, new Vector2(-20f, -20f), 100f, HubStyle.Pink, BuiltinSprites.Close, popup.BtnClose);
         EndGameUi.Group(close).Transform.SetParent(home.Transform, true);
 
-        var pause = UiObject.Create("PauseButton", panel.Transform, HubStyle.Top, new Vector2(0f, -800f), new Vector2(840f, 300f));
+        var pause = UiObject.Create("PauseButton", panel.Transform, HubStyle.Top, new Vector2(0f, -830f), new Vector2(840f, 300f));
         EndGameUi.Button(pause.Transform, "BtnResume", HubStyle.Top, new Vector2(0f, 0f), new Vector2(560f, 130f), HubStyle.Green, "RESUME", 56f, popup.BtnCloseInGame);
         EndGameUi.Button(pause.Transform, "BtnHome", HubStyle.Bottom, new Vector2(-150f, 20f), new Vector2(270f, 120f), HubStyle.SkyDeep, "HOME", 48f, popup.Btn_Home);
         EndGameUi.Button(pause.Transform, "BtnRestart", HubStyle.Bottom, new Vector2(150f, 20f), new Vector2(270f, 120f), HubStyle.Orange, "RESTART", 48f, popup.Btn_Restart);
