@@ -27,7 +27,7 @@ public static class RedLightSceneBuilder
     public const float EyeHeight = 1f;
 
     private static readonly Color Sky = Color.FromHex("#8fd3ff");
-    private static readonly Color Sand = Color.FromHex("#ffe0a3");
+    private static readonly Color Sand = Color.FromHex("#f2b66d");
     private static readonly Color Wall = Color.FromHex("#ff9eb5");
     private static readonly Color Line = Color.White;
     private static readonly Color Finish = Color.FromHex("#ff4d6d");
@@ -346,7 +346,7 @@ public static class RedLightSceneBuilder
 
     private static GameObject Light(Form_GamePlay form, string name, Color color, bool shown)
     {
-        var rect = UiObject.Create(name, form.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -300f), new Vector2(150f, 150f));
+        var rect = UiObject.Create(name, form.Transform, new Vector2(1f, 1f), new Vector2(-130f, -150f), new Vector2(120f, 120f));
         rect.GameObject.AddComponent<Image>().Color = color;
         rect.GameObject.SetActive(shown);
         return rect.GameObject;
