@@ -47,7 +47,6 @@ public static class RedLightSceneBuilder
         scene.BackgroundColor = Sky;
         scene.AmbientLight = new Color(0.6f, 0.6f, 0.66f);
         var form = SceneShell.Build<Form_GamePlay>(FormUI.None);
-        new GameObject("GamePlayFormLink").AddComponent<GamePlayFormLink>().form = form;
         var level = GameManager.ins?.levelMinigame ?? 0;
         var finishZ = RedLightRules.FinishZ(level);
         var character = RedLightLayers.Character;
