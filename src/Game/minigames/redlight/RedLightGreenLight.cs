@@ -208,10 +208,8 @@ public class RedLightGreenLight : Behaviour
         bot.timeRun_AI -= step;
         bot.timeIdle_AI -= step;
         if (!bot.isCanControl) return;
-        bool run;
-        if (doll != null && doll.state == Doll_State.TurnOff) run = bot.timeIdle_AI <= 0f && bot.timeRun_AI > 0f;
-        else run = bot.timeRun_AI > 0f || bot.timeIdle_AI <= 0f;
-        if (!run)
+        var green = doll != null && doll.state == Doll_State.TurnOff;
+        if (!RedLightRules.BotRuns(green, bot.timeRun_AI, bot.timeIdle_AI))
         {
             bot.ani = Ani_State.Pose_InGame;
             return;

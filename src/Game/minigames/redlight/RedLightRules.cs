@@ -43,6 +43,13 @@ public static class RedLightRules
     public static float BotSpeed(int idChar, float timeMove) =>
         IsSlow(idChar) ? MathF.Min(timeMove * 470f, 570f) + 285f : MathF.Min(timeMove * 560f, 660f) + 340f;
 
+    /// <summary>
+    /// Whether a bot runs this step: on green it waits out its wait timer, then runs while its run timer lasts;
+    /// on red it runs on while its run timer lasts, then freezes until its wait timer is out.
+    /// </summary>
+    public static bool BotRuns(bool green, float timeRun, float timeIdle) =>
+        green ? timeIdle <= 0f && timeRun > 0f : timeRun > 0f || timeIdle <= 0f;
+
     public static bool IsSlow(int idChar) => idChar == 3 || idChar == 8;
 
     /// <summary>The next green length: 0.35 s shorter, 0.005 s longer per recorded death, within 2.3..4.</summary>
