@@ -7,7 +7,7 @@ namespace Game.Minigames.Redlight;
 public class RedLightCamera : Behaviour
 {
     public Transform? target;
-    public Vector3 offset = new(0f, 9f, -12f);
+    public Vector3 offset = new(0f, 11f, -20f);
 
     protected override void LateUpdate()
     {

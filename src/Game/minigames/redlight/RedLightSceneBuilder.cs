@@ -25,6 +25,11 @@ public static class RedLightSceneBuilder
     public const float StartZ = -108f;
     public const float DollGap = 14f;
     public const float EyeHeight = 1f;
+    public const float DollSize = 3f;
+    public const float LaneGap = 1.7f;
+    public const float Backdrop = 220f;
+    public const float CameraPitch = 18f;
+    public const float HeadHeight = 4.2f * DollSize;
 
     private static readonly Color Sky = Color.FromHex("#8fd3ff");
     private static readonly Color Sand = Color.FromHex("#f2b66d");
@@ -36,6 +41,7 @@ public static class RedLightSceneBuilder
     private static readonly Color Face = Color.FromHex("#ffd1a6");
     private static readonly Color Hair = Color.FromHex("#3d2c2e");
     private static readonly Color Grass = Color.FromHex("#3ddc84");
+    private static readonly Color Lawn = Color.FromHex("#8ee07a");
     private static readonly Color Straw = Color.FromHex("#e9c46a");
     private static readonly Color Blood = Color.FromHex("#d00000");
     private static readonly Color Ink = Color.FromHex("#1d3557");
@@ -95,6 +101,7 @@ public static class RedLightSceneBuilder
         var length = finishZ + DollGap + 20f - (StartZ - 12f);
         var mid = (finishZ + DollGap + 20f + StartZ - 12f) * 0.5f;
         Block("Ground", field, new Vector3(0f, -0.5f, mid), new Vector3(34f, 1f, length), Sand, true);
+        Block("Lawn", field, new Vector3(0f, -0.53f, mid + Backdrop * 0.5f), new Vector3(Backdrop * 1.5f, 1f, length + Backdrop), Lawn, false);
         for (var side = -1; side <= 1; side += 2)
             Block("Wall", field, new Vector3(side * 17f, 2f, mid), new Vector3(1f, 4f, length), Wall, true);
         Block("StartLine", field, new Vector3(0f, 0.03f, StartZ + 2f), new Vector3(32f, 0.06f, 0.4f), Line, false);
@@ -128,7 +135,7 @@ public static class RedLightSceneBuilder
     {
         var root = new GameObject(id == 0 ? "MyPlayer" : "AIPlayer" + id) { Tag = PlayerBase.TagPlayer, Layer = layer };
         root.Transform.SetParent(field, false);
-        var lane = id == 0 ? 0f : (id % 2 == 1 ? 1f : -1f) * ((id + 1) / 2) * 2.6f;
+        var lane = id == 0 ? 0f : (id % 2 == 1 ? 1f : -1f) * ((id + 1) / 2) * LaneGap;
         root.Transform.LocalPosition = new Vector3(lane, 0.02f, StartZ);
         var body = root.AddComponent<Rigidbody>();
         body.Mass = 1f;
@@ -203,23 +210,25 @@ public static class RedLightSceneBuilder
         var bodyPivot = new GameObject("Body").Transform;
         bodyPivot.SetParent(root.Transform, false);
         bodyPivot.LocalEulerAngles = new Vector3(0f, 180f, 0f);
-        Shape(PrimitiveShape.Cylinder, "Dress", bodyPivot, new Vector3(0f, 1.2f, 0f), new Vector3(2.6f, 1.2f, 2.6f), Dress);
-        Shape(PrimitiveShape.Capsule, "Chest", bodyPivot, new Vector3(0f, 2.9f, 0f), new Vector3(1.5f, 0.9f, 1.2f), Shirt);
+        var body = Scaled("BodyLook", bodyPivot);
+        Shape(PrimitiveShape.Cylinder, "Dress", body, new Vector3(0f, 1.2f, 0f), new Vector3(2.6f, 1.2f, 2.6f), Dress);
+        Shape(PrimitiveShape.Capsule, "Chest", body, new Vector3(0f, 2.9f, 0f), new Vector3(1.5f, 0.9f, 1.2f), Shirt);
         for (var side = -1; side <= 1; side += 2)
-            Shape(PrimitiveShape.Capsule, "Arm", bodyPivot, new Vector3(side * 0.95f, 2.7f, 0f), new Vector3(0.35f, 0.8f, 0.35f), Face);
+            Shape(PrimitiveShape.Capsule, "Arm", body, new Vector3(side * 0.95f, 2.7f, 0f), new Vector3(0.35f, 0.8f, 0.35f), Face);
         var head = new GameObject("Head").Transform;
         head.SetParent(bodyPivot, false);
-        head.LocalPosition = new Vector3(0f, 4.2f, 0f);
+        head.LocalPosition = new Vector3(0f, HeadHeight, 0f);
         head.LocalEulerAngles = new Vector3(0f, 180f, 0f);
-        Shape(PrimitiveShape.Sphere, "Face", head, Vector3.Zero, new Vector3(1.5f), Face);
-        Shape(PrimitiveShape.Sphere, "Hair", head, new Vector3(0f, 0.2f, -0.12f), new Vector3(1.56f, 1.4f, 1.4f), Hair);
+        var face = Scaled("HeadLook", head);
+        Shape(PrimitiveShape.Sphere, "Face", face, Vector3.Zero, new Vector3(1.5f), Face);
+        Shape(PrimitiveShape.Sphere, "Hair", face, new Vector3(0f, 0.2f, -0.12f), new Vector3(1.56f, 1.4f, 1.4f), Hair);
         for (var side = -1; side <= 1; side += 2)
         {
-            Shape(PrimitiveShape.Sphere, "Bun", head, new Vector3(side * 0.7f, 0.3f, -0.1f), new Vector3(0.5f), Hair);
-            Shape(PrimitiveShape.Sphere, "Eye", head, new Vector3(side * 0.28f, 0.1f, 0.68f), new Vector3(0.2f), Ink);
-            Shape(PrimitiveShape.Sphere, "Cheek", head, new Vector3(side * 0.45f, -0.2f, 0.58f), new Vector3(0.22f, 0.12f, 0.1f), Finish);
+            Shape(PrimitiveShape.Sphere, "Bun", face, new Vector3(side * 0.7f, 0.3f, -0.1f), new Vector3(0.5f), Hair);
+            Shape(PrimitiveShape.Sphere, "Eye", face, new Vector3(side * 0.28f, 0.1f, 0.68f), new Vector3(0.2f), Ink);
+            Shape(PrimitiveShape.Sphere, "Cheek", face, new Vector3(side * 0.45f, -0.2f, 0.58f), new Vector3(0.22f, 0.12f, 0.1f), Finish);
         }
-        var eyeGlow = Shape(PrimitiveShape.Sphere, "EyeGlow", head, new Vector3(0f, 0.1f, 0.72f), new Vector3(0.9f, 0.28f, 0.1f), Finish);
+        var eyeGlow = Shape(PrimitiveShape.Sphere, "EyeGlow", face, new Vector3(0f, 0.1f, 0.72f), new Vector3(0.9f, 0.28f, 0.1f), Finish);
         eyeGlow.GetComponent<MeshRenderer>()!.SharedMaterial.Emission = Finish;
         eyeGlow.SetActive(false);
 
@@ -236,10 +245,10 @@ public static class RedLightSceneBuilder
 
         var eye = new GameObject("Eye");
         eye.Transform.SetParent(head, false);
-        eye.Transform.LocalPosition = new Vector3(0f, EyeHeight - 4.2f, 0.9f);
+        eye.Transform.LocalPosition = new Vector3(0f, EyeHeight - HeadHeight, 0.9f * DollSize);
         var cone = eye.AddComponent<AIConeDetection>();
         cone.m_fConeLenght = 200f;
-        cone.m_fAngleOfView = 30f;
+        cone.m_fAngleOfView = 12f;
         cone.m_iConeVisibilityPrecision = 120;
         cone.m_vStartDistanceCone = 2f;
         cone.m_PostionRedzone_Y = 0.05f - EyeHeight;
@@ -257,6 +266,15 @@ public static class RedLightSceneBuilder
         doll.obj_ImgGreenLight = Light(form, "ImgGreenLight", Grass, true);
         doll.obj_ImgRedLight = Light(form, "ImgRedLight", Finish, false);
         return doll;
+    }
+
+    /// <summary>A child that draws the doll's parts at its giant size without moving its eye.</summary>
+    private static Transform Scaled(string name, Transform parent)
+    {
+        var look = new GameObject(name).Transform;
+        look.SetParent(parent, false);
+        look.LocalScale = new Vector3(DollSize);
+        return look;
     }
 
     private static SoundObject DollSounds(GameObject owner, string name, AudioClip[] clips)
@@ -329,9 +347,10 @@ public static class RedLightSceneBuilder
         var cam = go.AddComponent<Camera>();
         cam.FieldOfView = 55f;
         cam.FarClip = 400f;
-        go.Transform.Position = new Vector3(0f, 9f, StartZ - 12f);
-        go.Transform.EulerAngles = new Vector3(24f, 0f, 0f);
-        go.AddComponent<RedLightCamera>().target = target;
+        var follow = go.AddComponent<RedLightCamera>();
+        follow.target = target;
+        go.Transform.Position = new Vector3(0f, target.Position.Y, target.Position.Z) + follow.offset;
+        go.Transform.EulerAngles = new Vector3(CameraPitch, 0f, 0f);
     }
 
     private static GameObject Overlay(Form_GamePlay form, string name, Color color)
@@ -346,7 +365,9 @@ public static class RedLightSceneBuilder
     private static GameObject Light(Form_GamePlay form, string name, Color color, bool shown)
     {
         var rect = UiObject.Create(name, form.Transform, new Vector2(1f, 1f), new Vector2(-130f, -150f), new Vector2(120f, 120f));
-        rect.GameObject.AddComponent<Image>().Color = color;
+        var image = rect.GameObject.AddComponent<Image>();
+        image.SetSprite(BuiltinSprites.Circle);
+        image.Color = color;
         rect.GameObject.SetActive(shown);
         return rect.GameObject;
     }
@@ -367,20 +388,42 @@ public static class RedLightSceneBuilder
         form.soundLast10Serconds = sound;
     }
 
+    /// <summary>A pointing hand: the index finger up, the other fingers folded on the palm, a cuff below.</summary>
+    private static GameObject Hand(Transform parent)
+    {
+        var hand = UiObject.Create("Hand", parent, new Vector2(0.5f, 0f), new Vector2(0f, -150f), new Vector2(130f, 190f));
+        HandPart(hand.Transform, "Finger", new Vector2(-18f, 42f), new Vector2(34f, 96f), Face);
+        HandPart(hand.Transform, "Thumb", new Vector2(-54f, -22f), new Vector2(30f, 56f), Face);
+        HandPart(hand.Transform, "Palm", new Vector2(4f, -30f), new Vector2(92f, 84f), Face);
+        for (var k = 0; k < 3; k++)
+            HandPart(hand.Transform, "Knuckle", new Vector2(14f + k * 22f, 6f), new Vector2(26f, 34f), Face);
+        HandPart(hand.Transform, "Cuff", new Vector2(4f, -82f), new Vector2(86f, 26f), Ink);
+        return hand.GameObject;
+    }
+
+    private static void HandPart(Transform hand, string name, Vector2 at, Vector2 size, Color color)
+    {
+        var rect = UiObject.Create(name, hand, new Vector2(0.5f, 0.5f), at, size);
+        var image = rect.GameObject.AddComponent<Image>();
+        image.SetSprite(BuiltinSprites.Rounded);
+        image.Type = ImageType.Sliced;
+        image.Color = color;
+    }
+
     private static void Hint(Form_GamePlay form)
     {
-        var hint = new GameObject("Tutorial");
-        hint.Transform.SetParent(form.Transform, false);
+        var hintRect = UiObject.Create("Tutorial", form.Transform);
+        hintRect.Stretch();
+        var hint = hintRect.GameObject;
         var all = UiObject.Create("HintAll", hint.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 420f), new Vector2(900f, 160f));
         var label = all.GameObject.AddComponent<Text>();
         label.Value = "HOLD TO RUN";
         label.FontSize = 80f;
         label.Alignment = TextAnchor.MiddleCenter;
         label.Color = Ink;
-        var hand = UiObject.Create("Hand", all.Transform, new Vector2(0.5f, 0f), new Vector2(0f, -90f), new Vector2(110f, 110f));
-        hand.GameObject.AddComponent<Image>().Color = Face;
+        var hand = Hand(all.Transform);
         var tutorial = hint.AddComponent<Tutorial>();
         tutorial.obj_All = all.GameObject;
-        tutorial.obj_Hand = hand.GameObject;
+        tutorial.obj_Hand = hand;
     }
 }
