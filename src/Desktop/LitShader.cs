@@ -5,8 +5,8 @@ namespace Desktop;
 
 /// <summary>
 /// A small lit shader: one directional light, up to four point lights, ambient, metallic shine and emission.
-/// The instanced variant reads each instance's colour from the spare bottom row of its transform:
-/// (r, g, b, metallic) for solid batches, (r, g, b, alpha) for particles.
+/// The merged variant takes world-space vertices whose colour is (r, g, b, metallic); the instanced variant (particles)
+/// reads each instance's (r, g, b, alpha) from the spare bottom row of its transform.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
@@ -38,6 +38,30 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
+    private const string MergedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform vec4 colDiffuse;
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        out vec2 fragTexCoord;
+        out vec4 fragTint;
+        out float fragMetal;
+        void main()
+        {
+            fragPosition = vertexPosition;
+            fragNormal = vertexNormal;
+            fragTexCoord = vertexTexCoord;
+            fragTint = vec4(vertexColor.rgb, 1.0) * colDiffuse;
+            fragMetal = vertexColor.a;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
     private const string InstancedVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -46,7 +70,6 @@ internal sealed unsafe class LitShader : IDisposable
         in mat4 instanceTransform;
         uniform mat4 mvp;
         uniform vec4 colDiffuse;
-        uniform int extraIsAlpha;
         out vec3 fragPosition;
         out vec3 fragNormal;
         out vec2 fragTexCoord;
@@ -60,8 +83,8 @@ internal sealed unsafe class LitShader : IDisposable
             fragPosition = vec3(m * vec4(vertexPosition, 1.0));
             fragNormal = normalize(mat3(m) * vertexNormal);
             fragTexCoord = vertexTexCoord;
-            fragTint = extraIsAlpha == 1 ? vec4(extra.rgb, extra.a) * colDiffuse : vec4(extra.rgb, 1.0) * colDiffuse;
-            fragMetal = extraIsAlpha == 1 ? 0.0 : extra.a;
+            fragTint = extra * colDiffuse;
+            fragMetal = 0.0;
             gl_Position = mvp * m * vec4(vertexPosition, 1.0);
         }
         """;
@@ -109,16 +132,17 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
-    private readonly int ambientLoc, lightDirLoc, lightColorLoc, viewPosLoc, emissionLoc, unlitLoc, metallicLoc, extraLoc;
+    private readonly int ambientLoc, lightDirLoc, lightColorLoc, viewPosLoc, emissionLoc, unlitLoc, metallicLoc;
     private readonly int pointCountLoc, pointPosLoc, pointColorLoc, pointRangeLoc;
     private readonly Vector3[] pointPos = new Vector3[MaxPointLights];
     private readonly Vector3[] pointColor = new Vector3[MaxPointLights];
     private readonly float[] pointRange = new float[MaxPointLights];
 
-    public LitShader(bool instanced)
+    public LitShader(LitShaderKind kind)
     {
-        Shader = Raylib.LoadShaderFromMemory(instanced ? InstancedVertex : PlainVertex, Fragment);
-        if (instanced) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
+        var vertex = kind switch { LitShaderKind.Merged => MergedVertex, LitShaderKind.Instanced => InstancedVertex, _ => PlainVertex };
+        Shader = Raylib.LoadShaderFromMemory(vertex, Fragment);
+        if (kind == LitShaderKind.Instanced) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
         ambientLoc = Raylib.GetShaderLocation(Shader, "ambient");
         lightDirLoc = Raylib.GetShaderLocation(Shader, "lightDir");
         lightColorLoc = Raylib.GetShaderLocation(Shader, "lightColor");
@@ -126,7 +150,6 @@ internal sealed unsafe class LitShader : IDisposable
         emissionLoc = Raylib.GetShaderLocation(Shader, "emission");
         unlitLoc = Raylib.GetShaderLocation(Shader, "unlit");
         metallicLoc = Raylib.GetShaderLocation(Shader, "metallic");
-        extraLoc = Raylib.GetShaderLocation(Shader, "extraIsAlpha");
         pointCountLoc = Raylib.GetShaderLocation(Shader, "pointCount");
         pointPosLoc = Raylib.GetShaderLocation(Shader, "pointPos");
         pointColorLoc = Raylib.GetShaderLocation(Shader, "pointColor");
@@ -166,11 +189,6 @@ internal sealed unsafe class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, unlitLoc, unlit ? 1 : 0, ShaderUniformDataType.Int);
     }
 
-    /// <summary>For the instanced variant: the spare row holds alpha (particles) rather than metallic.</summary>
-    public void SetExtraIsAlpha(bool alpha)
-    {
-        if (extraLoc >= 0) Raylib.SetShaderValue(Shader, extraLoc, alpha ? 1 : 0, ShaderUniformDataType.Int);
-    }
 
     public void Dispose() => Raylib.UnloadShader(Shader);
 }

@@ -29,7 +29,6 @@ internal sealed unsafe class ParticleDrawer
         var emitters = RenderRegistry.Emitters;
         if (emitters.Count == 0) return;
         var facing = cam.Transform.Rotation;
-        shader.SetExtraIsAlpha(true);
         for (var e = 0; e < emitters.Count; e++)
         {
             var em = emitters[e];
@@ -57,6 +56,5 @@ internal sealed unsafe class ParticleDrawer
             Raylib.DrawMeshInstanced(meshes.Get(em.Mesh ?? Engine.Rendering.Mesh.Primitive(PrimitiveShape.Quad)), material, transforms, n);
         }
         GlBlend.Reset();
-        shader.SetExtraIsAlpha(false);
     }
 }

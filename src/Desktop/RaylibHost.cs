@@ -23,7 +23,7 @@ internal sealed class RaylibHost
     public int Run(string startScene)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.Width, options.Height, "Pocket Trials");
         if (!Raylib.IsWindowReady())

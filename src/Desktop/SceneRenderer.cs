@@ -11,7 +11,7 @@ namespace Desktop;
 
 /// <summary>
 /// Draws the active scene through each live camera in depth order (cameras with a render texture first, into it):
-/// solid renderers grouped by mesh, texture and glow and drawn instanced, then outlines, see-through renderers back to front,
+/// solid renderers merged by mesh, texture and glow into a few big meshes, then outlines, see-through renderers back to front,
 /// particles and world texts.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
@@ -19,22 +19,22 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Mirrors Z: the engine is left-handed, the window's GL space right-handed.</summary>
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1f, 1f, -1f);
 
-    /// <summary>Batches smaller than this are drawn one mesh at a time.</summary>
-    private const int MinInstances = 3;
-
-    private readonly LitShader plainShader = new(false);
-    private readonly LitShader instancedShader = new(true);
+    private readonly LitShader plainShader = new(LitShaderKind.Plain);
+    private readonly LitShader mergedShader = new(LitShaderKind.Merged);
+    private readonly LitShader instancedShader = new(LitShaderKind.Instanced);
     private readonly OutlineShader outlineShader = new();
     private readonly MeshCache meshes = new();
     private readonly TextureCache textures = new();
     private readonly WorldText text = new();
     private readonly ParticleDrawer particles;
     private readonly List<Camera> cameras = new();
-    private readonly Dictionary<BatchKey, InstanceBatch> batches = new();
-    private readonly List<InstanceBatch> listed = new();
+    private readonly Dictionary<BatchKey, MergedBatch> batches = new();
+    private readonly List<MergedBatch> listed = new();
+    private readonly List<MeshRenderer> large = new();
     private BlendedItem[] blended = new BlendedItem[64];
     private int blendedCount;
     private readonly Material plainMaterial;
+    private readonly Material mergedMaterial;
     private readonly Material instancedMaterial;
     private readonly Material outlineMaterial;
     private readonly Texture2D whiteTexture;
@@ -44,6 +44,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         plainMaterial = Raylib.LoadMaterialDefault();
         plainMaterial.Shader = plainShader.Shader;
         whiteTexture = plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture;
+        mergedMaterial = Raylib.LoadMaterialDefault();
+        mergedMaterial.Shader = mergedShader.Shader;
         instancedMaterial = Raylib.LoadMaterialDefault();
         instancedMaterial.Shader = instancedShader.Shader;
         outlineMaterial = Raylib.LoadMaterialDefault();
@@ -120,12 +122,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void Gather(Camera cam, Vector3 camPos)
     {
-        foreach (var b in listed)
-        {
-            b.Count = 0;
-            b.Listed = false;
-        }
+        foreach (var b in listed) b.Begin();
         listed.Clear();
+        large.Clear();
         blendedCount = 0;
         var mask = cam.CullingMask;
         var renderers = RenderRegistry.Renderers;
@@ -134,61 +133,61 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var r = renderers[i];
             var mesh = r.Mesh;
             if (mesh == null || !mask.Contains(r.GameObject.Layer)) continue;
-            var world = r.Transform.LocalToWorld;
-            var model = Matrix4x4.Transpose(Mirror * world * Mirror);
             var mat = r.SharedMaterial;
-            var color = r.DrawColor;
-            if (mat.IsTransparent || color.A < 0.999f)
+            if (mat.IsTransparent || r.DrawColor.A < 0.999f)
             {
+                var world = r.Transform.LocalToWorld;
                 if (blendedCount == blended.Length) Array.Resize(ref blended, blended.Length * 2);
                 ref var item = ref blended[blendedCount++];
                 item.Renderer = r;
-                item.Model = model;
+                item.Model = Matrix4x4.Transpose(Mirror * world * Mirror);
                 item.Distance = Vector3.DistanceSquared(camPos, world.Translation);
                 item.Queue = mat.EffectiveQueue;
+                continue;
+            }
+            if (mesh.Vertices.Length > ushort.MaxValue)
+            {
+                large.Add(r);
                 continue;
             }
             var key = new BatchKey(mesh, mat.Texture, r.DrawEmission);
             if (!batches.TryGetValue(key, out var batch))
             {
-                batch = new InstanceBatch(key);
+                batch = new MergedBatch(key);
                 batches[key] = batch;
             }
             if (!batch.Listed)
             {
+                batch.Begin();
                 batch.Listed = true;
                 listed.Add(batch);
             }
-            model.M41 = color.R; model.M42 = color.G; model.M43 = color.B; model.M44 = r.DrawMetallic;
-            batch.Add(model);
+            batch.Add(r);
         }
     }
 
     private void DrawBatches()
     {
+        mergedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
         foreach (var b in listed)
         {
-            var mesh = meshes.Get(b.Mesh);
-            var tex = b.Key.Texture != null ? textures.Get(b.Key.Texture) : whiteTexture;
+            b.Refresh();
+            mergedMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = b.Key.Texture != null ? textures.Get(b.Key.Texture) : whiteTexture;
             var e = b.Key.Emission;
-            var emission = new Vector3(e.R, e.G, e.B);
-            if (b.Count >= MinInstances)
-            {
-                instancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
-                instancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
-                instancedShader.SetSurface(emission, 0f, false);
-                Raylib.DrawMeshInstanced(mesh, instancedMaterial, b.Transforms, b.Count);
-                continue;
-            }
-            plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
-            for (var i = 0; i < b.Count; i++)
-            {
-                var m = b.Transforms[i];
-                plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(new EngineColor(m.M41, m.M42, m.M43));
-                plainShader.SetSurface(emission, m.M44, false);
-                m.M41 = 0; m.M42 = 0; m.M43 = 0; m.M44 = 1;
-                Raylib.DrawMesh(mesh, plainMaterial, m);
-            }
+            mergedShader.SetSurface(new Vector3(e.R, e.G, e.B), 0f, false);
+            // Closed built-in shapes hide their back faces; flat and generated meshes show both sides.
+            if (b.Key.Mesh.Shape is PrimitiveShape.Cube or PrimitiveShape.Sphere or PrimitiveShape.Capsule or PrimitiveShape.Cylinder) Rlgl.EnableBackfaceCulling();
+            foreach (var chunk in b.Chunks) Raylib.DrawMesh(chunk, mergedMaterial, Matrix4x4.Identity);
+            Rlgl.DisableBackfaceCulling();
+        }
+        foreach (var r in large)
+        {
+            var mat = r.SharedMaterial;
+            plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(r.DrawColor);
+            plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = mat.Texture != null ? textures.Get(mat.Texture) : whiteTexture;
+            var e = r.DrawEmission;
+            plainShader.SetSurface(new Vector3(e.R, e.G, e.B), r.DrawMetallic, false);
+            Raylib.DrawMesh(meshes.Get(r.Mesh!), plainMaterial, Matrix4x4.Transpose(Mirror * r.Transform.LocalToWorld * Mirror));
         }
     }
 
@@ -260,12 +259,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
             else if (points < LitShader.MaxPointLights)
             {
                 plainShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
+                mergedShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
                 instancedShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
                 points++;
             }
         }
         plainShader.SetLights(ambient, dir, color, viewPos);
         plainShader.CommitPointLights(points);
+        mergedShader.SetLights(ambient, dir, color, viewPos);
+        mergedShader.CommitPointLights(points);
         instancedShader.SetLights(ambient, dir, color, viewPos);
         instancedShader.CommitPointLights(points);
     }
@@ -285,9 +287,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (disposed) return;
         disposed = true;
         text.Dispose();
+        foreach (var b in batches.Values) b.Dispose();
         textures.Dispose();
         meshes.Dispose();
         plainShader.Dispose();
+        mergedShader.Dispose();
         instancedShader.Dispose();
         outlineShader.Dispose();
     }

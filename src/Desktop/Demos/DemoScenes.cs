@@ -13,5 +13,7 @@ internal static class DemoScenes
         AnimationDemo.Register();
         TilesBench.Register();
         PhysicsDemo.Register();
+        AnimationDemo.Register();
+        TilesBench.Register();
     }
 }

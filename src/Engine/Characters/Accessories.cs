@@ -142,7 +142,12 @@ internal static class Accessories
         go.Transform.LocalScale = scale;
         go.Transform.LocalEulerAngles = euler;
         var r = go.AddComponent<MeshRenderer>();
-        r.Mesh = Mesh.Primitive(shape);
+        r.Mesh = shape switch
+        {
+            PrimitiveShape.Sphere => ShapeMeshes.Ball,
+            PrimitiveShape.Capsule => ShapeMeshes.Pill,
+            _ => Mesh.Primitive(shape),
+        };
         r.SharedMaterial = m;
     }
 

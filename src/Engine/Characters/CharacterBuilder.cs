@@ -90,7 +90,7 @@ public static class CharacterBuilder
         go.Transform.LocalPosition = pos;
         go.Transform.LocalScale = scale;
         var r = go.AddComponent<MeshRenderer>();
-        r.Mesh = Rendering.Mesh.Primitive(shape);
+        r.Mesh = shape == PrimitiveShape.Capsule ? ShapeMeshes.Pill : ShapeMeshes.Ball;
         skin.AddPart(part, r);
     }
 
@@ -101,7 +101,7 @@ public static class CharacterBuilder
         go.Transform.LocalScale = scale;
         go.Transform.LocalEulerAngles = euler;
         var r = go.AddComponent<MeshRenderer>();
-        r.Mesh = Rendering.Mesh.Primitive(PrimitiveShape.Sphere);
+        r.Mesh = ShapeMeshes.Ball;
         r.SharedMaterial = m;
     }
 }

@@ -1,0 +1,140 @@
+using System.Numerics;
+using Engine.Rendering;
+using Raylib_cs;
+using RlMesh = Raylib_cs.Mesh;
+
+namespace Desktop;
+
+/// <summary>
+/// Solid renderers sharing mesh, texture and glow, merged into a few big meshes whose vertex colours carry each renderer's
+/// colour (alpha its metallic), so a whole floor or crowd costs one draw per 65k vertices. Still members are merged once;
+/// when placements or colours change the vertices are rewritten in place.
+/// </summary>
+internal sealed unsafe class MergedBatch : IDisposable
+{
+    private const int MaxVertices = ushort.MaxValue;
+
+    private readonly List<RlMesh> chunks = new();
+    private long builtSignature;
+    private int builtCount = -1;
+
+    public MergedBatch(BatchKey key) => Key = key;
+
+    public BatchKey Key { get; }
+
+    public readonly List<MeshRenderer> Members = new();
+
+    /// <summary>Running fingerprint of this frame's members, placements and colours.</summary>
+    private long signature;
+
+    public bool Listed;
+
+    public IReadOnlyList<RlMesh> Chunks => chunks;
+
+    public void Begin()
+    {
+        Members.Clear();
+        signature = 17;
+        Listed = false;
+    }
+
+    public void Add(MeshRenderer r)
+    {
+        Members.Add(r);
+        var c = r.DrawColor;
+        var h = HashCode.Combine(r.InstanceId, r.Transform.WorldVersion, c.R, c.G, c.B, r.DrawMetallic);
+        signature = signature * 31 + h;
+    }
+
+    /// <summary>Brings the merged meshes in line with this frame's members.</summary>
+    public void Refresh()
+    {
+        if (signature == builtSignature && builtCount == Members.Count) return;
+        builtSignature = signature;
+        var src = Key.Mesh;
+        var per = src.Vertices.Length;
+        var perChunk = Math.Max(1, MaxVertices / Math.Max(1, per));
+        if (builtCount == Members.Count && chunks.Count > 0)
+        {
+            for (var c = 0; c < chunks.Count; c++) Rewrite(chunks[c], c * perChunk);
+            return;
+        }
+        Unload();
+        builtCount = Members.Count;
+        for (var start = 0; start < Members.Count; start += perChunk)
+            chunks.Add(Build(start, Math.Min(perChunk, Members.Count - start)));
+    }
+
+    private RlMesh Build(int start, int count)
+    {
+        var src = Key.Mesh;
+        var tri = src.Triangles;
+        var vc = src.Vertices.Length * count;
+        var ic = tri.Length * count;
+        var m = new RlMesh { VertexCount = vc, TriangleCount = ic / 3 };
+        m.Vertices = (float*)Raylib.MemAlloc((uint)(vc * 3 * sizeof(float)));
+        m.Normals = (float*)Raylib.MemAlloc((uint)(vc * 3 * sizeof(float)));
+        m.TexCoords = (float*)Raylib.MemAlloc((uint)(vc * 2 * sizeof(float)));
+        m.Colors = (byte*)Raylib.MemAlloc((uint)(vc * 4));
+        m.Indices = (ushort*)Raylib.MemAlloc((uint)(ic * sizeof(ushort)));
+        var io = 0;
+        for (var k = 0; k < count; k++)
+        {
+            var baseIndex = k * src.Vertices.Length;
+            // Z is mirrored for the right-handed window, so each triangle is reversed to keep its facing.
+            for (var i = 0; i < tri.Length; i++) m.Indices[io++] = (ushort)(baseIndex + tri[i - i % 3 + (2 - i % 3)]);
+        }
+        Fill(m, start, count);
+        Raylib.UploadMesh(ref m, true);
+        return m;
+    }
+
+    private void Rewrite(RlMesh m, int start)
+    {
+        var count = m.VertexCount / Math.Max(1, Key.Mesh.Vertices.Length);
+        Fill(m, start, count);
+        Raylib.UpdateMeshBuffer(m, 0, m.Vertices, m.VertexCount * 3 * sizeof(float), 0);
+        Raylib.UpdateMeshBuffer(m, 1, m.TexCoords, m.VertexCount * 2 * sizeof(float), 0);
+        Raylib.UpdateMeshBuffer(m, 2, m.Normals, m.VertexCount * 3 * sizeof(float), 0);
+        Raylib.UpdateMeshBuffer(m, 3, m.Colors, m.VertexCount * 4, 0);
+    }
+
+    private void Fill(RlMesh m, int start, int count)
+    {
+        var src = Key.Mesh;
+        var v = src.Vertices;
+        var nrm = src.Normals;
+        var uv = src.UVs;
+        var o = 0;
+        for (var k = 0; k < count; k++)
+        {
+            var r = Members[start + k];
+            var world = r.Transform.LocalToWorld;
+            var c = r.DrawColor;
+            byte cr = ToByte(c.R), cg = ToByte(c.G), cb = ToByte(c.B), metal = ToByte(r.DrawMetallic);
+            for (var i = 0; i < v.Length; i++, o++)
+            {
+                var p = Vector3.Transform(v[i], world);
+                var n = Vector3.TransformNormal(nrm[i], world);
+                var len = n.Length();
+                if (len > 1e-8f) n /= len;
+                m.Vertices[o * 3] = p.X; m.Vertices[o * 3 + 1] = p.Y; m.Vertices[o * 3 + 2] = -p.Z;
+                m.Normals[o * 3] = n.X; m.Normals[o * 3 + 1] = n.Y; m.Normals[o * 3 + 2] = -n.Z;
+                var t = i < uv.Length ? uv[i] : default;
+                m.TexCoords[o * 2] = t.X; m.TexCoords[o * 2 + 1] = t.Y;
+                m.Colors[o * 4] = cr; m.Colors[o * 4 + 1] = cg; m.Colors[o * 4 + 2] = cb; m.Colors[o * 4 + 3] = metal;
+            }
+        }
+    }
+
+    private static byte ToByte(float f) => (byte)(Math.Clamp(f, 0f, 1f) * 255f + 0.5f);
+
+    private void Unload()
+    {
+        foreach (var c in chunks) Raylib.UnloadMesh(c);
+        chunks.Clear();
+        builtCount = -1;
+    }
+
+    public void Dispose() => Unload();
+}
