@@ -10,10 +10,9 @@ internal static class DemoScenes
         BasicDemo.Register();
         AdDemo.Register();
         UIDemo.Register();
-        AnimationDemo.Register();
-        TilesBench.Register();
         PhysicsDemo.Register();
         AnimationDemo.Register();
         TilesBench.Register();
+        EndGameDemo.Register();
     }
 }

@@ -39,6 +39,7 @@ public static class FirstOfferSceneBuilder
         frame.RaycastTarget = false;
         HubStyle.Box(frame.Transform, "Figure", HubStyle.Middle, Vector2.Zero, new Vector2(260f, 260f), Color.White, SkinPortraits.Register(skin)).RaycastTarget = false;
         HubStyle.Label(card.Transform, "Name", HubStyle.Middle, new Vector2(0f, -50f), new Vector2(300f, 70f), ((SkinName)skin).ToString().ToUpperInvariant(), 50f, HubStyle.Ink);
+        HubStyle.Label(card.Transform, "Note", HubStyle.Middle, new Vector2(0f, -115f), new Vector2(300f, 50f), index == 0 ? "Your classic look" : "Watch an ad to unlock", 26f, HubStyle.Locked);
         var pick = HubStyle.Button(card.Transform, "BtnSelect", HubStyle.Bottom, new Vector2(0f, 110f), new Vector2(260f, 120f), HubStyle.Green, index == 0 ? "FREE" : "PICK", 54f, () => form.Btn_selectSkin(index));
         if (index == 0) return;
         var slot = index - 1;

@@ -11,7 +11,7 @@ namespace Game.Shell;
 /// <summary>Composes the home scene: the figures and camera rig, the header, the hub's buttons and the card list.</summary>
 public static class HomeSceneBuilder
 {
-    public static readonly Vector3 HomeView = new(0f, 1.9f, -9.2f);
+    public static readonly Vector3 HomeView = new(0f, 1.8f, -7.9f);
     public const float HomeAngle = 19f;
     public static readonly Vector3 ShopView = new(0f, 1.3f, -4.2f);
     public const float ShopAngle = 12f;

@@ -10,7 +10,7 @@ public static class HubCardTemplates
 {
     public static readonly Vector2 HomeSize = new(980f, 250f);
     public static readonly Vector2 ListSize = new(860f, 200f);
-    public static readonly Vector2 ReelSize = new(250f, 250f);
+    public static readonly Vector2 ReelSize = new(420f, 290f);
 
     public static readonly Prefab Home = new("Card_Minigame_Home", BuildHome);
     public static readonly Prefab List = new("Card_Minigame_List", BuildList);
@@ -102,21 +102,20 @@ public static class HubCardTemplates
         return root.GameObject;
     }
 
+    /// <summary>The reel card: the flicker shows one at a time at the centre of the window.</summary>
     private static GameObject BuildReel()
     {
         var root = UiObject.Create("Card_Minigame");
         root.SizeDelta = ReelSize;
         var card = root.GameObject.AddComponent<Card_Minigame>();
-        var move = root.GameObject.AddComponent<Card_MiniGameMove>();
-        move.rectTransform = root;
-        move.WhiteBG = HubStyle.Box(root.Transform, "WhiteBG", HubStyle.Middle, Vector2.Zero, ReelSize, HubStyle.Panel).GameObject;
-        move.YellowBG = HubStyle.Box(root.Transform, "YellowBG", HubStyle.Middle, Vector2.Zero, ReelSize, HubStyle.Gold).GameObject;
+        HubStyle.Box(root.Transform, "Frame", HubStyle.Middle, Vector2.Zero, ReelSize, HubStyle.Gold).RaycastTarget = false;
         var unlock = UiObject.Create("Unlock", root.Transform);
         unlock.Stretch();
         card.obj_Unlock = unlock.GameObject;
-        card.image = HubStyle.Box(unlock.Transform, "Banner", HubStyle.Middle, new Vector2(0f, 25f), new Vector2(226f, 150f), Color.White, BuiltinSprites.White);
+        HubStyle.Box(unlock.Transform, "Inner", HubStyle.Middle, Vector2.Zero, ReelSize - new Vector2(16f, 16f), HubStyle.Panel).RaycastTarget = false;
+        card.image = HubStyle.Box(unlock.Transform, "Banner", HubStyle.Middle, new Vector2(0f, 25f), new Vector2(380f, 190f), Color.White, BuiltinSprites.White);
         card.image.RaycastTarget = false;
-        card.text_Name = HubStyle.Label(unlock.Transform, "Name", HubStyle.Bottom, new Vector2(0f, 40f), new Vector2(236f, 60f), "", 28f, HubStyle.Ink);
+        card.text_Name = HubStyle.Label(unlock.Transform, "Name", HubStyle.Bottom, new Vector2(0f, 38f), new Vector2(400f, 56f), "", 38f, HubStyle.Ink);
         return root.GameObject;
     }
 }

@@ -101,12 +101,13 @@ public class Popup_RandomMiniGame : PopupBase
             Destroy(old);
         }
         var ids = Available(save);
+        var sliding = Content.GameObject.GetComponent<RandomCard>() != null;
         for (var k = 0; k < ids.Count; k++)
         {
             var id = ids[k];
             if (id >= game.listMiniGame.Length) continue;
             var made = Instantiate(cardMinigameBase, Content.GameObject);
-            made.Transform.LocalPosition = new System.Numerics.Vector3((k - (ids.Count - 1) / 2f) * CardSpacing, 0f, 0f);
+            if (sliding) made.Transform.LocalPosition = new System.Numerics.Vector3((k - (ids.Count - 1) / 2f) * CardSpacing, 0f, 0f);
             var card = made.GetComponent<Card_Minigame>();
             if (card == null) continue;
             card.idCard = id;

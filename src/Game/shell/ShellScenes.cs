@@ -13,6 +13,7 @@ public static class ShellScenes
     public static void RegisterAll()
     {
         HubPopupTemplates.Register();
+        Game.Popups.Endgame.EndGameTemplates.Register();
         Shardline.GlassSceneBuilder.Register();
         foreach (var id in Enum.GetValues<FormUI>())
         {

@@ -77,7 +77,6 @@ public class CardTests
     public void UnlockTable(int cups, bool specialOffer, bool alreadyUnlocked, bool unlocks, int cupsAfter, string cost)
     {
         using var world = new ShellWorld();
-        PopupTemplates.Register(PopupUI.Popup_GetMoney, ShellWorld.Template("getmoney"));
         HubWorld.StoreExisting(s =>
         {
             s.cup = cups;
@@ -86,6 +85,7 @@ public class CardTests
         });
         var home = HubWorld.ArriveHome(world);
         world.Host.Step(3);
+        ShellWorld.Game.popup_GetMoney = ShellWorld.Template("getmoney");
         var card = home.listMinigames[5]!;
         var before = world.Analytics.Lines().Count;
 

@@ -80,6 +80,6 @@ public class HomePoseTests
         Assert.Equal(1, bot.idChar);
         Assert.Equal(4, bot.animator!.GetInteger("Pose_InHome"));
         host.Step(30);
-        Assert.Equal("Pose4", bot.animator.CurrentStateName);
+        Assert.Equal(Engine.Characters.HumanoidAnimations.IdlePose(4), bot.animator.CurrentStateName);
     }
 }

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Engine.Objects;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Core;
 using Game.Shell;
 using Game.Tests.Shell;
+using Platform.Ads;
 
 namespace Game.Tests.Hub;
 
@@ -22,13 +24,25 @@ public static class HubWorld
         Game.Tests.Core.ProfileFixture.Store(save);
     }
 
-    /// <summary>Arrives in the home scene as a player past the loading screen would.</summary>
+    /// <summary>Arrives in the home scene as a player past the loading screen would, with no app-open ad in the way.</summary>
     public static Form_Home ArriveHome(ShellWorld world)
     {
         StartupObject.Arrive();
         Assert.True(world.Host.LoadScene(nameof(FormUI.Form_Home)));
         world.Host.Step(2);
+        CloseAppOpenAd(world);
         return SceneManager.ins!.form_Home!;
+    }
+
+    /// <summary>Waits out an app-open ad that the start-up shows, then taps its close button.</summary>
+    public static void CloseAppOpenAd(ShellWorld world)
+    {
+        world.Host.StepSeconds(1f);
+        if (AdOverlay.Current == null) return;
+        Assert.True(world.Host.RunUntil(() => AdOverlay.Current.CloseEnabled, 10f));
+        var r = AdOverlay.CloseButton(Screen.Width, Screen.Height);
+        world.Host.Tap(new Vector2(r.Center.X, Screen.Height - r.Center.Y));
+        Assert.Null(AdOverlay.Current);
     }
 
     public static void Tap(ShellWorld world, Component target)

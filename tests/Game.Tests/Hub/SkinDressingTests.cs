@@ -55,16 +55,15 @@ public class SkinDressingTests
         HubWorld.StoreExisting(s => s.idSkin = 6);
         StartupObject.Arrive();
         var skins = EngineObject.Instantiate(new Prefab("me", () => HumanFigure.Build("me", true).Root)).GetComponent<PlayerSkinManager>()!;
-        Assert.True(skins.listSkin[6]!.ActiveSelf);
+        var look = skins.characterSkin!;
+        Assert.Equal(6, look.SkinId);
         skins.WearSkin_Force(-1);
-        Assert.True(skins.listSkin[6]!.ActiveSelf);
+        Assert.Equal(6, look.SkinId);
         skins.WearSkin_Force(11);
-        Assert.True(skins.listSkin[11]!.ActiveSelf);
-        Assert.False(skins.listSkin[6]!.ActiveSelf);
+        Assert.Equal(11, look.SkinId);
         Assert.Equal(6, skins.idSkin);
         skins.ReloadSkin();
-        Assert.True(skins.listSkin[6]!.ActiveSelf);
-        Assert.Single(Array.FindAll(skins.listSkin, s => s!.ActiveSelf));
+        Assert.Equal(6, look.SkinId);
     }
 
     [Fact]

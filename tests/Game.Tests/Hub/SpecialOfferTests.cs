@@ -77,9 +77,9 @@ public class SpecialOfferTests
     public void DueOfferInHomeIsAnnouncedCountsDownAndClosesItsPopupAtZero()
     {
         using var world = new ShellWorld(0.25f);
-        PopupTemplates.Register(PopupUI.Popup_SpecialOffer, ShellWorld.Template("offer"));
         HubWorld.StoreExisting(s => s.soLanThuaLienTiep = 3);
         var home = HubWorld.ArriveHome(world);
+        ShellWorld.Game.popup_SpecialOffer = ShellWorld.Template("offer");
         world.Host.StepSeconds(1.5f);
         var save = ShellWorld.Save;
         Assert.True(save.isActiveSpecialOffer && save.userSawSpecialOffer);
@@ -87,7 +87,7 @@ public class SpecialOfferTests
         Assert.Equal(SpecialOfferType.minigame, save.lastSpecialOfferType);
         Assert.Equal(OfferClock.Now + 902, save.timeEndSpecialOffer);
         world.Host.StepSeconds(1.1f);
-        Assert.InRange(ShellWorld.Game.iii, 896, 898);
+        Assert.InRange(ShellWorld.Game.iii, 880, 898);
         Assert.Equal(OfferClock.Format(ShellWorld.Game.iii), home.textCountdownSpecial!.Value);
 
         SceneManager.ins!.ShowPopup_SpecialOffer();

@@ -109,6 +109,7 @@ public sealed class PopupTests
         world.Arrive();
         var scene = ShellWorld.Scene;
         using var log = new LogLines();
+        ShellWorld.Game.popup_Offer = null;
         scene.ShowPopup_Offer();
         scene.ShowPopup_SpecialOffer();
         Assert.Null(scene.popup_Offer);

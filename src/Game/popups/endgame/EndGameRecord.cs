@@ -32,6 +32,22 @@ public static class EndGameRecord
         return game.listMiniGame[index].nameMinigame.ToLowerInvariant().Replace(" ", "_");
     }
 
+    /// <summary>The scene's gameplay form, when the scene is a mini-game.</summary>
+    public static Form_GamePlay? GamePlayForm()
+    {
+        var scene = SceneManager.ins;
+        if (scene == null) return null;
+        return scene.form_GamePlay ?? scene.formCurrent as Form_GamePlay;
+    }
+
+    /// <summary>The scene's home form, when the scene is the home screen.</summary>
+    public static Form_Home? HomeForm()
+    {
+        var scene = SceneManager.ins;
+        if (scene == null) return null;
+        return scene.form_Home ?? scene.formCurrent as Form_Home;
+    }
+
     /// <summary>Interstitials are asked for after the second play, or after the first with the remote switch on.</summary>
     public static bool InterstitialAllowed()
     {

@@ -9,6 +9,7 @@ using Engine.Tweening;
 using Engine.UI;
 using Game.Core;
 using Game.Services;
+using Game.Popups.Skins;
 using Game.Popups.Spin;
 using Game.Shell;
 using Platform.Common;
@@ -315,7 +316,7 @@ public class Popup_EndGame : PopupBase
     {
         var pictures = GameManager.ins?.listSprite_EndgameSkins ?? [];
         var index = skinId - 9;
-        return index >= 0 && index < pictures.Length ? pictures[index] : "";
+        return index >= 0 && index < pictures.Length ? pictures[index] : SkinPortraits.Register(skinId);
     }
 
     private static void SetSkinPicture(Image? image, string sprite)

@@ -62,7 +62,7 @@ public class Popup_GetMoney : PopupBase
     {
         DataManager.ins?.ChangeGold(goldAmount, GetMoney_Gold_Ads, true, false);
         var scene = SceneManager.ins;
-        var home = scene?.form_Home;
+        var home = EndGameRecord.HomeForm();
         if (scene == null || home?.obj_Gold == null || effectGem == null || home.obj_Gold.Transform.ChildCount == 0)
         {
             Log.Warning("No home gold counter to fly the reward to");
@@ -80,7 +80,7 @@ public class Popup_GetMoney : PopupBase
     {
         DataManager.ins?.ChangeCup(cupAmount, GetMoney_Cup_Ads, true, false);
         var scene = SceneManager.ins;
-        var home = scene?.form_Home;
+        var home = EndGameRecord.HomeForm();
         if (scene == null || home?.obj_Cup == null || EffectCrystal == null || home.obj_Cup.Transform.ChildCount == 0)
         {
             Log.Warning("No home cup counter to fly the reward to");

@@ -2,6 +2,7 @@ using System.Collections;
 using Engine.Animation;
 using Engine.Logging;
 using Engine.Objects;
+using Engine.UI;
 using Game.Core;
 using Game.Minigames.Cavoi;
 using Game.Popups.Skins;
@@ -25,11 +26,18 @@ public class Popup_Offer : PopupBase
     public GameObject? obj_BtnLoseIt;
     public GameObject? obj_BtnLoseit;
 
+    /// <summary>The offered skin's picture.</summary>
+    public Image? img_Preview;
+
+    /// <summary>Set once this showing's skin is unlocked; a repeated reward report changes nothing.</summary>
+    private bool unlocked;
+
     private static GameSave? Save => DataManager.ins?.gameSave;
 
     public override void Show()
     {
         base.Show();
+        unlocked = false;
         Log.Debug("==============SHOW OFFER============");
         animChar = newSkin?.GetComponent<Animator>();
         animChar?.SetBool(Win, false);
@@ -49,6 +57,7 @@ public class Popup_Offer : PopupBase
         save.idOffer = save.list_ID_Offer[position];
         idCharSkin = save.idOffer;
         newSkin?.WearSkin_Force(idCharSkin);
+        img_Preview?.SetSprite(SkinPortraits.Register(idCharSkin));
         hub?.LogAnalyticsEvent(nameof(EventName.offers_reward_endgame_show), "skin_ID", SkinId());
         save.offeringProcess = 0;
         DataManager.ins?.SaveGame();
@@ -74,7 +83,8 @@ public class Popup_Offer : PopupBase
     public void OnShowAdsOfferSkinSuccessCallback()
     {
         var save = Save;
-        if (save == null || !isOpened) return;
+        if (save == null || !isOpened || unlocked) return;
+        unlocked = true;
         obj_BtnLoseit?.SetActive(false);
         var skins = save.listSkins;
         if (skins != null && idCharSkin >= 0 && idCharSkin < skins.Length)
@@ -129,7 +139,7 @@ public class Popup_Offer : PopupBase
     /// <summary>Relights the glass-bridge and whale-mouth scenes while the offer is up.</summary>
     private static void Lighting(bool on)
     {
-        var form = SceneManager.ins?.form_GamePlay;
+        var form = EndGameRecord.GamePlayForm();
         var glass = GlassGameHandle.Current;
         if (glass != null && (!on || form?.idForm == FormUI.GlassGameAddAsset)) glass.lightEndGame?.SetActive(on);
         var whale = Cavoi_GameManager.ins;

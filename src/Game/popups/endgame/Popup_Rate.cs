@@ -76,7 +76,7 @@ public class Popup_Rate : PopupBase
     {
         if (GameManager.ins is { isIOS: true })
             return "https://" + appStoreHost + "/us/app/id" + Uri.EscapeDataString(appStoreNumber);
-        return "https://" + playStoreHost + "/store/apps/details?id=" + Uri.EscapeDataString(Engine.Hosting.Application.Identifier);
+        return "https://" + playStoreHost + "/store/apps/details?id=" + Uri.EscapeDataString(PlatformServices.Device.Info.AppId);
     }
 
     public void BtnClose()

@@ -163,7 +163,7 @@ public class Popup_Revive : PopupBase
 
     private static void AfterNotRevive()
     {
-        var form = SceneManager.ins?.form_GamePlay;
+        var form = EndGameRecord.GamePlayForm();
         if (form == null) return;
         switch (form.idForm)
         {

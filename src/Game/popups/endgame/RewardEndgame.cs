@@ -12,8 +12,8 @@ public class RewardEndgame : Behaviour
     public const float x2limit = 338.5f;
     public const float x3limit = 290f;
     public const float x4limit = 245f;
-    public const float SwingFrom = 45f;
-    public const float SwingTo = -105f;
+    public const float SwingFrom = 50f;
+    public const float SwingTo = -100f;
     public const float SwingSeconds = 1.1f;
 
     public static RewardEndgame? ins;

@@ -1,3 +1,4 @@
+using Engine.Characters;
 using Engine.Logging;
 using Engine.Objects;
 using Engine.Rendering;
@@ -12,8 +13,11 @@ public class PlayerSkinManager : Behaviour
     public bool isUser;
     public int idSkin = -1;
 
-    /// <summary>One skin model per skin id; an entry may be empty.</summary>
+    /// <summary>One skin model per skin id; an entry may be empty. Unused on a humanoid, whose looks <see cref="characterSkin"/> puts on.</summary>
     public GameObject?[] listSkin = [];
+
+    /// <summary>The humanoid's looks, when the character is one.</summary>
+    public CharacterSkin? characterSkin;
 
     public bool isAddOutline;
     public bool isOutlineOn;
@@ -84,6 +88,11 @@ public class PlayerSkinManager : Behaviour
 
     private GameObject? Show(int id)
     {
+        if (characterSkin != null)
+        {
+            characterSkin.Apply(id);
+            return GameObject;
+        }
         foreach (var skin in listSkin) skin?.SetActive(false);
         var shown = id >= 0 && id < listSkin.Length ? listSkin[id] : null;
         if (shown == null)
