@@ -45,8 +45,9 @@ public static class FirstOfferSceneBuilder
         var slot = index - 1;
         form.btn_selects[slot] = pick.GameObject;
         pick.GameObject.SetActive(false);
-        var ad = HubStyle.Button(card.Transform, "BtnAds", HubStyle.Bottom, new Vector2(0f, 110f), new Vector2(260f, 120f), HubStyle.Orange, "   FREE", 50f, () => form.Btn_adsFirstOfferSkin(index));
-        HubStyle.Box(ad.Transform, "AdIcon", new Vector2(0f, 0.5f), new Vector2(55f, 0f), new Vector2(70f, 70f), Color.White, BuiltinSprites.AdBadge).RaycastTarget = false;
+        var ad = HubStyle.Button(card.Transform, "BtnAds", HubStyle.Bottom, new Vector2(0f, 110f), new Vector2(260f, 120f), HubStyle.Orange, "", 0f, () => form.Btn_adsFirstOfferSkin(index));
+        HubStyle.Label(ad.Transform, "Text", HubStyle.Middle, new Vector2(38f, 0f), new Vector2(170f, 120f), "FREE", 50f, Color.White, TextAnchor.MiddleCenter, true).RaycastTarget = false;
+        HubStyle.Box(ad.Transform, "AdIcon", new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(64f, 64f), Color.White, BuiltinSprites.AdBadge).RaycastTarget = false;
         form.btn_ads[slot] = ad.GameObject;
         var wait = HubStyle.Box(card.Transform, "LoadingAd", HubStyle.Bottom, new Vector2(0f, 110f), new Vector2(260f, 120f), HubStyle.Locked);
         HubStyle.Label(wait.Transform, "Text", HubStyle.Middle, Vector2.Zero, new Vector2(260f, 120f), "LOADING AD", 36f, Color.White);

@@ -31,6 +31,8 @@ public class Form_Loading : FormBase
     public bool first_Offer_SkinSelected;
     public int idCharSkin;
 
+    private int shownPercent = -1;
+
     private bool IsFirstOffer => idForm == FormUI.Form_First_Offer;
 
     protected override void Start()
@@ -59,7 +61,10 @@ public class Form_Loading : FormBase
             width += LoadingBar.Step(Time.DeltaTime, adTime, timeWaitShowLogo);
             rect.SizeDelta = new Vector2(width, rect.SizeDelta.Y);
         }
-        if (processText != null) processText.Value = LoadingBar.Label(width);
+        var percent = LoadingBar.Percent(width);
+        if (processText == null || percent == shownPercent) return;
+        shownPercent = percent;
+        processText.Value = LoadingBar.Label(percent);
     }
 
     public override void Show()

@@ -15,9 +15,10 @@ public static class LoadingBar
     }
 
     /// <summary>"05%", "42%", "100%": the whole percentage, clamped to 0..100, two digits at least.</summary>
-    public static string Label(float width)
-    {
-        var p = (int)Math.Clamp(MathF.Floor(width / FullWidth * 100f), 0f, 100f);
-        return (p < 10 ? "0" : "") + p.ToString(CultureInfo.InvariantCulture) + "%";
-    }
+    public static string Label(float width) => Label(Percent(width));
+
+    public static string Label(int percent) => (percent < 10 ? "0" : "") + percent.ToString(CultureInfo.InvariantCulture) + "%";
+
+    /// <summary>The whole percentage of the bar, clamped to 0..100.</summary>
+    public static int Percent(float width) => (int)Math.Clamp(MathF.Floor(width / FullWidth * 100f), 0f, 100f);
 }

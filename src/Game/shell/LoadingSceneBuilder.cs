@@ -90,12 +90,13 @@ public static class LoadingSceneBuilder
         line.soLuong_prefab = 5;
         line.prefab = new Prefab("Idler", () =>
         {
-            var idler = HumanFigure.Build("Idler", false);
+            var holder = new GameObject("Idler");
+            var idler = HumanFigure.Build("Figure", false, holder.Transform);
             var idle = idler.Root.AddComponent<L2_AnimationManager>();
             idle.animator = idler.Animator;
             idle.PlayerSkinManager = idler.Skins;
-            idler.Root.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
-            return idler.Root;
+            idler.Root.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+            return holder;
         });
     }
 

@@ -4,6 +4,8 @@ using Game.Popups.Skins;
 using Game.Shell;
 using Game.Tests.Core;
 using Game.Tests.Shell;
+using Platform.Ads;
+using Platform.Common;
 
 namespace Game.Tests.Hub;
 
@@ -101,5 +103,42 @@ public class HubFlowTests
         home.myPlayerHome!.GameObject.SetActive(true);
         Assert.Equal(4, home.myPlayerHome.playerSkinManager!.idSkin);
         Assert.Equal(0, home.camFollower!.state);
+    }
+
+    [Fact]
+    public void WatchingTheAdOfAnOptionUnlocksItsSkinAndRevealsItsPickButton()
+    {
+        using var world = new ShellWorld(0.05f);
+        var ads = (RecordingAdMediationClient)PlatformServices.Ads;
+        StartupObject.Arrive();
+        Assert.True(world.Host.LoadScene(nameof(FormUI.Form_First_Offer)));
+        HubWorld.CloseAppOpenAd(world);
+        var offer = (Form_Loading)ShellWorld.Scene.formCurrent!;
+        Assert.True(offer.loadingBtnFirstOffer[0]!.ActiveSelf);
+        Assert.True(world.Host.RunUntil(() => ads.Calls.Exists(c => c.StartsWith("Initialize", StringComparison.Ordinal)), 5f));
+        ads.CompleteInitialization();
+        world.Host.Step(2);
+        ads.RewardedReady = true;
+        world.Host.Step();
+        Assert.False(offer.loadingBtnFirstOffer[0]!.ActiveSelf || offer.loadingBtnFirstOffer[1]!.ActiveSelf);
+
+        HubWorld.Tap(world, offer.btn_ads[0]!.GetComponent<Button>()!);
+        var info = new AdInfo("0000000000000003", "video_reward", "TestNetwork", "", 0.002);
+        ads.Rewarded.RaiseDisplayed(info.AdUnitIdentifier, info);
+        ads.Rewarded.RaiseRewardReceived(info.AdUnitIdentifier, new AdReward("coins", 1), info);
+        ads.Rewarded.RaiseHidden(info.AdUnitIdentifier, info);
+        world.Host.Step(2);
+
+        Assert.False(offer.btn_ads[0]!.ActiveSelf);
+        Assert.True(offer.btn_selects[0]!.ActiveSelf);
+        Assert.False(offer.btn_selects[1]!.ActiveSelf);
+        Assert.True(ShellWorld.Save.listSkins![Form_Loading.SkinOption1].isUnlock);
+        Assert.True(world.Analytics.Sent("first_open_offers_click", "skin_ID=corvin"));
+        Assert.True(world.Analytics.Sent("first_open_offers_displayed", "skin_ID=corvin"));
+        Assert.True(world.Analytics.Sent("first_open_offers_complete", "skin_ID=corvin"));
+
+        HubWorld.Tap(world, offer.btn_selects[0]!.GetComponent<Button>()!);
+        Assert.Equal(Form_Loading.SkinOption1, ProfileFixture.Stored().idSkin);
+        Assert.True(world.Host.RunUntil(() => HubWorld.SceneName == nameof(FormUI.Form_Home), 3f));
     }
 }

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Objects;
 using Game.Core;
 using Game.Shell;
 using Game.Tests.Shell;
@@ -61,5 +65,51 @@ public class ReelTests
         Assert.Equal(1, active);
         Assert.Contains(ShellWorld.Game.formGamePlayid, new[] { 0, 1, 4 });
         Assert.Equal(1, ShellWorld.Save.playTime_Session);
+    }
+
+    private static GameObject Card(Transform parent, float x, bool moves)
+    {
+        var card = new GameObject("card");
+        card.Transform.SetParent(parent, false);
+        card.Transform.LocalPosition = new Vector3(x, 50f, 0f);
+        if (moves) card.AddComponent<Card_MiniGameMove>();
+        return card;
+    }
+
+    [Fact]
+    public void ACardPastTheLeftEdgeReappearsBehindTheRightMostCard()
+    {
+        using var host = new HeadlessHost();
+        var popup = new GameObject("reel").AddComponent<Popup_RandomMiniGame>();
+        var content = new GameObject("Content");
+        popup.Content = content.Transform;
+        var wrapped = Card(content.Transform, -800f, true);
+        Card(content.Transform, 100f, false);
+        Card(content.Transform, 300f, false);
+        host.Step();
+        Assert.Equal(300f + Popup_RandomMiniGame.CardSpacing, wrapped.Transform.LocalPosition.X, 3);
+        Assert.Equal(50f, wrapped.Transform.LocalPosition.Y, 3);
+    }
+
+    [Fact]
+    public void TheChosenCardIsSteeredIntoTheCentreAndTheReelStops()
+    {
+        using var host = new HeadlessHost(1f / 60f);
+        using var log = new Game.Tests.Core.LogLines();
+        var content = new GameObject("Content");
+        var reel = content.AddComponent<RandomCard>();
+        var card = Card(content.Transform, 300f, true);
+        Card(content.Transform, -200f, true);
+        reel.RandomTimeSpeedUp = 1f;
+        reel.RandomTimeSpeedDown = 2f;
+        reel.timeCounting = 5f;
+        reel.cardRunSpeed = 3000f;
+        host.Step();
+        Assert.Equal(0, reel.randomid);
+        host.Step();
+        Assert.Equal(5f * (300f - 3000f / 60f), reel.cardRunSpeed, 0.5f);
+        Assert.True(host.RunUntil(() => reel.cardRunSpeed == 0f, 10f));
+        Assert.InRange(card.Transform.LocalPosition.X, 0f, 0.4f);
+        Assert.True(log.Has(LogLevel.Info, "Random Minigame TimeCounting = "));
     }
 }

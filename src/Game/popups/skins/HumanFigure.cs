@@ -7,8 +7,6 @@ namespace Game.Popups.Skins;
 /// <summary>A hub figure: the engine's humanoid with the hub's state machine and the skin dressing, which dresses it when it wakes.</summary>
 public static class HumanFigure
 {
-    public const int SkinCount = 28;
-
     public static (GameObject Root, Animator Animator, PlayerSkinManager Skins) Build(string name, bool isUser, Transform? parent = null)
     {
         var root = CharacterBuilder.Build(0, name, FigureAnimations.Controller);
