@@ -5,6 +5,7 @@ using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Storage;
+using Game.Minigames.Redlight;
 using Game.Shell;
 using Platform.Common;
 
@@ -25,6 +26,7 @@ DataFolder.Use(options.DataDir);
 PlatformServices.Reset(PlatformSettings.Load(options.PlatformArgs));
 
 ShellScenes.RegisterAll();
+RedLightSceneBuilder.Register();
 DemoScenes.RegisterAll();
 var start = options.Scene ?? ShellScenes.Start;
 if (!SceneRegistry.Contains(start))
@@ -33,7 +35,7 @@ if (!SceneRegistry.Contains(start))
     return 2;
 }
 // A game scene opened directly starts as a player arriving there would: start-up objects made, profile loaded.
-if (start != ShellScenes.Start && ShellScenes.IsGameScene(start))
+if (start != ShellScenes.Start && (ShellScenes.IsGameScene(start) || start == RedLightSceneBuilder.SceneName))
 {
     StartupObject.Arrive();
     if (options.Level.HasValue && GameManager.ins != null) GameManager.ins.levelMinigame = options.Level.Value;

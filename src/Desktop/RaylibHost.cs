@@ -39,7 +39,7 @@ internal sealed class RaylibHost
         AudioOutput.Backend = audio;
         var scene = new SceneRenderer();
         var overlay = new FpsOverlay();
-        var ui = new UiRenderer();
+        var ui = new UiRenderer(scene.Textures);
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Engine.Scenes.SceneLoader.LoadAsync(startScene);
 

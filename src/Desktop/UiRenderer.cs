@@ -28,7 +28,13 @@ internal sealed unsafe class UiRenderer
     private Matrix4x4 toWorld;
     private int screenHeight;
 
-    public UiRenderer() => FontMetrics.Current = new RaylibFontMetrics(fonts);
+    private readonly TextureCache sceneTextures;
+
+    public UiRenderer(TextureCache sceneTextures)
+    {
+        this.sceneTextures = sceneTextures;
+        FontMetrics.Current = new RaylibFontMetrics(fonts);
+    }
 
     public void Draw()
     {
@@ -61,6 +67,7 @@ internal sealed unsafe class UiRenderer
         {
             if (graphic is Image image) DrawImage(image, alpha);
             else if (graphic is Text text) DrawText(text, alpha);
+            else if (graphic is RawImage raw) DrawRaw(raw, alpha);
         }
         if (masking) PushClip(go.GetComponent<RectTransform>()!);
         for (var i = 0; i < t.ChildCount; i++) Node(t.GetChild(i), alpha);
@@ -110,6 +117,24 @@ internal sealed unsafe class UiRenderer
         var r = image.GetFilledRect(out var uv);
         if (r.Width <= 0f || r.Height <= 0f) return;
         Quad(texture, r, uv, color);
+    }
+
+    /// <summary>A texture over the graphic's rect; render targets are stored upside down, so their rows flip.</summary>
+    private void DrawRaw(RawImage raw, float alpha)
+    {
+        var color = ToRl(raw.DrawColor, alpha);
+        if (color.A == 0 || !Visible() || raw.Texture == null) return;
+        var uv = raw.UvRect;
+        uint id;
+        if (raw.Texture is Engine.Rendering.RenderTexture target)
+        {
+            if (!sceneTextures.TryGetTarget(target, out var picture)) return;
+            id = picture.Id;
+            uv = new Rect(uv.X, 1f - uv.YMin, uv.Width, -uv.Height);
+        }
+        else id = sceneTextures.Get(raw.Texture).Id;
+        var r = raw.RectTransform.Rect;
+        if (r.Width > 0f && r.Height > 0f) Quad(id, r, uv, color);
     }
 
     private void DrawSliced(Image image, Sprite sprite, uint texture, RlColor color)

@@ -5,7 +5,7 @@ using Game.Shell;
 
 namespace Desktop.Demos;
 
-/// <summary>Scenes that open the end-of-game popups over a placeholder mini-game: --scene EndGameWin, EndGameLose, EndGameRevive, EndGameSettings.</summary>
+/// <summary>Scenes that open the end-of-game popups over a placeholder mini-game: --scene EndGameWin, EndGameLose, EndGameRevive, EndGameSettings, EndGameOffer.</summary>
 internal static class EndGameDemo
 {
     public static void Register()
@@ -14,6 +14,7 @@ internal static class EndGameDemo
         SceneRegistry.Register("EndGameLose", scene => Build(scene, s => s.ShowPopup_EndGame(false, false)));
         SceneRegistry.Register("EndGameRevive", scene => Build(scene, s => s.ShowPopup_Revive(() => { })));
         SceneRegistry.Register("EndGameSettings", scene => Build(scene, s => s.ShowPopup_Settings()));
+        SceneRegistry.Register("EndGameOffer", scene => Build(scene, s => s.ShowPopup_Offer()));
     }
 
     private static void Build(Scene scene, Action<SceneManager> open)
@@ -34,6 +35,7 @@ internal static class EndGameDemo
             save.starRate = 5;
             save.countWin = 4;
             save.offeringProcess = 33;
+            save.offeringSkinOrder = Math.Max(1, save.offeringSkinOrder);
             open(SceneManager.ins);
         };
     }

@@ -120,7 +120,9 @@ public class Card_Minigame : Behaviour
         var price = entry.cupToUnlock;
         if (!isSpecialOffer && (save.cup < price || record.isUnlock))
         {
-            SceneManager.ins?.ShowPopup_GetMoney();
+            var scene = SceneManager.ins;
+            scene?.ShowPopup_GetMoney();
+            (scene?.popup_GetMoney as Popups.Endgame.Popup_GetMoney)?.ShowWhenNotEnoughCup();
             FirebaseManager.Instance?.LogAnalyticsEvent(EventName.ads_reward_offer, Parameter.placement, "Get_more_cups");
             return;
         }

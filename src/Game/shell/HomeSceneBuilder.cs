@@ -64,7 +64,7 @@ public static class HomeSceneBuilder
         form.myPlayerHome = me;
         user.Root.SetActive(false);
 
-        Vector3[] spots = [new(-1.55f, 0f, 1.2f), new(-0.55f, 0f, 1.6f), new(0.55f, 0f, 1.6f), new(1.55f, 0f, 1.2f)];
+        Vector3[] spots = [new(-1.35f, 0f, 1.2f), new(-0.46f, 0f, 1.6f), new(0.46f, 0f, 1.6f), new(1.35f, 0f, 1.2f)];
         int[] poses = [1, 3, 8, 5];
         for (var i = 0; i < spots.Length; i++)
         {
@@ -95,8 +95,8 @@ public static class HomeSceneBuilder
         form.UI_fixforNotchScreen.Add(header.Transform);
 
         var left = UiObject.Create("LeftButtons", root, HubStyle.TopLeft, new Vector2(100f, -480f), new Vector2(200f, 520f));
-        HubStyle.IconButton(left.Transform, "BtnSpin", HubStyle.Top, new Vector2(0f, -80f), HubStyle.Pink, BuiltinSprites.Star, "SPIN", form.Btn_Spin);
-        var offer = HubStyle.IconButton(left.Transform, "BtnSpecialOffer", HubStyle.Top, new Vector2(0f, -270f), HubStyle.Orange, BuiltinSprites.AdBadge, "", form.Btn_Offer);
+        HubStyle.IconButton(left.Transform, "BtnSpin", HubStyle.Top, new Vector2(0f, -80f), HubStyle.Pink, BuiltinSprites.Ring, "SPIN", form.Btn_Spin);
+        var offer = HubStyle.IconButton(left.Transform, "BtnSpecialOffer", HubStyle.Top, new Vector2(0f, -270f), HubStyle.Orange, BuiltinSprites.Coin, "", form.Btn_Offer);
         form.btn_specialOffer = offer.GameObject;
         form.textCountdownSpecial = offer.GameObject.GetComponentInChildren<Text>();
         if (form.textCountdownSpecial != null) form.textCountdownSpecial.Value = OfferClock.Format(0);

@@ -35,6 +35,7 @@ public static class SceneShell
         manager.popupCanvas = popupCanvas;
         manager.obj_BlockInput = blocker.GameObject;
         manager.formCurrent = form;
+        if (form is Form_GamePlay gamePlay) manager.form_GamePlay = gamePlay;
         return form;
     }
 

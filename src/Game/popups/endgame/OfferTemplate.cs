@@ -7,7 +7,7 @@ using Game.Shell;
 
 namespace Game.Popups.Endgame;
 
-/// <summary>Builds the offer-skin popup: the offered skin's picture on a preview figure's stage and the unlock and decline buttons.</summary>
+/// <summary>Builds the offer-skin popup: the preview character filmed on its stage, and the unlock and decline buttons.</summary>
 public static class OfferTemplate
 {
     public static GameObject Build()
@@ -17,11 +17,9 @@ public static class OfferTemplate
         popup.idPopup = PopupUI.Popup_Offer;
         var stage = HubStyle.Box(panel.Transform, "Stage", HubStyle.Middle, new Vector2(0f, 90f), new Vector2(620f, 620f), Color.FromHex("#ffe7f1"));
         stage.RaycastTarget = false;
-        EndGameUi.Icon(stage.Transform, "Glow", BuiltinSprites.Circle, HubStyle.Middle, new Vector2(0f, -20f), 520f).Color = Color.FromHex("#ffd0e4");
-        popup.img_Preview = EndGameUi.Icon(stage.Transform, "Preview", BuiltinSprites.White, HubStyle.Middle, Vector2.Zero, 480f);
-        var figure = HumanFigure.Build("PreviewFigure", false, root.Transform);
-        figure.Root.SetActive(false);
-        popup.newSkin = figure.Skins;
+        var picture = UiObject.Create("Preview", stage.Transform, HubStyle.Middle, Vector2.Zero, new Vector2(480f, 600f)).GameObject.AddComponent<RawImage>();
+        popup.img_Preview = picture;
+        popup.newSkin = SkinPreview.Build(root.Transform, picture, 384, 480);
         var unlock = EndGameUi.AdButton(panel.Transform, "BtnVideoAds", HubStyle.Bottom, new Vector2(0f, 230f), new Vector2(560f, 140f), HubStyle.Green, "UNLOCK", 60f, popup.BtnVideoAds_Unlock);
         popup.obj_BtnVideoAds = EndGameUi.Group(unlock);
         var close = HubStyle.Button(panel.Transform, "BtnLoseIt", HubStyle.Bottom, new Vector2(0f, 80f), new Vector2(400f, 90f), new Color(1f, 1f, 1f, 0f), "", 0f, popup.BtnClose);

@@ -27,7 +27,7 @@ public class Popup_Offer : PopupBase
     public GameObject? obj_BtnLoseit;
 
     /// <summary>The offered skin's picture.</summary>
-    public Image? img_Preview;
+    public RawImage? img_Preview;
 
     /// <summary>Set once this showing's skin is unlocked; a repeated reward report changes nothing.</summary>
     private bool unlocked;
@@ -57,7 +57,6 @@ public class Popup_Offer : PopupBase
         save.idOffer = save.list_ID_Offer[position];
         idCharSkin = save.idOffer;
         newSkin?.WearSkin_Force(idCharSkin);
-        img_Preview?.SetSprite(SkinPortraits.Register(idCharSkin));
         hub?.LogAnalyticsEvent(nameof(EventName.offers_reward_endgame_show), "skin_ID", SkinId());
         save.offeringProcess = 0;
         DataManager.ins?.SaveGame();

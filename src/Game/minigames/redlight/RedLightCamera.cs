@@ -1,0 +1,18 @@
+using System.Numerics;
+using Engine.Objects;
+
+namespace Game.Minigames.Redlight;
+
+/// <summary>Keeps the camera behind and above the user's runner, looking down the field.</summary>
+public class RedLightCamera : Behaviour
+{
+    public Transform? target;
+    public Vector3 offset = new(0f, 9f, -12f);
+
+    protected override void LateUpdate()
+    {
+        if (target == null) return;
+        var at = target.Position;
+        Transform.Position = new Vector3(offset.X, at.Y + offset.Y, at.Z + offset.Z);
+    }
+}
