@@ -11,6 +11,7 @@ internal sealed class DesktopOptions
     public string? Screenshot;
     public int Frames = 60;
     public int BenchFrames;
+    public int? Level;
     public int? Seed;
     public int Width = 540;
     public int Height = 960;
@@ -25,6 +26,7 @@ internal sealed class DesktopOptions
           --frames N          frames to run before the screenshot (default 60)
           --bench-frames N    draw N frames with no frame cap, print fps=<x> last, exit
           --seed N            seed the random source, so a round replays the same way
+          --level N           the mini-game level a directly opened game scene starts at
           --size WxH          window size in pixels (default 540x960)
           --help              this text
         Phone and ad stand-ins (also settable in platform.json in the data folder):
@@ -51,6 +53,10 @@ internal sealed class DesktopOptions
                 case "--screenshot": o.Screenshot = Next(); if (o.Screenshot == null) return Fail(a, out error); break;
                 case "--frames": if (!TryInt(Next(), 1, out o.Frames)) return Fail(a, out error); break;
                 case "--bench-frames": if (!TryInt(Next(), 1, out o.BenchFrames)) return Fail(a, out error); break;
+                case "--level":
+                    if (!TryInt(Next(), 0, out var level)) return Fail(a, out error);
+                    o.Level = level;
+                    break;
                 case "--seed":
                     if (!TryInt(Next(), int.MinValue, out var seed)) return Fail(a, out error);
                     o.Seed = seed;

@@ -35,5 +35,9 @@ if (!SceneRegistry.Contains(start))
     return 2;
 }
 // A game scene opened directly starts as a player arriving there would: start-up objects made, profile loaded.
-if (start != ShellScenes.Start && (ShellScenes.IsGameScene(start) || start == RedLightSceneBuilder.SceneName)) StartupObject.Arrive();
+if (start != ShellScenes.Start && (ShellScenes.IsGameScene(start) || start == RedLightSceneBuilder.SceneName))
+{
+    StartupObject.Arrive();
+    if (options.Level.HasValue && GameManager.ins != null) GameManager.ins.levelMinigame = options.Level.Value;
+}
 return new RaylibHost(options).Run(start);

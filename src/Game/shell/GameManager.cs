@@ -170,6 +170,20 @@ public class GameManager : Behaviour
         StartCoroutine(GamePlayTimeCounting());
     }
 
+    /// <summary>Shows the banner backdrop when the profile has ads and the banner switch is on; nothing calls it but scene controls.</summary>
+    public void CheckBanner()
+    {
+        var data = DataManager.ins;
+        if (data?.gameSave is { isNoAds: true })
+        {
+            Log.Warning("Ẩn Banner");
+            return;
+        }
+        if (data == null || !data.Show_Banner) return;
+        BG_Banner.ins?.Popup_Show(true);
+        Log.Info("Hiển thị Banner");
+    }
+
     /// <summary>Whether the device reports any internet reachability (carrier data or local network).</summary>
     public bool InternetStatus() => PlatformServices.Device.Reachability != NetworkReachability.NotReachable;
 

@@ -72,4 +72,21 @@ public class SkinDressingTests
         using var host = new Engine.Hosting.HeadlessHost();
         Assert.Equal(0, PlayerSkinManager.ChooseSkin(false));
     }
+
+    [Fact]
+    public void RagdollSetupSwitchesEveryActiveBodyUnderTheCharacter()
+    {
+        using var world = new ShellWorld();
+        var figure = HumanFigure.Build("figure", false);
+        var arm = figure.Root.Transform.FindDeep("upperarm_l")!.GameObject.AddComponent<Engine.Physics.Rigidbody>();
+        var hidden = new GameObject("hidden", figure.Root.Transform);
+        var hiddenBody = hidden.AddComponent<Engine.Physics.Rigidbody>();
+        hidden.SetActive(false);
+        figure.Skins.OnRagdoll();
+        Assert.Equal([arm], figure.Skins.ragdoll);
+        Assert.True(arm.IsKinematic);
+        figure.Skins.Ragdoll_Setup(false);
+        Assert.False(arm.IsKinematic);
+        Assert.False(hiddenBody.IsKinematic);
+    }
 }

@@ -148,4 +148,22 @@ public sealed class GameManagerTests
         }
         Assert.Equal(marketing ? 1 : 27, firsts.Count);
     }
+
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void BannerBackdropShowsOnlyWithAdsAndTheBannerSwitch(bool noAds, bool showBanner, bool shown)
+    {
+        using var world = new ShellWorld();
+        world.Boot();
+        var banner = BG_Banner.ins ?? new GameObject("BG_Banner").AddComponent<BG_Banner>();
+        var backdrop = new GameObject("Backdrop", banner.Transform);
+        backdrop.SetActive(false);
+        banner.background = backdrop;
+        DataManager.ins!.gameSave!.isNoAds = noAds;
+        DataManager.ins.Show_Banner = showBanner;
+        ShellWorld.Game.CheckBanner();
+        Assert.Equal(shown, backdrop.ActiveSelf);
+    }
 }

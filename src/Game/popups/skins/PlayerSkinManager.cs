@@ -1,6 +1,7 @@
 using Engine.Characters;
 using Engine.Logging;
 using Engine.Objects;
+using Engine.Physics;
 using Engine.Rendering;
 using Game.Core;
 using Game.Shell;
@@ -23,6 +24,7 @@ public class PlayerSkinManager : Behaviour
     public bool isOutlineOn;
     public int idMaterialOutline;
     public List<Outline> list_Outlines = [];
+    public Rigidbody[] ragdoll = [];
 
     protected override void Awake()
     {
@@ -84,6 +86,18 @@ public class PlayerSkinManager : Behaviour
             outline.Hidden = !isOn;
             outline.ColorIndex = isMaterial;
         }
+    }
+
+    /// <summary>Collects the bodies under the character's active parts and makes them kinematic; offered to animation events.</summary>
+    public void OnRagdoll()
+    {
+        ragdoll = GetComponentsInChildren<Rigidbody>();
+        Ragdoll_Setup(true);
+    }
+
+    public void Ragdoll_Setup(bool _b)
+    {
+        foreach (var body in ragdoll) body.IsKinematic = _b;
     }
 
     private GameObject? Show(int id)

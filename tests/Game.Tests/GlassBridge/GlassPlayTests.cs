@@ -1,0 +1,279 @@
+using System.Numerics;
+using Engine.Objects;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Storage;
+using Game.Popups.Endgame;
+using Game.Shell;
+using Game.Tests.Shell;
+using Platform.Ads;
+using Platform.Common;
+using Platform.Device;
+using Shardline;
+
+namespace Game.Tests.GlassBridge;
+
+/// <summary>Timings, contacts, the hint ad and the tutorial inside a loaded glass-bridge scene.</summary>
+public sealed class GlassPlayTests
+{
+    private static readonly AdInfo Info = new("unit", "video_reward", "TestNetwork", "", 0.002);
+
+    private static RecordingDeviceServices Enter(ShellWorld world, int levelMinigame, bool tutorialDone = true)
+    {
+        world.Arrive();
+        var game = ShellWorld.Game;
+        game.popup_EndGame = ShellWorld.Template<Popup_EndGame>("EndGame");
+        game.popup_Revive = ShellWorld.Template<Popup_Revive>("Revive");
+        game.formGamePlay = MiniGame.GlassGameAddAsset;
+        game.levelMinigame = levelMinigame;
+        Engine.Hosting.Application.PersistentDataPath = Preferences.Folder;
+        if (tutorialDone) Preferences.SetString(GlassGameSetting.keyTutorial, ManageCanvasTutorial.Complete);
+        else Preferences.DeleteKey(GlassGameSetting.keyTutorial);
+        UserData.Forget();
+        var device = new RecordingDeviceServices();
+        PlatformServices.Device = device;
+        Assert.True(world.Host.LoadScene(nameof(MiniGame.GlassGameAddAsset)));
+        world.Host.Step(2);
+        return device;
+    }
+
+    private static void StartRound(ShellWorld world)
+    {
+        ManageUIGlass.Instance!.StartGame();
+        Assert.True(world.Host.RunUntil(() => GlassGameHandle.Instance!.canStartGame, 3f));
+    }
+
+    [Fact]
+    public void WalkingOffTheEdgeGivesTwoHardPulsesAndOneFall()
+    {
+        using var world = new ShellWorld(0.02f);
+        var device = Enter(world, 2);
+        StartRound(world);
+        var falls = 0;
+        GlassGameHandle.OnPlayerFall.Subscribe(() => falls++);
+        var player = ManagePlayerGlass.Instance!;
+        player.Transform.Position = new Vector3(4f, -4.2f, 6f);
+        world.Host.StepSeconds(1.5f);
+        Assert.Equal(1, falls);
+        Assert.Equal(2, device.Calls.FindAll(c => c == "Vibrate 25").Count);
+        Assert.False(player.canFX);
+        Assert.False(player.canJump);
+        UserData.Forget();
+    }
+
+    [Fact]
+    public void BreakingATileThenDroppingThroughTheZoneIsOneFallAndBotTriggersAreIgnored()
+    {
+        using var world = new ShellWorld(0.02f);
+        var device = Enter(world, 2);
+        StartRound(world);
+        var falls = 0;
+        GlassGameHandle.OnPlayerFall.Subscribe(() => falls++);
+        var player = ManagePlayerGlass.Instance!;
+
+        var bot = GameObject.CreatePrimitive(PrimitiveShape.Cube, "BotTrigger");
+        bot.Tag = "bot";
+        bot.GetComponent<Collider>()!.IsTrigger = true;
+        bot.Transform.Position = player.Transform.Position + new Vector3(0f, 0.9f, 0f);
+        world.Host.StepSeconds(0.3f);
+        Assert.True(player.canFX);
+        Assert.Empty(device.Calls.FindAll(c => c == "Vibrate 25"));
+
+        var pair = GenGlass.Instance!.groundStart!.GetComponent<ManageGlassObj>()!.nextGround!.GetComponent<ManageGlassObj>()!;
+        player.Transform.Position = pair.BrokenGlass!.Transform.Position + new Vector3(0f, 1.2f, 0f);
+        player.rig!.Velocity = Vector3.Zero;
+        Assert.True(world.Host.RunUntil(() => player.Transform.Position.Y < -8f, 4f));
+        Assert.Equal(1, falls);
+        Assert.False(pair.BrokenGlass.ActiveSelf);
+        Assert.False(pair.isPerfect);
+        UserData.Forget();
+    }
+
+    [Fact]
+    public void CountdownRunsTenNinthsOfTheClockAfterItsHalfSecondDelay()
+    {
+        using var world = new ShellWorld(0.02f);
+        Enter(world, 2);
+        var ui = ManageUIGlass.Instance!;
+        Assert.Equal("01:01", ui.tmp_textCountdown!.Value);
+        StartRound(world);
+        Assert.True(ManageUIGlass.canGlobalCD);
+        world.Host.StepSeconds(0.5f);
+        var before = ui.globalCountDown;
+        world.Host.StepSeconds(9f);
+        Assert.Equal(10f, before - ui.globalCountDown, 1);
+        UserData.Forget();
+    }
+
+    [Fact]
+    public void HandOffsComeAfterTheirDelays()
+    {
+        using var world = new ShellWorld(0.02f);
+        Enter(world, 2);
+        StartRound(world);
+        var scene = ShellWorld.Scene;
+        GlassGameHandle.OnPlayerFall.Raise();
+        world.Host.StepSeconds(2.3f);
+        Assert.Null(scene.popup_Revive);
+        world.Host.StepSeconds(0.4f);
+        Assert.True(scene.popup_Revive is { isOpened: true });
+        scene.popup_Revive!.Close(true);
+        scene.isPause = false;
+
+        ManagePlayerGlass.RaiseGoal();
+        world.Host.StepSeconds(2.3f);
+        Assert.Null(scene.popup_EndGame);
+        world.Host.StepSeconds(0.4f);
+        Assert.True(scene.popup_EndGame is { isOpened: true, isWin: true });
+        UserData.Forget();
+    }
+
+    [Fact]
+    public void LossHandsOffOneSecondAfterTheClockEndsAndTheGoalIsRefusedAfterIt()
+    {
+        using var world = new ShellWorld(0.02f);
+        Enter(world, 2);
+        StartRound(world);
+        var ui = ManageUIGlass.Instance!;
+        ui.globalCountDown = 0.05f;
+        Assert.True(world.Host.RunUntil(() => GlassGameHandle.Instance!.isGameOver, 2f));
+        Assert.Equal("Game Over", ui.tmp_textCountdown!.Value);
+        var goals = 0;
+        GlassGameHandle.OnGoal.Subscribe(() => goals++);
+        ManagePlayerGlass.RaiseGoal();
+        Assert.Equal(0, goals);
+        world.Host.StepSeconds(0.9f);
+        Assert.Null(ShellWorld.Scene.popup_EndGame);
+        world.Host.StepSeconds(0.2f);
+        Assert.True(ShellWorld.Scene.popup_EndGame is { isOpened: true, isWin: false });
+        UserData.Forget();
+    }
+
+    [Theory]
+    [InlineData("notReady")]
+    [InlineData("declined")]
+    [InlineData("watched")]
+    public void HintAdLetsTheCountdownRunAgainWhateverItsEnd(string end)
+    {
+        using var world = new ShellWorld(0.02f);
+        Enter(world, 2);
+        StartRound(world);
+        var ads = (RecordingAdMediationClient)PlatformServices.Ads;
+        ads.CompleteInitialization();
+        ads.RewardedReady = end != "notReady";
+        var hints = 0;
+        GlassGameHandle.OnHintAllGlass.Subscribe(() => hints++);
+        ManagePlayerGlass.Instance!.PlayerUseHint();
+        if (end != "notReady")
+        {
+            Assert.False(ManageUIGlass.canGlobalCD);
+            ads.Rewarded.RaiseDisplayed("unit", Info);
+            if (end == "watched") ads.Rewarded.RaiseRewardReceived("unit", new AdReward("coins", 1), Info);
+            ads.Rewarded.RaiseHidden("unit", Info);
+        }
+        world.Host.Step(2);
+        Assert.True(ManageUIGlass.canGlobalCD);
+        Assert.False(ShellWorld.Scene.isPause);
+        Assert.Equal(end == "watched" ? 1 : 0, hints);
+        UserData.Forget();
+    }
+
+    [Fact]
+    public void SafeTileBlinksForTwoSecondsAndEndsPlain()
+    {
+        using var world = new ShellWorld(0.02f);
+        Enter(world, 2);
+        var pair = GenGlass.Instance!.groundStart!.GetComponent<ManageGlassObj>()!.nextGround!.GetComponent<ManageGlassObj>()!;
+        var renderer = pair.HintRenderer()!;
+        pair.Hint();
+        world.Host.Step(2);
+        Assert.Same(pair.hintMat, renderer.SharedMaterial);
+        world.Host.StepSeconds(0.28f);
+        Assert.Same(pair.hintMat, renderer.SharedMaterial);
+        world.Host.StepSeconds(0.2f);
+        Assert.Same(pair.matGlass, renderer.SharedMaterial);
+        world.Host.StepSeconds(0.2f);
+        Assert.Same(pair.hintMat, renderer.SharedMaterial);
+        world.Host.StepSeconds(1.6f);
+        Assert.Same(pair.matGlass, renderer.SharedMaterial);
+        UserData.Forget();
+    }
+
+    [Fact]
+    public void NewModeRevealsEachPairThenShowsTheBridgeAndStartsTheClock()
+    {
+        using var world = new ShellWorld(0.02f);
+        Enter(world, 1);
+        var gen = GenGlass.Instance!;
+        ManageUIGlass.Instance!.On1stTouch();
+        Assert.True(world.Host.RunUntil(() => GlassGameHandle.Instance!.canStartGame, 2f));
+        var reveal = gen.Transform.ChildCount * GenGlass.RevealStep;
+        world.Host.StepSeconds(reveal - 0.1f);
+        var last = gen.Transform.GetChild(gen.Transform.ChildCount - 1).GetComponent<ManageGlassObj>()!;
+        Assert.NotSame(last.hintMat, last.HintRenderer()!.SharedMaterial);
+        world.Host.StepSeconds(0.2f);
+        Assert.Same(last.hintMat, last.HintRenderer()!.SharedMaterial);
+        world.Host.StepSeconds(2.3f);
+        Assert.False(ManageUIGlass.canGlobalCD);
+        world.Host.StepSeconds(0.3f);
+        Assert.True(ManageUIGlass.canGlobalCD);
+        UserData.Forget();
+    }
+
+    [Fact]
+    public void TutorialStepsFollowTheFirstDragAndTheJumpButton()
+    {
+        using var world = new ShellWorld(0.02f);
+        Enter(world, 2, tutorialDone: false);
+        Assert.True(GlassGameHandle.Instance!.isTutorial);
+        var steps = EngineObject.FindObjectOfType<ManageCanvasTutorial>()!;
+        var companion = EngineObject.FindObjectOfType<ManageUITutorial>()!;
+        companion.Btn_Start();
+        Assert.False(companion.btStart!.ActiveSelf);
+
+        steps.ActiveHideTutBtJump();
+        world.Host.StepSeconds(2f);
+        Assert.False(steps.tutBtJump!.ActiveSelf);
+
+        GlassGameHandle.OnDragJoy.Raise();
+        GlassGameHandle.OnDragJoy.Raise();
+        Assert.True(steps.tutJoystick!.ActiveSelf);
+        world.Host.StepSeconds(1.6f);
+        Assert.False(steps.tutJoystick.ActiveSelf);
+        Assert.True(steps.tutBtJump.ActiveSelf);
+
+        steps.ActiveHideTutBtJump();
+        world.Host.StepSeconds(1.6f);
+        Assert.False(steps.tutBtJump.ActiveSelf);
+        Assert.True(steps.tutUseBoth!.ActiveSelf);
+        world.Host.StepSeconds(3.6f);
+        Assert.True(steps.tutAUR!.ActiveSelf);
+        steps.HideTutAUR();
+        Assert.True(Preferences.HasKey(GlassGameSetting.keyTutorial));
+        Assert.False(steps.GameObject.ActiveSelf);
+        UserData.Forget();
+    }
+
+    [Fact]
+    public void TutorialFallIsRevivedForFreeWithoutThePopup()
+    {
+        using var world = new ShellWorld(0.02f);
+        Enter(world, 2, tutorialDone: false);
+        EngineObject.FindObjectOfType<ManageUITutorial>()!.Btn_Start();
+        Assert.True(world.Host.RunUntil(() => GlassGameHandle.Instance!.canStartGame, 3f));
+        var revives = 0;
+        GlassGameHandle.OnPlayerReviveComplete.Subscribe(() => revives++);
+        var player = ManagePlayerGlass.Instance!;
+        player.Transform.Position = new Vector3(4f, -4.2f, 6f);
+        Assert.True(world.Host.RunUntil(() => !player.canFX, 2f));
+        world.Host.StepSeconds(3.4f);
+        Assert.False(player.canFX);
+        world.Host.StepSeconds(0.2f);
+        Assert.True(player.canFX);
+        Assert.Equal(1, revives);
+        world.Host.StepSeconds(3f);
+        Assert.Equal(1, revives);
+        Assert.Null(ShellWorld.Scene.popup_Revive);
+        UserData.Forget();
+    }
+}
