@@ -14,5 +14,6 @@ internal static class DemoScenes
         AnimationDemo.Register();
         TilesBench.Register();
         EndGameDemo.Register();
+        GlassSafePathDemo.Register();
     }
 }
