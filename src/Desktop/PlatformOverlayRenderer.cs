@@ -10,8 +10,12 @@ internal static class PlatformOverlayRenderer
 {
     private const float ReferenceHeight = 1920f;
 
-    public static void Draw()
+    private static UiFontCache? fonts;
+
+    /// <summary>Draws over everything, with the UI's bold font.</summary>
+    public static void Draw(UiFontCache uiFonts)
     {
+        fonts = uiFonts;
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         var unit = h / ReferenceHeight;
         if (Banner.Visible && AdOverlay.Current == null) DrawBanner(w, h, unit);
@@ -28,14 +32,14 @@ internal static class PlatformOverlayRenderer
         Raylib.DrawRectangle(0, y, w, Math.Max(1, (int)(3 * unit)), new Color(200, 200, 200, 255));
         var size = Math.Max(10, (int)(40 * unit));
         Raylib.DrawRectangle((int)(20 * unit), y + (height - size) / 2, size * 2, size, new Color(255, 196, 0, 255));
-        Raylib.DrawText("AD", (int)(20 * unit) + size / 2, y + (height - size) / 2 + size / 5, size * 3 / 5, Color.Black);
+        Centered("AD", (int)(20 * unit) + size, y + height / 2, size * 3 / 5, Color.Black);
         Centered(Banner.Label, w / 2 + size, y + height / 2, Math.Max(10, (int)(36 * unit)), new Color(60, 60, 60, 255));
     }
 
     private static void DrawToast(string text, int w, int h, float unit)
     {
         var size = Math.Max(10, (int)(40 * unit));
-        var width = Raylib.MeasureText(text, size) + (int)(60 * unit);
+        var width = (int)Measure(text, size) + (int)(60 * unit);
         var y = h - (int)((Banner.ReferenceHeight + 140) * unit);
         var alpha = (byte)(Math.Clamp(DeviceFeedback.ToastLeft / 0.4f, 0f, 1f) * 220);
         Raylib.DrawRectangleRounded(new Rectangle((w - width) / 2f, y - size, width, size * 2), 0.5f, 8, new Color(30, 30, 30, (int)alpha));
@@ -74,12 +78,15 @@ internal static class PlatformOverlayRenderer
         var label = enabled ? (ad.IsRewarded && !ad.Finished ? "Skip" : "X") : ad.SecondsLeft.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Centered(label, (int)center.X, (int)center.Y, Math.Max(10, (int)(radius * (label.Length > 2 ? 0.5f : 0.8f))), enabled ? new Color(20, 20, 30, 255) : Color.White);
         var countdown = ad.Finished ? "" : ad.SecondsLeft + " s";
-        Raylib.DrawText(countdown, (int)(w * 0.05f), (int)(close.Y + close.Height * 0.3f), Math.Max(10, (int)(48 * unit)), Color.White);
+        Write(countdown, new Vector2(w * 0.05f, close.Y + close.Height * 0.3f), Math.Max(10, (int)(48 * unit)), Color.White);
     }
 
-    private static void Centered(string text, int x, int y, int size, Color color)
-    {
-        var width = Raylib.MeasureText(text, size);
-        Raylib.DrawText(text, x - width / 2, y - size / 2, size, color);
-    }
+    private static void Centered(string text, int x, int y, int size, Color color) =>
+        Write(text, new Vector2(x - Measure(text, size) / 2f, y - size / 2f), size, color);
+
+    private static Font Font(int size) => fonts?.Get(Engine.UI.FontStyle.Bold, size) ?? Raylib.GetFontDefault();
+
+    private static float Measure(string text, int size) => Raylib.MeasureTextEx(Font(size), text, size, 0f).X;
+
+    private static void Write(string text, Vector2 at, int size, Color color) => Raylib.DrawTextEx(Font(size), text, at, size, 0f, color);
 }

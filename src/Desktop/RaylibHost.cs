@@ -67,7 +67,7 @@ internal sealed class RaylibHost
             scene.Draw();
             ui.Draw();
             overlay.Draw();
-            PlatformOverlayRenderer.Draw();
+            PlatformOverlayRenderer.Draw(ui.Fonts);
             frame++;
             if (options.Screenshot != null && frame >= options.Frames)
             {

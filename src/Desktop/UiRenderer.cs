@@ -21,6 +21,8 @@ internal sealed unsafe class UiRenderer
     private const int Quads = 0x0007;
     private const int Triangles = 0x0004;
     private readonly UiFontCache fonts = new();
+
+    public UiFontCache Fonts => fonts;
     private readonly SpriteTextures textures = new();
     private readonly Dictionary<string, byte[]> utf8 = new();
     private readonly Stack<Rect> clips = new();
