@@ -15,5 +15,6 @@ internal static class DemoScenes
         TilesBench.Register();
         EndGameDemo.Register();
         RedLightDemo.Register();
+        GlassSafePathDemo.Register();
     }
 }

@@ -3,6 +3,7 @@ using Engine.Objects;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Storage;
+using Engine.UI;
 using Game.Popups.Endgame;
 using Game.Shell;
 using Game.Tests.Shell;
@@ -41,6 +42,23 @@ public sealed class GlassPlayTests
     {
         ManageUIGlass.Instance!.StartGame();
         Assert.True(world.Host.RunUntil(() => GlassGameHandle.Instance!.canStartGame, 3f));
+    }
+
+    /// <summary>Presses the joystick's centre, drags right across ten frames and lets go; returns how far right it pointed.</summary>
+    private static float DragJoystick(ShellWorld world, GlassJoystick joystick)
+    {
+        var centre = joystick.GetComponent<RectTransform>()!.ScreenRect.Center;
+        world.Host.PointerDown(centre);
+        world.Host.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            world.Host.PointerMove(centre + new Vector2(15f * i, 0f));
+            world.Host.Step();
+        }
+        var horizontal = joystick.Horizontal;
+        world.Host.PointerUp(centre + new Vector2(150f, 0f));
+        world.Host.Step();
+        return horizontal;
     }
 
     [Fact]
@@ -224,6 +242,8 @@ public sealed class GlassPlayTests
     public void TutorialStepsFollowTheFirstDragAndTheJumpButton()
     {
         using var world = new ShellWorld(0.02f);
+        // No app-open ad over the screen: it would take the pointer.
+        PlatformServices.Settings.adFillRate = 0;
         Enter(world, 2, tutorialDone: false);
         Assert.True(GlassGameHandle.Instance!.isTutorial);
         var steps = EngineObject.FindObjectOfType<ManageCanvasTutorial>()!;
@@ -235,8 +255,9 @@ public sealed class GlassPlayTests
         world.Host.StepSeconds(2f);
         Assert.False(steps.tutBtJump!.ActiveSelf);
 
-        GlassGameHandle.OnDragJoy.Raise();
-        GlassGameHandle.OnDragJoy.Raise();
+        var joystick = EngineObject.FindObjectOfType<GlassJoystick>()!;
+        Assert.True(DragJoystick(world, joystick) > 0.5f);
+        DragJoystick(world, joystick);
         Assert.True(steps.tutJoystick!.ActiveSelf);
         world.Host.StepSeconds(1.6f);
         Assert.False(steps.tutJoystick.ActiveSelf);

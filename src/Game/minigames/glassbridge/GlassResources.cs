@@ -24,7 +24,7 @@ public static class GlassResources
     public const float TileThickness = 0.16f;
 
     public static readonly Material Glass = Transparent("Glass", Color.FromHex("#8fe3ff"), 0.7f);
-    public static readonly Material Hint = new(HintMaterial, Color.FromHex("#5ef07a")) { Emission = Color.FromHex("#1f6a2c") };
+    public static readonly Material Hint = new(HintMaterial, Color.FromHex("#17a83c")) { Emission = Color.FromHex("#06300f") };
 
     public static void Register()
     {

@@ -318,7 +318,7 @@ public static class GlassSceneBuilder
         var settings = HubStyle.Button(main.Transform, "ButtonSetting", HubStyle.TopLeft, new Vector2(110f, -150f), new Vector2(130f, 120f), Color.FromHex("#118ab2"), "II", 50f, () => GlassGameHandle.Instance?.Btn_Settings());
         handle.buttonSetting = settings;
         ui.settingButton = settings.GameObject;
-        var startButton = HubStyle.Button(main.Transform, "ButtonStart", HubStyle.Bottom, new Vector2(0f, 640f), new Vector2(520f, 170f), Color.FromHex("#ef476f"), "TAP TO START", 60f, () => ManageUIGlass.Instance?.On1stTouch());
+        var startButton = HubStyle.Button(main.Transform, "ButtonStart", HubStyle.Bottom, new Vector2(0f, newMode ? 640f : 1000f), new Vector2(520f, 170f), Color.FromHex("#ef476f"), "TAP TO START", 60f, () => ManageUIGlass.Instance?.On1stTouch());
         ui.btStart = startButton.GameObject;
         var panel = HubStyle.Box(main.Transform, "PanelTutNewPlayMode", HubStyle.Middle, new Vector2(0f, 300f), new Vector2(900f, 150f), new Color(1f, 1f, 1f, 0.85f));
         HubStyle.Label(panel.Transform, "Text", HubStyle.Middle, Vector2.Zero, new Vector2(880f, 150f), "Remember the safe glass, then tap LEFT or RIGHT", 42f, Ink);
@@ -360,7 +360,7 @@ public static class GlassSceneBuilder
         steps.tutAUR = aur;
         steps.btOK = HubStyle.Button(aur.Transform, "ButtonOK", HubStyle.Middle, new Vector2(0f, -120f), new Vector2(300f, 120f), Color.FromHex("#06d6a0"), "OK", 56f, () => { });
         var companion = tutorial.AddComponent<ManageUITutorial>();
-        companion.btStart = HubStyle.Button(tutorial.Transform, "ButtonStartTutorial", HubStyle.Bottom, new Vector2(0f, 760f), new Vector2(520f, 150f), Color.FromHex("#ef476f"), "START", 60f, () => FindTutorial()?.Btn_Start()).GameObject;
+        companion.btStart = HubStyle.Button(tutorial.Transform, "ButtonStartTutorial", HubStyle.Bottom, new Vector2(0f, 1105f), new Vector2(480f, 130f), Color.FromHex("#ef476f"), "START", 60f, () => FindTutorial()?.Btn_Start()).GameObject;
 
         var chooser = new GameObject("ControlChooser").AddComponent<ManageSettingControlGlassGame>();
         chooser.canvasMain = main;
