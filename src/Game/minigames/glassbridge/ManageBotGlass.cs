@@ -144,34 +144,7 @@ public class ManageBotGlass : Behaviour
     private IEnumerator JumpToDirect(Vector3 target)
     {
         jumping = true;
-        var start = Transform.Position;
-        var time = 0f;
-        var v = jumpStartVelocityY;
-        var h = start.Y;
-        Face(target - start);
-        while (jumping)
-        {
-            var t = time / jumpDuration;
-            if (t >= 1f)
-            {
-                t = 1f;
-                jumping = false;
-            }
-            Transform.Position = new Vector3(start.X + (target.X - start.X) * t, h, start.Z + (target.Z - start.Z) * t);
-            yield return null;
-            var dt = Time.DeltaTime;
-            h += v * dt;
-            v += dt * Physics.Gravity.Y;
-            time += dt;
-        }
-        Transform.Position = target;
-        Transform.Rotation = Quaternion.Identity;
-    }
-
-    private void Face(Vector3 d)
-    {
-        d.Y = 0f;
-        if (d.LengthSquared() > 1e-6f) Transform.Rotation = Mathx.LookRotation(d);
+        return GlassJumpArc.Run(Transform, target, jumpStartVelocityY, jumpDuration, () => jumping, () => jumping = false);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -60,35 +60,7 @@ public class PlayerGlassNewMod : Singleton<PlayerGlassNewMod>
     private IEnumerator JumpToDirect(Vector3 target)
     {
         jumping = true;
-        var start = Transform.Position;
-        var t = 0f;
-        var v = jumpStartVelocityY;
-        var h = start.Y;
-        Face(target - start);
-        while (jumping)
-        {
-            var f = t / jumpDuration;
-            if (f > 1f)
-            {
-                jumping = false;
-                f = 1f;
-            }
-            f = Mathx.Clamp01(f);
-            Transform.Position = new Vector3(start.X + (target.X - start.X) * f, h, start.Z + (target.Z - start.Z) * f);
-            yield return null;
-            var dt = Time.DeltaTime;
-            h += v * dt;
-            v += dt * Physics.Gravity.Y;
-            t += dt;
-        }
-        Transform.Position = target;
-        Transform.Rotation = Quaternion.Identity;
-    }
-
-    private void Face(Vector3 direction)
-    {
-        direction.Y = 0f;
-        if (direction.LengthSquared() > 1e-6f) Transform.Rotation = Mathx.LookRotation(direction);
+        return GlassJumpArc.Run(Transform, target, jumpStartVelocityY, jumpDuration, () => jumping, () => jumping = false);
     }
 
     public void ActiveHint()
