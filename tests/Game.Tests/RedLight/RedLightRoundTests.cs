@@ -12,20 +12,7 @@ public sealed class RedLightRoundTests
 {
     private static readonly Vector2 Touch = new(540f, 600f);
 
-    private static RedLightGreenLight Enter(ShellWorld world, int level = 0)
-    {
-        Rng.Seed(11);
-        global::Platform.Common.PlatformServices.SecondNetwork = new global::Platform.Ads.RecordingSecondAdNetwork();
-        world.Arrive();
-        var game = ShellWorld.Game;
-        game.popup_EndGame = ShellWorld.Template<Popup_EndGame>("EndGame");
-        game.popup_Revive = ShellWorld.Template<Popup_Revive>("Revive");
-        game.levelMinigame = level;
-        RedLightSceneBuilder.Register();
-        Assert.True(world.Host.LoadScene(RedLightSceneBuilder.SceneName));
-        world.Host.Step(2);
-        return RedLightGreenLight.Current!;
-    }
+    private static RedLightGreenLight Enter(ShellWorld world, int level = 0) => RedLightScene.Enter(world, level, seed: 11);
 
     /// <summary>Presses to start the round once the start block is down.</summary>
     private static void Begin(ShellWorld world)
