@@ -1,26 +1,33 @@
 using System.Numerics;
 using Engine.Rendering;
 using Raylib_cs;
+using EngineMesh = Engine.Rendering.Mesh;
 using RlMesh = Raylib_cs.Mesh;
 
 namespace Desktop;
 
 /// <summary>
-/// Solid renderers sharing mesh, texture and glow, merged into a few big meshes whose vertex colours carry each renderer's
-/// colour (alpha its metallic), so a whole floor or crowd costs one draw per 65k vertices. Still members are merged once;
-/// when placements or colours change the vertices are rewritten in place.
+/// Solid renderers sharing mesh, texture, glow and whether they move, merged into a few big meshes whose vertex colours
+/// carry each renderer's colour (alpha its metallic), so a whole floor or crowd costs one draw per 65k vertices. Still
+/// members are merged once; when placements or colours change the vertices are rewritten in place.
 /// </summary>
 internal sealed unsafe class MergedBatch : IDisposable
 {
     private const int MaxVertices = ushort.MaxValue;
 
-    private readonly List<RlMesh> chunks = new();
+    private readonly List<MergedChunk> chunks = new();
     private long builtSignature;
     private int builtCount = -1;
+    private int builtMeshVersion = -1;
+    private Vector3 localCentre;
+    private float localRadius;
 
     public MergedBatch(BatchKey key) => Key = key;
 
     public BatchKey Key { get; }
+
+    /// <summary>Closed shapes hide their back faces; flat and open meshes show both sides.</summary>
+    public bool Closed { get; private set; }
 
     public readonly List<MeshRenderer> Members = new();
 
@@ -29,7 +36,7 @@ internal sealed unsafe class MergedBatch : IDisposable
 
     public bool Listed;
 
-    public IReadOnlyList<RlMesh> Chunks => chunks;
+    public List<MergedChunk> Chunks => chunks;
 
     public void Begin()
     {
@@ -46,17 +53,32 @@ internal sealed unsafe class MergedBatch : IDisposable
         signature = signature * 31 + h;
     }
 
-    /// <summary>Brings the merged meshes in line with this frame's members.</summary>
-    public void Refresh()
+    /// <summary>Brings the merged meshes in line with this frame's members, then cuts their index lists to the view.</summary>
+    public void Refresh(ViewCull view)
     {
+        Rebuild();
+        var src = Key.Mesh;
+        for (var c = 0; c < chunks.Count; c++) chunks[c].Cull(view, src.Triangles, src.Vertices.Length, Closed);
+    }
+
+    private void Rebuild()
+    {
+        var src = Key.Mesh;
+        if (src.Version != builtMeshVersion)
+        {
+            Unload();
+            builtMeshVersion = src.Version;
+            MeasureBounds(src);
+            Closed = src.Shape is PrimitiveShape.Cube or PrimitiveShape.Sphere or PrimitiveShape.Capsule or PrimitiveShape.Cylinder
+                || ClosedSurface.Check(src);
+        }
         if (signature == builtSignature && builtCount == Members.Count) return;
         builtSignature = signature;
-        var src = Key.Mesh;
         var per = src.Vertices.Length;
         var perChunk = Math.Max(1, MaxVertices / Math.Max(1, per));
         if (builtCount == Members.Count && chunks.Count > 0)
         {
-            for (var c = 0; c < chunks.Count; c++) Rewrite(chunks[c], c * perChunk);
+            for (var c = 0; c < chunks.Count; c++) Rewrite(chunks[c]);
             return;
         }
         Unload();
@@ -65,7 +87,29 @@ internal sealed unsafe class MergedBatch : IDisposable
             chunks.Add(Build(start, Math.Min(perChunk, Members.Count - start)));
     }
 
-    private RlMesh Build(int start, int count)
+    private void MeasureBounds(EngineMesh src)
+    {
+        var v = src.Vertices;
+        if (v.Length == 0)
+        {
+            localCentre = Vector3.Zero;
+            localRadius = 0f;
+            return;
+        }
+        var min = v[0];
+        var max = v[0];
+        for (var i = 1; i < v.Length; i++)
+        {
+            min = Vector3.Min(min, v[i]);
+            max = Vector3.Max(max, v[i]);
+        }
+        localCentre = (min + max) * 0.5f;
+        var r2 = 0f;
+        for (var i = 0; i < v.Length; i++) r2 = MathF.Max(r2, Vector3.DistanceSquared(v[i], localCentre));
+        localRadius = MathF.Sqrt(r2);
+    }
+
+    private MergedChunk Build(int start, int count)
     {
         var src = Key.Mesh;
         var tri = src.Triangles;
@@ -76,42 +120,41 @@ internal sealed unsafe class MergedBatch : IDisposable
         m.Normals = (float*)Raylib.MemAlloc((uint)(vc * 3 * sizeof(float)));
         m.TexCoords = (float*)Raylib.MemAlloc((uint)(vc * 2 * sizeof(float)));
         m.Colors = (byte*)Raylib.MemAlloc((uint)(vc * 4));
-        m.Indices = (ushort*)Raylib.MemAlloc((uint)(ic * sizeof(ushort)));
-        var io = 0;
-        for (var k = 0; k < count; k++)
-        {
-            var baseIndex = k * src.Vertices.Length;
-            // Z is mirrored for the right-handed window, so each triangle is reversed to keep its facing.
-            for (var i = 0; i < tri.Length; i++) m.Indices[io++] = (ushort)(baseIndex + tri[i - i % 3 + (2 - i % 3)]);
-        }
-        Fill(m, start, count);
+        m.Indices = (ushort*)Raylib.MemAlloc((uint)(Math.Max(1, ic) * sizeof(ushort)));
+        var chunk = new MergedChunk(start, count) { Mesh = m };
+        Fill(chunk);
         Raylib.UploadMesh(ref m, true);
-        return m;
+        chunk.Mesh = m;
+        return chunk;
     }
 
-    private void Rewrite(RlMesh m, int start)
+    private void Rewrite(MergedChunk chunk)
     {
-        var count = m.VertexCount / Math.Max(1, Key.Mesh.Vertices.Length);
-        Fill(m, start, count);
+        Fill(chunk);
+        var m = chunk.Mesh;
         Raylib.UpdateMeshBuffer(m, 0, m.Vertices, m.VertexCount * 3 * sizeof(float), 0);
-        Raylib.UpdateMeshBuffer(m, 1, m.TexCoords, m.VertexCount * 2 * sizeof(float), 0);
         Raylib.UpdateMeshBuffer(m, 2, m.Normals, m.VertexCount * 3 * sizeof(float), 0);
         Raylib.UpdateMeshBuffer(m, 3, m.Colors, m.VertexCount * 4, 0);
     }
 
-    private void Fill(RlMesh m, int start, int count)
+    private void Fill(MergedChunk chunk)
     {
+        var m = chunk.Mesh;
         var src = Key.Mesh;
         var v = src.Vertices;
         var nrm = src.Normals;
         var uv = src.UVs;
         var o = 0;
-        for (var k = 0; k < count; k++)
+        for (var k = 0; k < chunk.Count; k++)
         {
-            var r = Members[start + k];
+            var r = Members[chunk.Start + k];
             var world = r.Transform.LocalToWorld;
             var c = r.DrawColor;
             byte cr = ToByte(c.R), cg = ToByte(c.G), cb = ToByte(c.B), metal = ToByte(r.DrawMetallic);
+            var centre = Vector3.Transform(localCentre, world);
+            var scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
+                MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+            chunk.SetBounds(k, new Vector3(centre.X, centre.Y, -centre.Z), localRadius * scale);
             for (var i = 0; i < v.Length; i++, o++)
             {
                 var p = Vector3.Transform(v[i], world);
@@ -125,13 +168,14 @@ internal sealed unsafe class MergedBatch : IDisposable
                 m.Colors[o * 4] = cr; m.Colors[o * 4 + 1] = cg; m.Colors[o * 4 + 2] = cb; m.Colors[o * 4 + 3] = metal;
             }
         }
+        chunk.MarkFilled();
     }
 
     private static byte ToByte(float f) => (byte)(Math.Clamp(f, 0f, 1f) * 255f + 0.5f);
 
     private void Unload()
     {
-        foreach (var c in chunks) Raylib.UnloadMesh(c);
+        foreach (var c in chunks) c.Dispose();
         chunks.Clear();
         builtCount = -1;
     }

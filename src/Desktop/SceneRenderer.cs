@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.Timing;
 using Raylib_cs;
 using EngineColor = Engine.Mathematics.Color;
 using RlColor = Raylib_cs.Color;
@@ -11,8 +12,8 @@ namespace Desktop;
 
 /// <summary>
 /// Draws the active scene through each live camera in depth order (cameras with a render texture first, into it):
-/// solid renderers merged by mesh, texture and glow into a few big meshes, then outlines, see-through renderers back to front,
-/// particles and world texts.
+/// solid renderers merged by mesh, texture and glow into a few big meshes (still and moving ones apart, each cut to what the
+/// camera can see), then outlines, see-through renderers back to front, particles and world texts.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
@@ -31,6 +32,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly Dictionary<BatchKey, MergedBatch> batches = new();
     private readonly List<MergedBatch> listed = new();
     private readonly List<MeshRenderer> large = new();
+    private readonly MotionTracker motion = new();
+    private readonly ViewCull view = new();
     private BlendedItem[] blended = new BlendedItem[64];
     private int blendedCount;
     private readonly Material plainMaterial;
@@ -58,6 +61,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void Draw()
     {
+        motion.Prune(Time.FrameCount);
         cameras.Clear();
         foreach (var c in RenderRegistry.Cameras) cameras.Add(c);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
@@ -110,6 +114,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         };
         Raylib.BeginMode3D(rlCam);
         Rlgl.DisableBackfaceCulling();
+        view.Set(Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()), Flip(pos), Flip(t.Forward), cam.Orthographic);
         Gather(cam, pos);
         DrawBatches();
         DrawOutlines();
@@ -127,6 +132,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         large.Clear();
         blendedCount = 0;
         var mask = cam.CullingMask;
+        var frame = Time.FrameCount;
         var renderers = RenderRegistry.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -150,7 +156,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 large.Add(r);
                 continue;
             }
-            var key = new BatchKey(mesh, mat.Texture, r.DrawEmission);
+            var key = new BatchKey(mesh, mat.Texture, r.DrawEmission, motion.IsMoving(r, frame));
             if (!batches.TryGetValue(key, out var batch))
             {
                 batch = new MergedBatch(key);
@@ -171,13 +177,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
         mergedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
         foreach (var b in listed)
         {
-            b.Refresh();
+            b.Refresh(view);
             mergedMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = b.Key.Texture != null ? textures.Get(b.Key.Texture) : whiteTexture;
             var e = b.Key.Emission;
             mergedShader.SetSurface(new Vector3(e.R, e.G, e.B), 0f, false);
-            // Closed built-in shapes hide their back faces; flat and generated meshes show both sides.
-            if (b.Key.Mesh.Shape is PrimitiveShape.Cube or PrimitiveShape.Sphere or PrimitiveShape.Capsule or PrimitiveShape.Cylinder) Rlgl.EnableBackfaceCulling();
-            foreach (var chunk in b.Chunks) Raylib.DrawMesh(chunk, mergedMaterial, Matrix4x4.Identity);
+            if (b.Closed) Rlgl.EnableBackfaceCulling();
+            var chunks = b.Chunks;
+            for (var c = 0; c < chunks.Count; c++)
+            {
+                var chunk = chunks[c];
+                if (chunk.VisibleTriangles == 0) continue;
+                var m = chunk.Mesh;
+                m.TriangleCount = chunk.VisibleTriangles;
+                Raylib.DrawMesh(m, mergedMaterial, Matrix4x4.Identity);
+            }
             Rlgl.DisableBackfaceCulling();
         }
         foreach (var r in large)

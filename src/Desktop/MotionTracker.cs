@@ -1,0 +1,44 @@
+using Engine.Rendering;
+
+namespace Desktop;
+
+/// <summary>
+/// Tells still renderers from moving ones: a renderer whose placement or colour changed within the last few frames
+/// counts as moving, so still merged batches are not rebuilt each time something passes through them.
+/// </summary>
+internal sealed class MotionTracker
+{
+    /// <summary>Frames a renderer must stay unchanged before it joins the still batches.</summary>
+    public const int SettleFrames = 30;
+
+    private const int ForgetFrames = 600;
+
+    private readonly Dictionary<MeshRenderer, MotionState> states = new();
+
+    public bool IsMoving(MeshRenderer r, int frame)
+    {
+        var c = r.DrawColor;
+        var sig = HashCode.Combine(r.Transform.WorldVersion, c.R, c.G, c.B, r.DrawMetallic);
+        if (!states.TryGetValue(r, out var s))
+        {
+            s = new MotionState { Signature = sig, ChangedFrame = frame - SettleFrames, SeenFrame = frame };
+            states[r] = s;
+            return false;
+        }
+        s.SeenFrame = frame;
+        if (s.Signature != sig)
+        {
+            s.Signature = sig;
+            s.ChangedFrame = frame;
+        }
+        return frame - s.ChangedFrame < SettleFrames;
+    }
+
+    /// <summary>Drops renderers not drawn for a while (destroyed, or long hidden).</summary>
+    public void Prune(int frame)
+    {
+        if (frame % ForgetFrames != 0) return;
+        foreach (var (r, s) in states)
+            if (frame - s.SeenFrame > ForgetFrames) states.Remove(r);
+    }
+}

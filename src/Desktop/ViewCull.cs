@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace Desktop;
+
+/// <summary>
+/// The view of the camera being drawn, in the window's GL space: its six frustum planes and its eye, to drop members
+/// outside the view and triangles turned away from it before they reach the vertex stage.
+/// </summary>
+internal sealed class ViewCull
+{
+    private readonly Vector4[] planes = new Vector4[6];
+    private Matrix4x4 viewProjection;
+    private Vector3 eye;
+    private Vector3 forward;
+    private bool orthographic;
+
+    /// <summary>Grows each time the view changes, so culled lists know when to be redone.</summary>
+    public int Version { get; private set; }
+
+    /// <param name="viewProjection">Clip = viewProjection × point, rows as in raylib's matrices.</param>
+    public void Set(Matrix4x4 viewProjection, Vector3 eye, Vector3 forward, bool orthographic)
+    {
+        if (Version > 0 && viewProjection == this.viewProjection && eye == this.eye && forward == this.forward
+            && orthographic == this.orthographic) return;
+        this.viewProjection = viewProjection;
+        this.eye = eye;
+        this.forward = forward;
+        this.orthographic = orthographic;
+        var m = viewProjection;
+        var r1 = new Vector4(m.M11, m.M12, m.M13, m.M14);
+        var r2 = new Vector4(m.M21, m.M22, m.M23, m.M24);
+        var r3 = new Vector4(m.M31, m.M32, m.M33, m.M34);
+        var r4 = new Vector4(m.M41, m.M42, m.M43, m.M44);
+        planes[0] = Normalise(r4 + r1);
+        planes[1] = Normalise(r4 - r1);
+        planes[2] = Normalise(r4 + r2);
+        planes[3] = Normalise(r4 - r2);
+        planes[4] = Normalise(r4 + r3);
+        planes[5] = Normalise(r4 - r3);
+        Version++;
+    }
+
+    /// <summary>Whether any part of the sphere can be inside the view.</summary>
+    public bool SphereVisible(Vector3 centre, float radius)
+    {
+        for (var i = 0; i < planes.Length; i++)
+        {
+            var p = planes[i];
+            if (p.X * centre.X + p.Y * centre.Y + p.Z * centre.Z + p.W < -radius) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether the counter-clockwise triangle a, b, c shows its front to the eye (what GL's face culling keeps).</summary>
+    public bool FacesEye(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var n = Vector3.Cross(b - a, c - a);
+        return orthographic ? Vector3.Dot(n, forward) < 0f : Vector3.Dot(n, eye - a) > 0f;
+    }
+
+    private static Vector4 Normalise(Vector4 p)
+    {
+        var len = MathF.Sqrt(p.X * p.X + p.Y * p.Y + p.Z * p.Z);
+        return len > 1e-12f ? p / len : p;
+    }
+}
