@@ -5,7 +5,8 @@ namespace Desktop;
 
 /// <summary>
 /// Whether a mesh is a closed, consistently wound surface: every edge (corners welded by position, so uv seams don't
-/// count) is shared by exactly one other triangle running the other way. Such a mesh never shows its back faces.
+/// count) is shared by exactly one other triangle running the other way, and the fronts face out. Such a mesh never shows
+/// its back faces.
 /// </summary>
 internal static class ClosedSurface
 {
@@ -29,16 +30,19 @@ internal static class ClosedSurface
             ids[i] = id;
         }
         var edges = new Dictionary<(int, int), int>();
+        var volume = 0f;
         for (var i = 0; i < t.Length; i += 3)
         {
             if ((uint)t[i] >= (uint)v.Length || (uint)t[i + 1] >= (uint)v.Length || (uint)t[i + 2] >= (uint)v.Length) return false;
             int a = ids[t[i]], b = ids[t[i + 1]], c = ids[t[i + 2]];
             if (a == b || b == c || c == a) continue;
+            // Clockwise fronts (left-handed): outward-facing ones enclose a positive volume.
+            volume += Vector3.Dot(v[t[i]], Vector3.Cross(v[t[i + 1]], v[t[i + 2]]));
             if (!AddEdge(edges, a, b) || !AddEdge(edges, b, c) || !AddEdge(edges, c, a)) return false;
         }
         foreach (var (edge, _) in edges)
             if (!edges.ContainsKey((edge.Item2, edge.Item1))) return false;
-        return edges.Count > 0;
+        return edges.Count > 0 && volume > 0f;
     }
 
     /// <summary>Counts a directed edge; a second copy means two triangles wind the same way along it.</summary>

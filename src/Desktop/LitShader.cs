@@ -62,6 +62,25 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
+    private const string MergedUntexturedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform vec4 colDiffuse;
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        out vec4 fragTint;
+        void main()
+        {
+            fragPosition = vertexPosition;
+            fragNormal = vertexNormal;
+            fragTint = vec4(vertexColor.rgb * colDiffuse.rgb, vertexColor.a);
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
     private const string InstancedVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -89,13 +108,17 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
+    /// <summary>Turns the fragment stage to untextured merged input: the tint's alpha carries the shine.</summary>
+    private const string UntexturedDefine = "#define UNTEXTURED\n";
+
     private const string Fragment = """
-        #version 330
         in vec3 fragPosition;
         in vec3 fragNormal;
-        in vec2 fragTexCoord;
         in vec4 fragTint;
+        #ifndef UNTEXTURED
+        in vec2 fragTexCoord;
         in float fragMetal;
+        #endif
         uniform sampler2D texture0;
         uniform vec3 ambient;
         uniform vec3 lightDir;
@@ -110,8 +133,12 @@ internal sealed unsafe class LitShader : IDisposable
         out vec4 finalColor;
         void main()
         {
-            vec4 tex = texture(texture0, fragTexCoord);
-            vec4 base = fragTint * tex;
+            #ifdef UNTEXTURED
+            vec4 base = vec4(fragTint.rgb, 1.0);
+            float fragMetal = fragTint.a;
+            #else
+            vec4 base = fragTint * texture(texture0, fragTexCoord);
+            #endif
             if (unlit == 1) { finalColor = vec4(base.rgb + emission, base.a); return; }
             vec3 n = normalize(fragNormal);
             if (!gl_FrontFacing) n = -n;
@@ -140,8 +167,15 @@ internal sealed unsafe class LitShader : IDisposable
 
     public LitShader(LitShaderKind kind)
     {
-        var vertex = kind switch { LitShaderKind.Merged => MergedVertex, LitShaderKind.Instanced => InstancedVertex, _ => PlainVertex };
-        Shader = Raylib.LoadShaderFromMemory(vertex, Fragment);
+        var vertex = kind switch
+        {
+            LitShaderKind.Merged => MergedVertex,
+            LitShaderKind.MergedUntextured => MergedUntexturedVertex,
+            LitShaderKind.Instanced => InstancedVertex,
+            _ => PlainVertex,
+        };
+        var header = "#version 330\n" + (kind == LitShaderKind.MergedUntextured ? UntexturedDefine : "");
+        Shader = Raylib.LoadShaderFromMemory(vertex, header + Fragment);
         if (kind == LitShaderKind.Instanced) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
         ambientLoc = Raylib.GetShaderLocation(Shader, "ambient");
         lightDirLoc = Raylib.GetShaderLocation(Shader, "lightDir");

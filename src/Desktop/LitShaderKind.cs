@@ -1,4 +1,7 @@
 namespace Desktop;
 
-/// <summary>Vertex stages of the lit shader: one mesh with a model matrix, merged world-space batches, or instanced particles.</summary>
-internal enum LitShaderKind { Plain, Merged, Instanced }
+/// <summary>
+/// Vertex stages of the lit shader: one mesh with a model matrix, merged world-space batches (untextured ones without
+/// texture coordinates, their shine packed beside the colour), or instanced particles.
+/// </summary>
+internal enum LitShaderKind { Plain, Merged, MergedUntextured, Instanced }

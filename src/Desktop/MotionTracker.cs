@@ -17,8 +17,11 @@ internal sealed class MotionTracker
 
     public bool IsMoving(MeshRenderer r, int frame)
     {
+        var t = r.Transform;
+        // The world matrix is worked out lazily; reading it brings the version up to date.
+        _ = t.LocalToWorld;
         var c = r.DrawColor;
-        var sig = HashCode.Combine(r.Transform.WorldVersion, c.R, c.G, c.B, r.DrawMetallic);
+        var sig = HashCode.Combine(t.WorldVersion, c.R, c.G, c.B, r.DrawMetallic);
         if (!states.TryGetValue(r, out var s))
         {
             s = new MotionState { Signature = sig, ChangedFrame = frame - SettleFrames, SeenFrame = frame };

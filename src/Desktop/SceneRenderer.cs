@@ -22,6 +22,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private readonly LitShader plainShader = new(LitShaderKind.Plain);
     private readonly LitShader mergedShader = new(LitShaderKind.Merged);
+    private readonly LitShader untexturedShader = new(LitShaderKind.MergedUntextured);
     private readonly LitShader instancedShader = new(LitShaderKind.Instanced);
     private readonly OutlineShader outlineShader = new();
     private readonly MeshCache meshes = new();
@@ -38,6 +39,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private int blendedCount;
     private readonly Material plainMaterial;
     private readonly Material mergedMaterial;
+    private readonly Material untexturedMaterial;
     private readonly Material instancedMaterial;
     private readonly Material outlineMaterial;
     private readonly Texture2D whiteTexture;
@@ -49,6 +51,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         whiteTexture = plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture;
         mergedMaterial = Raylib.LoadMaterialDefault();
         mergedMaterial.Shader = mergedShader.Shader;
+        untexturedMaterial = Raylib.LoadMaterialDefault();
+        untexturedMaterial.Shader = untexturedShader.Shader;
+        untexturedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
         instancedMaterial = Raylib.LoadMaterialDefault();
         instancedMaterial.Shader = instancedShader.Shader;
         outlineMaterial = Raylib.LoadMaterialDefault();
@@ -178,9 +183,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
         foreach (var b in listed)
         {
             b.Refresh(view);
-            mergedMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = b.Key.Texture != null ? textures.Get(b.Key.Texture) : whiteTexture;
+            var textured = b.Key.Texture != null;
+            var shader = textured ? mergedShader : untexturedShader;
+            var material = textured ? mergedMaterial : untexturedMaterial;
+            if (textured) material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(b.Key.Texture!);
             var e = b.Key.Emission;
-            mergedShader.SetSurface(new Vector3(e.R, e.G, e.B), 0f, false);
+            shader.SetSurface(new Vector3(e.R, e.G, e.B), 0f, false);
             if (b.Closed) Rlgl.EnableBackfaceCulling();
             var chunks = b.Chunks;
             for (var c = 0; c < chunks.Count; c++)
@@ -189,7 +197,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 if (chunk.VisibleTriangles == 0) continue;
                 var m = chunk.Mesh;
                 m.TriangleCount = chunk.VisibleTriangles;
-                Raylib.DrawMesh(m, mergedMaterial, Matrix4x4.Identity);
+                Raylib.DrawMesh(m, material, Matrix4x4.Identity);
             }
             Rlgl.DisableBackfaceCulling();
         }
@@ -273,6 +281,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             {
                 plainShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
                 mergedShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
+                untexturedShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
                 instancedShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
                 points++;
             }
@@ -281,6 +290,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         plainShader.CommitPointLights(points);
         mergedShader.SetLights(ambient, dir, color, viewPos);
         mergedShader.CommitPointLights(points);
+        untexturedShader.SetLights(ambient, dir, color, viewPos);
+        untexturedShader.CommitPointLights(points);
         instancedShader.SetLights(ambient, dir, color, viewPos);
         instancedShader.CommitPointLights(points);
     }
@@ -305,7 +316,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         meshes.Dispose();
         plainShader.Dispose();
         mergedShader.Dispose();
+        untexturedShader.Dispose();
         instancedShader.Dispose();
         outlineShader.Dispose();
     }
 }
+
