@@ -5,7 +5,7 @@ namespace Desktop;
 
 /// <summary>
 /// A small lit shader: one directional light, up to four point lights, ambient, metallic shine and emission.
-/// The merged variant takes world-space vertices whose colour is (r, g, b, metallic); the instanced variant (particles)
+/// The merged variants take world-space vertices whose colour is (r, g, b, metallic); the instanced variant (particles)
 /// reads each instance's (r, g, b, alpha) from the spare bottom row of its transform.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
@@ -71,7 +71,7 @@ internal sealed unsafe class LitShader : IDisposable
         uniform vec4 colDiffuse;
         out vec3 fragPosition;
         out vec3 fragNormal;
-        out vec4 fragTint;
+        flat out vec4 fragTint;
         void main()
         {
             fragPosition = vertexPosition;
@@ -108,14 +108,19 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
-    /// <summary>Turns the fragment stage to untextured merged input: the tint's alpha carries the shine.</summary>
+    /// <summary>
+    /// Turns the fragment stage to untextured merged input: no texture, and the tint (alpha its shine), the same over a
+    /// triangle, is not interpolated.
+    /// </summary>
     private const string UntexturedDefine = "#define UNTEXTURED\n";
 
     private const string Fragment = """
         in vec3 fragPosition;
         in vec3 fragNormal;
+        #ifdef UNTEXTURED
+        flat in vec4 fragTint;
+        #else
         in vec4 fragTint;
-        #ifndef UNTEXTURED
         in vec2 fragTexCoord;
         in float fragMetal;
         #endif
@@ -191,6 +196,7 @@ internal sealed unsafe class LitShader : IDisposable
     }
 
     public Shader Shader { get; }
+
 
     public void SetLights(Vector3 ambient, Vector3 direction, Vector3 color, Vector3 viewPos)
     {
