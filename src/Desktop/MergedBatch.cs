@@ -36,6 +36,9 @@ internal sealed unsafe class MergedBatch : IDisposable
 
     public bool Listed;
 
+    /// <summary>The last frame that drew this batch.</summary>
+    public int ListedFrame;
+
     public List<MergedChunk> Chunks => chunks;
 
     public void Begin()

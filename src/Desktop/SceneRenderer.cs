@@ -20,6 +20,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Mirrors Z: the engine is left-handed, the window's GL space right-handed.</summary>
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1f, 1f, -1f);
 
+    /// <summary>Frames a merged batch may go undrawn before its meshes are freed.</summary>
+    private const int UnusedFrames = 600;
+
     private readonly LitShader plainShader = new(LitShaderKind.Plain);
     private readonly LitShader mergedShader = new(LitShaderKind.Merged);
     private readonly LitShader untexturedShader = new(LitShaderKind.MergedUntextured);
@@ -67,6 +70,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Draw()
     {
         motion.Prune(Time.FrameCount);
+        DropUnused(Time.FrameCount);
         cameras.Clear();
         foreach (var c in RenderRegistry.Cameras) cameras.Add(c);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
@@ -171,9 +175,22 @@ internal sealed unsafe class SceneRenderer : IDisposable
             {
                 batch.Begin();
                 batch.Listed = true;
+                batch.ListedFrame = frame;
                 listed.Add(batch);
             }
             batch.Add(r);
+        }
+    }
+
+    /// <summary>Frees batches nothing has drawn for a while (their renderers gone, moved on, or started moving).</summary>
+    private void DropUnused(int frame)
+    {
+        if (frame % UnusedFrames != 0) return;
+        foreach (var (key, b) in batches)
+        {
+            if (frame - b.ListedFrame <= UnusedFrames) continue;
+            b.Dispose();
+            batches.Remove(key);
         }
     }
 
