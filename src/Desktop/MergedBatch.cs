@@ -48,12 +48,11 @@ internal sealed unsafe class MergedBatch : IDisposable
         Listed = false;
     }
 
-    public void Add(MeshRenderer r)
+    /// <param name="look">Fingerprint of the renderer's placement and colours this frame.</param>
+    public void Add(MeshRenderer r, int look)
     {
         Members.Add(r);
-        var c = r.DrawColor;
-        var h = HashCode.Combine(r.InstanceId, r.Transform.WorldVersion, c.R, c.G, c.B, r.DrawMetallic);
-        signature = signature * 31 + h;
+        signature = signature * 31 + HashCode.Combine(r.InstanceId, look);
     }
 
     /// <summary>Brings the merged meshes in line with this frame's members, then cuts their index lists to the view.</summary>
@@ -183,5 +182,11 @@ internal sealed unsafe class MergedBatch : IDisposable
         builtCount = -1;
     }
 
-    public void Dispose() => Unload();
+    public bool Disposed { get; private set; }
+
+    public void Dispose()
+    {
+        Disposed = true;
+        Unload();
+    }
 }

@@ -1,9 +1,12 @@
 namespace Desktop;
 
-/// <summary>What a renderer looked like when last seen, and the frame it last changed.</summary>
+/// <summary>What a renderer looked like when last seen, the frame it last changed, and the batch it went into.</summary>
 internal sealed class MotionState
 {
+    /// <summary>Fingerprint of placement, colour and shine.</summary>
     public int Signature;
     public int ChangedFrame;
     public int SeenFrame;
+    public bool Moving;
+    public MergedBatch? Batch;
 }

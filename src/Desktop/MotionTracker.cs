@@ -13,9 +13,10 @@ internal sealed class MotionTracker
 
     private const int ForgetFrames = 600;
 
-    private readonly Dictionary<MeshRenderer, MotionState> states = new();
+    private readonly Dictionary<MeshRenderer, MotionState> states = new(ReferenceEqualityComparer.Instance);
 
-    public bool IsMoving(MeshRenderer r, int frame)
+    /// <summary>Brings the renderer's state up to date for this frame.</summary>
+    public MotionState Track(MeshRenderer r, int frame)
     {
         var t = r.Transform;
         // The world matrix is worked out lazily; reading it brings the version up to date.
@@ -26,7 +27,7 @@ internal sealed class MotionTracker
         {
             s = new MotionState { Signature = sig, ChangedFrame = frame - SettleFrames, SeenFrame = frame };
             states[r] = s;
-            return false;
+            return s;
         }
         s.SeenFrame = frame;
         if (s.Signature != sig)
@@ -34,7 +35,8 @@ internal sealed class MotionTracker
             s.Signature = sig;
             s.ChangedFrame = frame;
         }
-        return frame - s.ChangedFrame < SettleFrames;
+        s.Moving = frame - s.ChangedFrame < SettleFrames;
+        return s;
     }
 
     /// <summary>Drops renderers not drawn for a while (destroyed, or long hidden).</summary>

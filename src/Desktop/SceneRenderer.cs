@@ -165,11 +165,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 large.Add(r);
                 continue;
             }
-            var key = new BatchKey(mesh, mat.Texture, r.DrawEmission, motion.IsMoving(r, frame));
-            if (!batches.TryGetValue(key, out var batch))
+            var state = motion.Track(r, frame);
+            var key = new BatchKey(mesh, mat.Texture, r.DrawEmission, state.Moving);
+            var batch = state.Batch;
+            if (batch == null || batch.Disposed || !batch.Key.Equals(key))
             {
-                batch = new MergedBatch(key);
-                batches[key] = batch;
+                if (!batches.TryGetValue(key, out batch))
+                {
+                    batch = new MergedBatch(key);
+                    batches[key] = batch;
+                }
+                state.Batch = batch;
             }
             if (!batch.Listed)
             {
@@ -178,7 +184,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 batch.ListedFrame = frame;
                 listed.Add(batch);
             }
-            batch.Add(r);
+            batch.Add(r, state.Signature);
         }
     }
 
