@@ -69,7 +69,8 @@ internal sealed unsafe class MergedChunk : IDisposable
             }
         }
         VisibleTriangles = o / 3;
-        if (o > 0) Rlgl.UpdateVertexBufferElements(Mesh.VboId[6], idx, o * sizeof(ushort), 0);
+        // Through the plain buffer binding, so whichever vertex array is bound keeps its own index buffer.
+        if (o > 0) Rlgl.UpdateVertexBuffer(Mesh.VboId[6], idx, o * sizeof(ushort), 0);
     }
 
     private static Vector3 At(float* v, int i) => new(v[i * 3], v[i * 3 + 1], v[i * 3 + 2]);
