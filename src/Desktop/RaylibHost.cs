@@ -49,11 +49,7 @@ internal sealed class RaylibHost
         var exitCode = 0;
         while (!quit)
         {
-            if (Raylib.WindowShouldClose())
-            {
-                Runtime.Quit();
-                break;
-            }
+            if (Raylib.WindowShouldClose()) break;
             ApplyFrameRate(benchFrames > 0);
             Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             UpdatePause();
@@ -89,6 +85,8 @@ internal sealed class RaylibHost
                 }
             }
         }
+        // Every way out (closing the window, a screenshot, the bench) runs the quit callbacks once.
+        Runtime.Quit();
         scene.Dispose();
         AudioOutput.Backend = new SilentAudioBackend();
         audio.Dispose();
