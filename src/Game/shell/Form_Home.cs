@@ -88,7 +88,8 @@ public class Form_Home : FormBase
         if (scroll != null) scroll.VerticalNormalizedPosition = 1f;
     }
 
-    private void ShowSpecialOffer(GameSave save, GameManager? game)
+    /// <summary>A running offer: its button shown and, when the player has not seen it yet, announced with its popup and countdown.</summary>
+    public void ShowSpecialOffer(GameSave save, GameManager? game)
     {
         btn_specialOffer?.SetActive(true);
         if (game == null) return;

@@ -14,6 +14,9 @@ public static class ShellScenes
     {
         HubPopupTemplates.Register();
         Game.Popups.Endgame.EndGameTemplates.Register();
+        Game.Popups.Skins.SkinShopTemplate.Register();
+        Game.Popups.Spin.SpinTemplate.Register();
+        Game.Popups.Spin.SpecialOfferTemplate.Register();
         Shardline.GlassSceneBuilder.Register();
         foreach (var id in Enum.GetValues<FormUI>())
         {

@@ -137,6 +137,7 @@ public sealed class SpecialOfferScheduler
             {
                 game.ss2 = OfferClock.Format(game.iii);
                 if (home.textCountdownSpecial != null) home.textCountdownSpecial.Value = game.ss2;
+                if (SceneManager.ins?.popup_SpecialOffer is Popup_SpecialOffer { text_time: { } time }) time.Value = game.ss2;
             }
             yield return second;
             game.iii--;
