@@ -16,5 +16,6 @@ internal static class DemoScenes
         EndGameDemo.Register();
         RedLightDemo.Register();
         GlassSafePathDemo.Register();
+        ShopDemo.Register();
     }
 }

@@ -110,6 +110,7 @@ public sealed class PopupTests
         var scene = ShellWorld.Scene;
         using var log = new LogLines();
         ShellWorld.Game.popup_Offer = null;
+        ShellWorld.Game.popup_SpecialOffer = null;
         scene.ShowPopup_Offer();
         scene.ShowPopup_SpecialOffer();
         Assert.Null(scene.popup_Offer);

@@ -68,7 +68,7 @@ public class Popup_Skin : PopupBase
         var home = SceneManager.ins?.form_Home;
         home?.myPlayerHome?.GameObject.SetActive(true);
         home?.firewordIMG?.SetActive(false);
-        if (home?.camFollower != null) home.camFollower.state = 2;
+        CoverForm(true);
         if (!checkedScreenSize)
         {
             checkedScreenSize = true;
@@ -455,6 +455,7 @@ public class Popup_Skin : PopupBase
     public override void Close(bool showUIForm)
     {
         base.Close(true);
+        CoverForm(false);
         var home = SceneManager.ins?.form_Home;
         if (home == null) return;
         if (home.camFollower != null) home.camFollower.state = 1;
@@ -462,6 +463,15 @@ public class Popup_Skin : PopupBase
         figure?.playerSkinManager?.ReloadSkin();
         figure?.GameObject.SetActive(false);
         home.firewordIMG?.SetActive(true);
+    }
+
+    /// <summary>The shop leaves the scene visible for the figure, so the form's widgets are hidden and ignore taps while it is open.</summary>
+    private static void CoverForm(bool cover)
+    {
+        var group = SceneManager.ins?.formCanvas?.GetComponent<CanvasGroup>();
+        if (group == null) return;
+        group.Alpha = cover ? 0f : 1f;
+        group.BlocksRaycasts = !cover;
     }
 
     private void RefreshCounters()

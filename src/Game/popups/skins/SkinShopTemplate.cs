@@ -42,7 +42,7 @@ public static class SkinShopTemplate
         bgImage.RaycastTarget = true;
         popup.img_bg = bg;
 
-        var shadow = HubStyle.Box(root.Transform, "Shadow", HubStyle.Top, new Vector2(0f, -800f), new Vector2(300f, 70f), new Color(0.1f, 0.1f, 0.3f, 0.35f), BuiltinSprites.Circle);
+        var shadow = HubStyle.Box(root.Transform, "Shadow", HubStyle.Top, new Vector2(0f, -770f), new Vector2(260f, 44f), new Color(0.1f, 0.1f, 0.3f, 0.22f), BuiltinSprites.Circle);
         shadow.RaycastTarget = false;
         popup.img_shadow = shadow.GameObject;
 
@@ -155,6 +155,7 @@ public static class SkinShopTemplate
 
     private static void Buttons(Popup_Skin popup, Transform panel)
     {
+        HubStyle.Label(panel, "Hint", HubStyle.Bottom, new Vector2(0f, 85f), new Vector2(900f, 80f), "Tap a skin to try it on!", 38f, HubStyle.Locked).RaycastTarget = false;
         var ads = UiObject.Create("AdProgress", panel, HubStyle.Bottom, new Vector2(0f, 175f), new Vector2(600f, 50f));
         HubStyle.Box(ads.Transform, "Track", HubStyle.Middle, new Vector2(-60f, 0f), new Vector2(420f, 36f), HubStyle.PanelShade).RaycastTarget = false;
         var fill = HubStyle.Box(ads.Transform, "Fill", HubStyle.Middle, new Vector2(-60f, 0f), new Vector2(420f, 36f), HubStyle.Green, BuiltinSprites.White);

@@ -141,8 +141,8 @@ public static class SpinTemplate
         var ready = HubStyle.Label(panel, "Ready", HubStyle.Bottom, new Vector2(0f, 285f), new Vector2(800f, 70f), "Your free spin is ready!", 44f, HubStyle.Ink);
         popup.obj_Ready = ready.GameObject;
         var timing = UiObject.Create("Timing", panel, HubStyle.Bottom, new Vector2(0f, 285f), new Vector2(800f, 70f));
-        HubStyle.Label(timing.Transform, "Caption", HubStyle.Middle, new Vector2(-120f, 0f), new Vector2(500f, 70f), "Free spin in", 44f, HubStyle.Locked, TextAnchor.MiddleRight);
-        popup.spinTimerTxt = HubStyle.Label(timing.Transform, "Time", HubStyle.Middle, new Vector2(240f, 0f), new Vector2(240f, 70f), "00:00:00", 48f, HubStyle.Pink, TextAnchor.MiddleLeft);
+        HubStyle.Label(timing.Transform, "Caption", HubStyle.Middle, new Vector2(-110f, 0f), new Vector2(400f, 70f), "Free spin in", 44f, HubStyle.Locked, TextAnchor.MiddleRight);
+        popup.spinTimerTxt = HubStyle.Label(timing.Transform, "Time", HubStyle.Middle, new Vector2(235f, 0f), new Vector2(250f, 70f), "00:00:00", 48f, HubStyle.Pink, TextAnchor.MiddleLeft);
         popup.obj_Timing = timing.GameObject;
         timing.GameObject.SetActive(false);
     }

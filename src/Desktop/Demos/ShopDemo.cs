@@ -1,0 +1,52 @@
+using Engine.Objects;
+using Engine.Scenes;
+using Game.Core;
+using Game.Popups.Spin;
+using Game.Shell;
+
+namespace Desktop.Demos;
+
+/// <summary>
+/// Scenes that open the home screen's reward popups: --scene ShopSkins, ShopSpin (the wheel spinning),
+/// OfferSkins, OfferMinigame, OfferMoney.
+/// </summary>
+internal static class ShopDemo
+{
+    public static void Register()
+    {
+        SceneRegistry.Register("ShopSkins", scene => Build(scene, _ => SceneManager.ins?.ShowPopup_Skin()));
+        SceneRegistry.Register("ShopSpin", scene => Build(scene, _ => Spin()));
+        SceneRegistry.Register("OfferSkins", scene => Build(scene, save => Offer(save, SpecialOfferType.skin)));
+        SceneRegistry.Register("OfferMinigame", scene => Build(scene, save => Offer(save, SpecialOfferType.minigame)));
+        SceneRegistry.Register("OfferMoney", scene => Build(scene, save => Offer(save, SpecialOfferType.money)));
+    }
+
+    private static void Build(Scene scene, Action<GameSave> open)
+    {
+        if (GameManager.ins == null) StartupObject.Arrive();
+        HomeSceneBuilder.Build(scene);
+        new GameObject("Opener").AddComponent<DemoOpener>().Open = () =>
+        {
+            var save = DataManager.ins?.gameSave;
+            if (save == null || SceneManager.ins == null) return;
+            save.gold = 1250;
+            save.cup = 14;
+            open(save);
+        };
+    }
+
+    private static void Spin()
+    {
+        var scene = SceneManager.ins;
+        scene?.ShowPopup_Spin();
+        if (scene?.popup_Spin is Popup_Spin spin) spin.StartFreeSpinning();
+    }
+
+    private static void Offer(GameSave save, SpecialOfferType type)
+    {
+        save.lastSpecialOfferType = type;
+        save.isSetedSkin = false;
+        if (GameManager.ins != null) GameManager.ins.ss2 = OfferClock.Format(899);
+        SceneManager.ins?.ShowPopup_SpecialOffer();
+    }
+}
