@@ -1,20 +1,22 @@
 using Engine.Objects;
 using Engine.Scenes;
 using Game.Core;
+using Game.Popups.Skins;
 using Game.Popups.Spin;
 using Game.Shell;
 
 namespace Desktop.Demos;
 
 /// <summary>
-/// Scenes that open the home screen's reward popups: --scene ShopSkins, ShopSpin (the wheel spinning),
+/// Scenes that open the home screen's reward popups: --scene ShopSkins, ShopGold, ShopSpin (the wheel spinning),
 /// OfferSkins, OfferMinigame, OfferMoney.
 /// </summary>
 internal static class ShopDemo
 {
     public static void Register()
     {
-        SceneRegistry.Register("ShopSkins", scene => Build(scene, _ => SceneManager.ins?.ShowPopup_Skin()));
+        SceneRegistry.Register("ShopSkins", scene => Build(scene, _ => Shop(1)));
+        SceneRegistry.Register("ShopGold", scene => Build(scene, _ => Shop(-1)));
         SceneRegistry.Register("ShopSpin", scene => Build(scene, _ => Spin()));
         SceneRegistry.Register("OfferSkins", scene => Build(scene, save => Offer(save, SpecialOfferType.skin)));
         SceneRegistry.Register("OfferMinigame", scene => Build(scene, save => Offer(save, SpecialOfferType.minigame)));
@@ -33,6 +35,16 @@ internal static class ShopDemo
             save.cup = 14;
             open(save);
         };
+    }
+
+    /// <summary>Opens the shop on a locked ad skin, or with a negative id on the first gold page.</summary>
+    private static void Shop(int select)
+    {
+        var scene = SceneManager.ins;
+        scene?.ShowPopup_Skin();
+        if (scene?.popup_Skin is not Popup_Skin shop) return;
+        if (select < 0) ShopControll.ins?.Btn_RightShop();
+        else new GameObject("Select").AddComponent<DemoOpener>().Open = () => shop.ClickToSkin_Hair(select);
     }
 
     private static void Spin()

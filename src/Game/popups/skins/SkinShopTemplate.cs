@@ -93,7 +93,7 @@ public static class SkinShopTemplate
 
         var cards = UiObject.Create("Cards", p, HubStyle.Middle, Vector2.Zero, new Vector2(1040f, 900f));
         popup.obj_ListCardSkins = cards.GameObject;
-        var view = UiObject.Create("PageView", cards.Transform, HubStyle.Middle, new Vector2(0f, 70f), new Vector2(1000f, 600f));
+        var view = UiObject.Create("PageView", cards.Transform, HubStyle.Middle, new Vector2(0f, 70f), new Vector2(1000f, 630f));
         view.GameObject.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0f);
         view.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
         var content = UiObject.Create("Content", view.Transform);
@@ -104,7 +104,7 @@ public static class SkinShopTemplate
         content.AnchoredPosition = Vector2.Zero;
         for (var page = 0; page < Popup_Skin.PageCount; page++)
         {
-            var holder = UiObject.Create("Page" + page, content.Transform, new Vector2(0f, 0.5f), new Vector2(500f + page * 1000f, 0f), new Vector2(1000f, 600f));
+            var holder = UiObject.Create("Page" + page, content.Transform, new Vector2(0f, 0.5f), new Vector2(500f + page * 1000f, 0f), new Vector2(1000f, 630f));
             var grid = holder.GameObject.AddComponent<GridLayoutGroup>();
             grid.CellSize = CardSize;
             grid.Spacing = new Vector2(60f, 30f);
@@ -119,12 +119,10 @@ public static class SkinShopTemplate
         scroll.Content = content;
         scroll.Inertia = false;
 
-        var track = HubStyle.Box(cards.Transform, "ScrollBar", HubStyle.Middle, new Vector2(0f, -245f), new Vector2(600f, 12f), HubStyle.PanelShade);
+        // The page dots show where the view is; the bar only carries the scroll value.
+        var track = UiObject.Create("ScrollBar", cards.Transform, HubStyle.Middle, new Vector2(0f, -258f), new Vector2(600f, 12f));
         var bar = track.GameObject.AddComponent<Scrollbar>();
         bar.Direction = SliderDirection.LeftToRight;
-        var handle = HubStyle.Box(track.Transform, "Handle", HubStyle.Middle, Vector2.Zero, new Vector2(200f, 12f), HubStyle.SkyDeep);
-        handle.RaycastTarget = false;
-        bar.HandleRect = handle.GetComponent<RectTransform>();
         bar.Size = 1f / Popup_Skin.PageCount;
         scroll.HorizontalScrollbar = bar;
 
