@@ -154,10 +154,10 @@ public static class SpinTemplate
         HubStyle.Fill(layer.Transform, "Shade", HubStyle.Shade).RaycastTarget = true;
         var panel = EndGameUi.PanelWithShadow(layer.Transform, "Panel", new Vector2(0f, 60f), new Vector2(820f, 760f));
         EndGameUi.RibbonTitle(panel.Transform, "Ribbon", 600f, "YOU WON!", HubStyle.Orange);
-        HubStyle.Box(panel.Transform, "Glow", HubStyle.Middle, new Vector2(0f, 110f), new Vector2(300f, 300f), HubStyle.Gold, BuiltinSprites.Circle).RaycastTarget = false;
-        popup.imageReward = EndGameUi.Icon(panel.Transform, "Icon", BuiltinSprites.Coin, HubStyle.Middle, new Vector2(0f, 110f), 200f);
-        popup.moneyTxt = HubStyle.Label(panel.Transform, "Amount", HubStyle.Middle, new Vector2(0f, -90f), new Vector2(600f, 110f), "+0", 90f, HubStyle.Ink);
-        popup.btn_x2Cup_Gold = EndGameUi.Group(EndGameUi.AdButton(panel.Transform, "BtnX2", HubStyle.Bottom, new Vector2(0f, 200f), new Vector2(480f, 130f), HubStyle.Green, "x2", 64f, popup.Btn_MultiReward));
+        HubStyle.Box(panel.Transform, "Glow", HubStyle.Middle, new Vector2(0f, 130f), new Vector2(280f, 280f), HubStyle.Gold, BuiltinSprites.Circle).RaycastTarget = false;
+        popup.imageReward = EndGameUi.Icon(panel.Transform, "Icon", BuiltinSprites.Coin, HubStyle.Middle, new Vector2(0f, 130f), 200f);
+        popup.moneyTxt = HubStyle.Label(panel.Transform, "Amount", HubStyle.Middle, new Vector2(0f, -70f), new Vector2(600f, 110f), "+0", 90f, HubStyle.Ink);
+        popup.btn_x2Cup_Gold = EndGameUi.Group(EndGameUi.AdButton(panel.Transform, "BtnX2", HubStyle.Bottom, new Vector2(0f, 180f), new Vector2(480f, 130f), HubStyle.Green, "x2", 64f, popup.Btn_MultiReward));
         var no = HubStyle.Button(panel.Transform, "BtnNoThanks", HubStyle.Bottom, new Vector2(0f, 70f), new Vector2(400f, 90f), new Color(1f, 1f, 1f, 0f), "", 0f, popup.Btn_CloseReward);
         popup.txt_noThanks = HubStyle.Label(no.Transform, "Text", HubStyle.Middle, Vector2.Zero, new Vector2(400f, 90f), "No, thanks", 46f, HubStyle.Locked);
         popup.txt_noThanks.RaycastTarget = false;
