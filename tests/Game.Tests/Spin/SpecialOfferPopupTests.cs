@@ -189,7 +189,7 @@ public sealed class SpecialOfferPopupTests
         var stored = EndGameWorld.Stored();
         Assert.All(pack, id => Assert.True(stored.listSkins![id].isUnlock));
         Assert.False(stored.isSetedSkin);
-        Assert.Contains(11, stored.id_PossessedSkin);
+        Assert.Equal([pack[1], pack[2]], stored.id_PossessedSkin);
     }
 
     [Fact]
