@@ -1,7 +1,5 @@
 namespace Engine.Logging;
 
-public enum LogLevel { Debug, Info, Warning, Error }
-
 /// <summary>The one logger: every line goes to the current sink, filtered by level.</summary>
 public static class Log
 {

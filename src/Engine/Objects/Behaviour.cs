@@ -104,6 +104,3 @@ public abstract partial class Behaviour : Component
         return m != null && m.DeclaringType != typeof(Behaviour);
     }
 }
-
-[Flags]
-internal enum LifecycleFlags { None = 0, Update = 1, LateUpdate = 2, FixedUpdate = 4 }

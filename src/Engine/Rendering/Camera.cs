@@ -4,8 +4,6 @@ using Engine.Objects;
 
 namespace Engine.Rendering;
 
-public enum CameraClear { SolidColor, SceneBackground, DepthOnly, Nothing }
-
 /// <summary>A view into the scene: perspective (or orthographic) projection from its transform.</summary>
 public class Camera : Behaviour
 {

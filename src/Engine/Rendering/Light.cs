@@ -3,8 +3,6 @@ using Engine.Objects;
 
 namespace Engine.Rendering;
 
-public enum LightType { Directional, Point, Spot }
-
 /// <summary>A light: directional lights shine along their forward axis, point lights from their position.</summary>
 public class Light : Behaviour
 {

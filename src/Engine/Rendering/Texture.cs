@@ -1,7 +1,5 @@
 namespace Engine.Rendering;
 
-public enum TextureFilter { Point, Bilinear }
-
 /// <summary>An image a material can show: pixels made in code, or a camera's render target.</summary>
 public abstract class Texture
 {

@@ -141,5 +141,3 @@ public sealed class Coroutine
         }
     }
 }
-
-internal enum WaitKind { NextFrame, Scaled, Unscaled, Until, While, EndOfFrame, Fixed, Other }

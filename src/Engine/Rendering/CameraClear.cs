@@ -1,0 +1,4 @@
+namespace Engine.Rendering;
+
+/// <summary>What a camera clears before it draws.</summary>
+public enum CameraClear { SolidColor, SceneBackground, DepthOnly, Nothing }

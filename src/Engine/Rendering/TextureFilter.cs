@@ -1,0 +1,4 @@
+namespace Engine.Rendering;
+
+/// <summary>How a texture is sampled between its pixels.</summary>
+public enum TextureFilter { Point, Bilinear }
