@@ -1,5 +1,4 @@
 using Engine.Hosting;
-using Engine.Storage;
 using Game.Core;
 using Game.Shell;
 
@@ -8,7 +7,7 @@ namespace Bench.Scenes;
 /// <summary>One frame of a placeholder mini-game with the won end-of-game popup open and its multiplier arrow swinging.</summary>
 internal sealed class EndGamePopup : IBenchScene
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "pt-bench-" + Guid.NewGuid().ToString("N"));
+    private GameWorld? world;
     private HeadlessHost? host;
 
     public string Name => "endgame-popup";
@@ -17,11 +16,8 @@ internal sealed class EndGamePopup : IBenchScene
 
     public void Setup()
     {
-        host = new HeadlessHost();
-        Directory.CreateDirectory(folder);
-        Preferences.Open(folder);
-        ShellScenes.RegisterAll();
-        StartupObject.Arrive();
+        world = new GameWorld();
+        host = world.Host;
         host.LoadScene(nameof(FormUI.Scene_DapChuot));
         host.Step();
         GameManager.ins!.formGamePlay = MiniGame.Scene_DapChuot;
@@ -36,8 +32,6 @@ internal sealed class EndGamePopup : IBenchScene
 
     public void Teardown()
     {
-        host!.Dispose();
-        Preferences.Close();
-        Directory.Delete(folder, true);
+        world!.Dispose();
     }
 }

@@ -1,14 +1,12 @@
 using Engine.Hosting;
-using Engine.Storage;
 using Game.Minigames.Redlight;
-using Game.Shell;
 
 namespace Bench.Scenes;
 
 /// <summary>One frame of a running red-light round: ten runners, the doll's cycle and its eye casting and redrawing the fan.</summary>
 internal sealed class RedLightRound : IBenchScene
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "pt-bench-" + Guid.NewGuid().ToString("N"));
+    private GameWorld? world;
     private HeadlessHost? host;
 
     public string Name => "redlight-round";
@@ -18,12 +16,9 @@ internal sealed class RedLightRound : IBenchScene
 
     public void Setup()
     {
-        host = new HeadlessHost();
-        Directory.CreateDirectory(folder);
-        Preferences.Open(folder);
-        ShellScenes.RegisterAll();
+        world = new GameWorld();
+        host = world.Host;
         RedLightSceneBuilder.Register();
-        StartupObject.Arrive();
         host.LoadScene(RedLightSceneBuilder.SceneName);
         host.StepSeconds(RedLightGreenLight.StartBlock + 0.1f);
         RedLightGreenLight.Current!.StartGame();
@@ -33,8 +28,6 @@ internal sealed class RedLightRound : IBenchScene
 
     public void Teardown()
     {
-        host!.Dispose();
-        Preferences.Close();
-        Directory.Delete(folder, true);
+        world!.Dispose();
     }
 }

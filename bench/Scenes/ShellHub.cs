@@ -1,6 +1,5 @@
 using Engine.Hosting;
 using Engine.Objects;
-using Engine.Storage;
 using Game.Shell;
 
 namespace Bench.Scenes;
@@ -8,7 +7,7 @@ namespace Bench.Scenes;
 /// <summary>One frame of a hub scene with the start-up objects ticking and two popups open over the form.</summary>
 internal sealed class ShellHub : IBenchScene
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "pt-bench-" + Guid.NewGuid().ToString("N"));
+    private GameWorld? world;
     private HeadlessHost? host;
 
     public string Name => "shell-hub";
@@ -17,11 +16,8 @@ internal sealed class ShellHub : IBenchScene
 
     public void Setup()
     {
-        host = new HeadlessHost();
-        Directory.CreateDirectory(folder);
-        Preferences.Open(folder);
-        ShellScenes.RegisterAll();
-        StartupObject.Arrive();
+        world = new GameWorld();
+        host = world.Host;
         host.LoadScene(nameof(FormUI.Form_Home));
         host.Step();
         var game = GameManager.ins!;
@@ -42,8 +38,6 @@ internal sealed class ShellHub : IBenchScene
 
     public void Teardown()
     {
-        host!.Dispose();
-        Preferences.Close();
-        Directory.Delete(folder, true);
+        world!.Dispose();
     }
 }

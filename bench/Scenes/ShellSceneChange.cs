@@ -1,5 +1,4 @@
 using Engine.Hosting;
-using Engine.Storage;
 using Game.Shell;
 
 namespace Bench.Scenes;
@@ -7,7 +6,7 @@ namespace Bench.Scenes;
 /// <summary>One scene change by name between two placeholder scenes, from the request until the new form shows.</summary>
 internal sealed class ShellSceneChange : IBenchScene
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "pt-bench-" + Guid.NewGuid().ToString("N"));
+    private GameWorld? world;
     private HeadlessHost? host;
     private bool toHome;
 
@@ -17,11 +16,8 @@ internal sealed class ShellSceneChange : IBenchScene
 
     public void Setup()
     {
-        host = new HeadlessHost();
-        Directory.CreateDirectory(folder);
-        Preferences.Open(folder);
-        ShellScenes.RegisterAll();
-        StartupObject.Arrive();
+        world = new GameWorld();
+        host = world.Host;
         host.LoadScene(nameof(FormUI.Form_Home));
         host.Step();
     }
@@ -36,8 +32,6 @@ internal sealed class ShellSceneChange : IBenchScene
 
     public void Teardown()
     {
-        host!.Dispose();
-        Preferences.Close();
-        Directory.Delete(folder, true);
+        world!.Dispose();
     }
 }

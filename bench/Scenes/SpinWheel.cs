@@ -1,5 +1,4 @@
 using Engine.Hosting;
-using Engine.Storage;
 using Game.Core;
 using Game.Popups.Spin;
 using Game.Shell;
@@ -9,7 +8,7 @@ namespace Bench.Scenes;
 /// <summary>One frame of the home scene with the skins shop built and the lucky spin open, its wheel turning (prizes not paid).</summary>
 internal sealed class SpinWheel : IBenchScene
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "pt-bench-" + Guid.NewGuid().ToString("N"));
+    private GameWorld? world;
     private HeadlessHost? host;
     private Popup_Spin? spin;
 
@@ -19,11 +18,8 @@ internal sealed class SpinWheel : IBenchScene
 
     public void Setup()
     {
-        host = new HeadlessHost();
-        Directory.CreateDirectory(folder);
-        Preferences.Open(folder);
-        ShellScenes.RegisterAll();
-        StartupObject.Arrive();
+        world = new GameWorld();
+        host = world.Host;
         host.LoadScene(nameof(FormUI.Form_Home));
         host.Step(2);
         SceneManager.ins!.ShowPopup_Skin();
@@ -47,8 +43,6 @@ internal sealed class SpinWheel : IBenchScene
 
     public void Teardown()
     {
-        host!.Dispose();
-        Preferences.Close();
-        Directory.Delete(folder, true);
+        world!.Dispose();
     }
 }
