@@ -6,7 +6,8 @@ namespace Desktop;
 /// <summary>
 /// A small lit shader: one directional light, up to four point lights, ambient, metallic shine and emission.
 /// The merged variants take world-space vertices whose colour is (r, g, b, metallic); the instanced variant (particles)
-/// reads each instance's (r, g, b, alpha) from the spare bottom row of its transform.
+/// reads each instance's (r, g, b, alpha) from the spare bottom row of its transform, the instanced solid variant (moving
+/// untextured renderers) its (r, g, b, metallic).
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
@@ -108,6 +109,30 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
+    private const string InstancedSolidVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        uniform vec4 colDiffuse;
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        flat out vec4 fragTint;
+        void main()
+        {
+            mat4 m = instanceTransform;
+            vec4 extra = vec4(m[0][3], m[1][3], m[2][3], m[3][3]);
+            m[0][3] = 0.0; m[1][3] = 0.0; m[2][3] = 0.0; m[3][3] = 1.0;
+            vec4 world = m * vec4(vertexPosition, 1.0);
+            fragPosition = world.xyz;
+            vec3 n = mat3(m) * vertexNormal;
+            fragNormal = dot(n, n) > 1e-16 ? normalize(n) : n;
+            fragTint = vec4(extra.rgb * colDiffuse.rgb, extra.a);
+            gl_Position = mvp * world;
+        }
+        """;
+
     /// <summary>
     /// Turns the fragment stage to untextured merged input: no texture, and the tint (alpha its shine), the same over a
     /// triangle, is not interpolated.
@@ -177,11 +202,13 @@ internal sealed unsafe class LitShader : IDisposable
             LitShaderKind.Merged => MergedVertex,
             LitShaderKind.MergedUntextured => MergedUntexturedVertex,
             LitShaderKind.Instanced => InstancedVertex,
+            LitShaderKind.InstancedSolid => InstancedSolidVertex,
             _ => PlainVertex,
         };
-        var header = "#version 330\n" + (kind == LitShaderKind.MergedUntextured ? UntexturedDefine : "");
+        var untextured = kind is LitShaderKind.MergedUntextured or LitShaderKind.InstancedSolid;
+        var header = "#version 330\n" + (untextured ? UntexturedDefine : "");
         Shader = Raylib.LoadShaderFromMemory(vertex, header + Fragment);
-        if (kind == LitShaderKind.Instanced) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
+        if (kind is LitShaderKind.Instanced or LitShaderKind.InstancedSolid) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
         ambientLoc = Raylib.GetShaderLocation(Shader, "ambient");
         lightDirLoc = Raylib.GetShaderLocation(Shader, "lightDir");
         lightColorLoc = Raylib.GetShaderLocation(Shader, "lightColor");

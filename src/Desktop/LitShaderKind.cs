@@ -2,6 +2,6 @@ namespace Desktop;
 
 /// <summary>
 /// Vertex stages of the lit shader: one mesh with a model matrix, merged world-space batches (untextured ones without
-/// texture coordinates, their shine packed beside the colour), or instanced particles.
+/// texture coordinates, their shine packed beside the colour), instanced particles, or instanced moving solids.
 /// </summary>
-internal enum LitShaderKind { Plain, Merged, MergedUntextured, Instanced }
+internal enum LitShaderKind { Plain, Merged, MergedUntextured, Instanced, InstancedSolid }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
 using Raylib_cs;
-using EngineMesh = Engine.Rendering.Mesh;
 using RlMesh = Raylib_cs.Mesh;
 
 namespace Desktop;
@@ -19,15 +18,14 @@ internal sealed unsafe class MergedBatch : IDisposable
     private long builtSignature;
     private int builtCount = -1;
     private int builtMeshVersion = -1;
-    private Vector3 localCentre;
-    private float localRadius;
+    private MeshBounds bounds;
 
     public MergedBatch(BatchKey key) => Key = key;
 
     public BatchKey Key { get; }
 
     /// <summary>Closed shapes hide their back faces; flat and open meshes show both sides.</summary>
-    public bool Closed { get; private set; }
+    public bool Closed => bounds.Closed;
 
     public readonly List<MeshRenderer> Members = new();
 
@@ -70,9 +68,7 @@ internal sealed unsafe class MergedBatch : IDisposable
         {
             Unload();
             builtMeshVersion = src.Version;
-            MeasureBounds(src);
-            Closed = src.Shape is PrimitiveShape.Cube or PrimitiveShape.Sphere or PrimitiveShape.Capsule or PrimitiveShape.Cylinder
-                || ClosedSurface.Check(src);
+            bounds = MeshBounds.Measure(src);
         }
         if (signature == builtSignature && builtCount == Members.Count) return;
         builtSignature = signature;
@@ -87,28 +83,6 @@ internal sealed unsafe class MergedBatch : IDisposable
         builtCount = Members.Count;
         for (var start = 0; start < Members.Count; start += perChunk)
             chunks.Add(Build(start, Math.Min(perChunk, Members.Count - start)));
-    }
-
-    private void MeasureBounds(EngineMesh src)
-    {
-        var v = src.Vertices;
-        if (v.Length == 0)
-        {
-            localCentre = Vector3.Zero;
-            localRadius = 0f;
-            return;
-        }
-        var min = v[0];
-        var max = v[0];
-        for (var i = 1; i < v.Length; i++)
-        {
-            min = Vector3.Min(min, v[i]);
-            max = Vector3.Max(max, v[i]);
-        }
-        localCentre = (min + max) * 0.5f;
-        var r2 = 0f;
-        for (var i = 0; i < v.Length; i++) r2 = MathF.Max(r2, Vector3.DistanceSquared(v[i], localCentre));
-        localRadius = MathF.Sqrt(r2);
     }
 
     private MergedChunk Build(int start, int count)
@@ -153,10 +127,8 @@ internal sealed unsafe class MergedBatch : IDisposable
             var world = r.Transform.LocalToWorld;
             var c = r.DrawColor;
             byte cr = ToByte(c.R), cg = ToByte(c.G), cb = ToByte(c.B), metal = ToByte(r.DrawMetallic);
-            var centre = Vector3.Transform(localCentre, world);
-            var scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
-                MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
-            chunk.SetBounds(k, new Vector3(centre.X, centre.Y, -centre.Z), localRadius * scale);
+            var (centre, radius) = bounds.Placed(world);
+            chunk.SetBounds(k, centre, radius);
             for (var i = 0; i < v.Length; i++, o++)
             {
                 var p = Vector3.Transform(v[i], world);

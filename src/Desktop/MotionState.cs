@@ -1,6 +1,6 @@
 namespace Desktop;
 
-/// <summary>What a renderer looked like when last seen, the frame it last changed, and the batch it went into.</summary>
+/// <summary>What a renderer looked like when last seen, the frame it last changed, and the batch or instanced group it went into.</summary>
 internal sealed class MotionState
 {
     /// <summary>Fingerprint of placement, colour and shine.</summary>
@@ -9,4 +9,5 @@ internal sealed class MotionState
     public int SeenFrame;
     public bool Moving;
     public MergedBatch? Batch;
+    public InstancedGroup? Group;
 }

@@ -12,8 +12,9 @@ namespace Desktop;
 
 /// <summary>
 /// Draws the active scene through each live camera in depth order (cameras with a render texture first, into it):
-/// solid renderers merged by mesh, texture and glow into a few big meshes (still and moving ones apart, each cut to what the
-/// camera can see), then outlines, see-through renderers back to front, particles and world texts.
+/// still solid renderers merged by mesh, texture and glow into a few big meshes (each cut to what the camera can see), moving
+/// untextured ones drawn instanced by mesh and glow (moving textured ones merged apart), then outlines, see-through
+/// renderers back to front, particles and world texts.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
@@ -27,6 +28,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly LitShader mergedShader = new(LitShaderKind.Merged);
     private readonly LitShader untexturedShader = new(LitShaderKind.MergedUntextured);
     private readonly LitShader instancedShader = new(LitShaderKind.Instanced);
+    private readonly LitShader solidInstancedShader = new(LitShaderKind.InstancedSolid);
     private readonly OutlineShader outlineShader = new();
     private readonly MeshCache meshes = new();
     private readonly TextureCache textures = new();
@@ -35,6 +37,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly List<Camera> cameras = new();
     private readonly Dictionary<BatchKey, MergedBatch> batches = new();
     private readonly List<MergedBatch> listed = new();
+    private readonly Dictionary<BatchKey, InstancedGroup> groups = new();
+    private readonly List<InstancedGroup> listedGroups = new();
     private readonly List<MeshRenderer> large = new();
     private readonly MotionTracker motion = new();
     private readonly ViewCull view = new();
@@ -44,6 +48,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly Material mergedMaterial;
     private readonly Material untexturedMaterial;
     private readonly Material instancedMaterial;
+    private readonly Material solidInstancedMaterial;
     private readonly Material outlineMaterial;
     private readonly Texture2D whiteTexture;
 
@@ -59,6 +64,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         untexturedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
         instancedMaterial = Raylib.LoadMaterialDefault();
         instancedMaterial.Shader = instancedShader.Shader;
+        solidInstancedMaterial = Raylib.LoadMaterialDefault();
+        solidInstancedMaterial.Shader = solidInstancedShader.Shader;
+        solidInstancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
         outlineMaterial = Raylib.LoadMaterialDefault();
         outlineMaterial.Shader = outlineShader.Shader;
         particles = new ParticleDrawer(instancedShader, meshes, textures, whiteTexture);
@@ -138,6 +146,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         foreach (var b in listed) b.Begin();
         listed.Clear();
+        foreach (var g in listedGroups) g.Begin();
+        listedGroups.Clear();
         large.Clear();
         blendedCount = 0;
         var mask = cam.CullingMask;
@@ -166,6 +176,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 continue;
             }
             var state = motion.Track(r, frame);
+            if (state.Moving && mat.Texture == null)
+            {
+                AddInstanced(r, state, frame);
+                continue;
+            }
             var key = new BatchKey(mesh, mat.Texture, r.DrawEmission, state.Moving);
             var batch = state.Batch;
             if (batch == null || batch.Disposed || !batch.Key.Equals(key))
@@ -188,6 +203,29 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
+    private void AddInstanced(MeshRenderer r, MotionState state, int frame)
+    {
+        var key = new BatchKey(r.Mesh!, null, r.DrawEmission, true);
+        var group = state.Group;
+        if (group == null || !group.Key.Equals(key))
+        {
+            if (!groups.TryGetValue(key, out group))
+            {
+                group = new InstancedGroup(key);
+                groups[key] = group;
+            }
+            state.Group = group;
+        }
+        if (!group.Listed)
+        {
+            group.Begin();
+            group.Listed = true;
+            group.ListedFrame = frame;
+            listedGroups.Add(group);
+        }
+        group.Add(r, view, Mirror);
+    }
+
     /// <summary>Frees batches nothing has drawn for a while (their renderers gone, moved on, or started moving).</summary>
     private void DropUnused(int frame)
     {
@@ -198,6 +236,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             b.Dispose();
             batches.Remove(key);
         }
+        foreach (var (key, g) in groups)
+            if (frame - g.ListedFrame > UnusedFrames) groups.Remove(key);
     }
 
     private void DrawBatches()
@@ -222,6 +262,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 m.TriangleCount = chunk.VisibleTriangles;
                 Raylib.DrawMesh(m, material, Matrix4x4.Identity);
             }
+            Rlgl.DisableBackfaceCulling();
+        }
+        foreach (var g in listedGroups)
+        {
+            if (g.Count == 0) continue;
+            var e = g.Key.Emission;
+            solidInstancedShader.SetSurface(new Vector3(e.R, e.G, e.B), 0f, false);
+            if (g.Closed) Rlgl.EnableBackfaceCulling();
+            Raylib.DrawMeshInstanced(meshes.Get(g.Key.Mesh), solidInstancedMaterial, g.Transforms, g.Count);
             Rlgl.DisableBackfaceCulling();
         }
         foreach (var r in large)
@@ -306,6 +355,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 mergedShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
                 untexturedShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
                 instancedShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
+                solidInstancedShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
                 points++;
             }
         }
@@ -317,6 +367,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         untexturedShader.CommitPointLights(points);
         instancedShader.SetLights(ambient, dir, color, viewPos);
         instancedShader.CommitPointLights(points);
+        solidInstancedShader.SetLights(ambient, dir, color, viewPos);
+        solidInstancedShader.CommitPointLights(points);
     }
 
     private static Vector3 Flip(Vector3 v) => new(v.X, v.Y, -v.Z);
@@ -341,6 +393,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         mergedShader.Dispose();
         untexturedShader.Dispose();
         instancedShader.Dispose();
+        solidInstancedShader.Dispose();
         outlineShader.Dispose();
     }
 }
