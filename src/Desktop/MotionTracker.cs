@@ -15,19 +15,30 @@ internal sealed class MotionTracker
 
     private readonly Dictionary<MeshRenderer, MotionState> states = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>States by the renderer's place in the live list, checked before the dictionary: places rarely change.</summary>
+    private MotionState?[] byPlace = new MotionState?[1024];
+
     /// <summary>Brings the renderer's state up to date for this frame.</summary>
-    public MotionState Track(MeshRenderer r, int frame)
+    /// <param name="place">The renderer's index in the live renderer list.</param>
+    public MotionState Track(MeshRenderer r, int place, int frame)
     {
         var t = r.Transform;
         // The world matrix is worked out lazily; reading it brings the version up to date.
         _ = t.LocalToWorld;
         var c = r.DrawColor;
         var sig = HashCode.Combine(t.WorldVersion, c.R, c.G, c.B, r.DrawMetallic);
-        if (!states.TryGetValue(r, out var s))
+        if (place >= byPlace.Length) Array.Resize(ref byPlace, Math.Max(place + 1, byPlace.Length * 2));
+        var s = byPlace[place];
+        if (s == null || !ReferenceEquals(s.Renderer, r))
         {
-            s = new MotionState { Signature = sig, ChangedFrame = frame - SettleFrames, SeenFrame = frame };
-            states[r] = s;
-            return s;
+            if (!states.TryGetValue(r, out s))
+            {
+                s = new MotionState { Renderer = r, Signature = sig, ChangedFrame = frame - SettleFrames, SeenFrame = frame };
+                states[r] = s;
+                byPlace[place] = s;
+                return s;
+            }
+            byPlace[place] = s;
         }
         s.SeenFrame = frame;
         if (s.Signature != sig)
@@ -43,6 +54,7 @@ internal sealed class MotionTracker
     public void Prune(int frame)
     {
         if (frame % ForgetFrames != 0) return;
+        Array.Clear(byPlace);
         foreach (var (r, s) in states)
             if (frame - s.SeenFrame > ForgetFrames) states.Remove(r);
     }

@@ -175,7 +175,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 large.Add(r);
                 continue;
             }
-            var state = motion.Track(r, frame);
+            var state = motion.Track(r, i, frame);
             if (state.Moving && mat.Texture == null)
             {
                 AddInstanced(r, state, frame);
