@@ -80,7 +80,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         motion.Prune(Time.FrameCount);
         DropUnused(Time.FrameCount);
         cameras.Clear();
-        foreach (var c in RenderRegistry.Cameras) cameras.Add(c);
+        var live = RenderRegistry.Cameras;
+        for (var i = 0; i < live.Count; i++) cameras.Add(live[i]);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         foreach (var cam in cameras)
         {
@@ -339,8 +340,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var color = new Vector3(0.75f, 0.75f, 0.7f);
         var points = 0;
         var sunFound = false;
-        foreach (var l in RenderRegistry.Lights)
+        var lights = RenderRegistry.Lights;
+        for (var i = 0; i < lights.Count; i++)
         {
+            var l = lights[i];
             var c = ToVec(l.Color) * l.Intensity;
             if (l.Type == LightType.Directional)
             {
