@@ -82,8 +82,9 @@ public static class HomeSceneBuilder
     {
         var root = form.Transform;
         form.cardMinigameBase = HubCardTemplates.Home;
-        form.unlockedMinigameID1 = 0;
-        form.unlockedMinigameID2 = 1;
+        // The glass bridge (card 7) and whack-a-mole (card 0) are free from the start.
+        form.unlockedMinigameID1 = 7;
+        form.unlockedMinigameID2 = 0;
 
         var header = HubStyle.Box(root, "Header", HubStyle.Top, new Vector2(0f, -160f), new Vector2(1040f, 130f), new Color(0.17f, 0.18f, 0.33f, 0.35f));
         header.RaycastTarget = false;

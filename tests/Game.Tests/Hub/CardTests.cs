@@ -28,16 +28,16 @@ public class CardTests
         });
         var home = HubWorld.ArriveHome(world);
 
-        Assert.Equal([1, 8, 0, 2, 6, 4, 7, 3, 5], ListedIds(home));
+        Assert.Equal([8, 7, 0, 2, 6, 4, 1, 3, 5], ListedIds(home));
         var records = ShellWorld.Save.list_Minigames!;
-        Assert.True(records[0].isUnlock && records[1].isUnlock);
+        Assert.True(records[0].isUnlock && records[7].isUnlock);
         for (var id = 0; id < 9; id++)
         {
             var card = home.listMinigames[id]!;
             var badge = id is 2 or 4 or 8;
             Assert.Equal(badge, card.mostPlayedGame!.ActiveSelf);
             Assert.Equal(!badge, card.notMostPlayedGame!.ActiveSelf);
-            Assert.Equal(id is 0 or 1 or 8, card.IsPlayable);
+            Assert.Equal(id is 0 or 7 or 8, card.IsPlayable);
             Assert.Equal(!card.IsPlayable, card.obj_Lock!.ActiveSelf);
         }
         var chicken = home.listMinigames[8]!;

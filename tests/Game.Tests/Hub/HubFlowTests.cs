@@ -57,17 +57,17 @@ public class HubFlowTests
     public void TappingAnUnlockedCardHopsThenOpensTheMiniGame()
     {
         using var world = new ShellWorld(0.05f);
-        HubWorld.StoreExisting(s => s.list_Minigames![1].level = 4);
+        HubWorld.StoreExisting(s => s.list_Minigames![0].level = 4);
         var home = HubWorld.ArriveHome(world);
         world.Host.StepSeconds(1f);
-        var card = home.listMinigames[1]!;
+        var card = home.listMinigames[0]!;
         HubWorld.Tap(world, card);
-        Assert.Equal(MiniGame.Scene_burnstile, ShellWorld.Game.formGamePlay);
-        Assert.Equal(1, ShellWorld.Game.formGamePlayid);
+        Assert.Equal(MiniGame.Scene_DapChuot, ShellWorld.Game.formGamePlay);
+        Assert.Equal(0, ShellWorld.Game.formGamePlayid);
         Assert.Equal(5, ShellWorld.Game.levelMinigame);
-        Assert.True(ProfileFixture.Stored().list_Minigames![1].isPlayed);
+        Assert.True(ProfileFixture.Stored().list_Minigames![0].isPlayed);
         Assert.True(world.Host.RunUntil(() => HubWorld.SceneName == nameof(FormUI.Form_Loading2), 2f));
-        Assert.True(world.Host.RunUntil(() => HubWorld.SceneName == nameof(MiniGame.Scene_burnstile), 4f));
+        Assert.True(world.Host.RunUntil(() => HubWorld.SceneName == nameof(MiniGame.Scene_DapChuot), 4f));
     }
 
     [Fact]

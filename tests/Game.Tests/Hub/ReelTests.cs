@@ -63,7 +63,7 @@ public class ReelTests
         var active = 0;
         for (var i = 0; i < reel.Content.ChildCount; i++) if (reel.Content.GetChild(i).GameObject.ActiveSelf) active++;
         Assert.Equal(1, active);
-        Assert.Contains(ShellWorld.Game.formGamePlayid, new[] { 0, 1, 4 });
+        Assert.Contains(ShellWorld.Game.formGamePlayid, new[] { 0, 7, 4 });
         Assert.Equal(1, ShellWorld.Save.playTime_Session);
     }
 

@@ -107,7 +107,7 @@ public sealed class SpecialOfferPopupTests
     [Theory]
     [InlineData(new int[0], 2, 0)]
     [InlineData(new[] { 2 }, 5, 1)]
-    [InlineData(new[] { 2, 5 }, 7, 4)]
+    [InlineData(new[] { 2, 5 }, 1, 2)]
     public void TheFirstLockedGameOfTheOrderIsOffered(int[] unlocked, int record, int picture)
     {
         using var world = new EndGameWorld();
