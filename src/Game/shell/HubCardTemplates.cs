@@ -18,17 +18,7 @@ public static class HubCardTemplates
 
     private static GameObject BuildHome()
     {
-        var root = UiObject.Create("Card_Minigame");
-        root.SizeDelta = HomeSize;
-        var back = root.GameObject.AddComponent<Image>();
-        back.SetSprite(BuiltinSprites.Rounded);
-        back.Type = ImageType.Sliced;
-        back.Color = HubStyle.Panel;
-        var card = root.GameObject.AddComponent<Card_Minigame>();
-        var tap = root.GameObject.AddComponent<Button>();
-        tap.TargetGraphic = back;
-        tap.PressedScale = 0.97f;
-        tap.OnClick.AddListener(() => card.Btn_PlayMiniGame(card));
+        var (root, card) = TappableCard(HomeSize, HubStyle.Panel, c => c.Btn_PlayMiniGame(c));
 
         var frame = HubStyle.Box(root.Transform, "BannerFrame", new Vector2(0f, 0.5f), new Vector2(225f, 0f), new Vector2(420f, 220f), HubStyle.PanelShade);
         frame.RaycastTarget = false;
@@ -78,17 +68,7 @@ public static class HubCardTemplates
 
     private static GameObject BuildList()
     {
-        var root = UiObject.Create("Card_Minigame");
-        root.SizeDelta = ListSize;
-        var back = root.GameObject.AddComponent<Image>();
-        back.SetSprite(BuiltinSprites.Rounded);
-        back.Type = ImageType.Sliced;
-        back.Color = HubStyle.PanelShade;
-        var card = root.GameObject.AddComponent<Card_Minigame>();
-        var tap = root.GameObject.AddComponent<Button>();
-        tap.TargetGraphic = back;
-        tap.PressedScale = 0.97f;
-        tap.OnClick.AddListener(() => card.popupMinigame?.Btn_PlayMiniGame(card));
+        var (root, card) = TappableCard(ListSize, HubStyle.PanelShade, c => c.popupMinigame?.Btn_PlayMiniGame(c));
         card.image = HubStyle.Box(root.Transform, "Banner", new Vector2(0f, 0.5f), new Vector2(175f, 0f), new Vector2(330f, 170f), Color.White, BuiltinSprites.White);
         card.image.RaycastTarget = false;
         card.text_Name = HubStyle.Label(root.Transform, "Name", new Vector2(0f, 0.5f), new Vector2(600f, 30f), new Vector2(460f, 70f), "", 46f, HubStyle.Ink, TextAnchor.MiddleLeft);
@@ -100,6 +80,23 @@ public static class HubCardTemplates
         HubStyle.Box(locked.Transform, "LockIcon", new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(56f, 56f), HubStyle.Ink, BuiltinSprites.Lock).RaycastTarget = false;
         HubStyle.Label(locked.Transform, "Locked", new Vector2(0f, 0.5f), new Vector2(250f, 0f), new Vector2(360f, 60f), "LOCKED", 32f, HubStyle.Locked, TextAnchor.MiddleLeft).RaycastTarget = false;
         return root.GameObject;
+    }
+
+    /// <summary>A card on a rounded panel that plays its game when tapped.</summary>
+    private static (RectTransform Root, Card_Minigame Card) TappableCard(Vector2 size, Color color, Action<Card_Minigame> play)
+    {
+        var root = UiObject.Create("Card_Minigame");
+        root.SizeDelta = size;
+        var back = root.GameObject.AddComponent<Image>();
+        back.SetSprite(BuiltinSprites.Rounded);
+        back.Type = ImageType.Sliced;
+        back.Color = color;
+        var card = root.GameObject.AddComponent<Card_Minigame>();
+        var tap = root.GameObject.AddComponent<Button>();
+        tap.TargetGraphic = back;
+        tap.PressedScale = 0.97f;
+        tap.OnClick.AddListener(() => play(card));
+        return (root, card);
     }
 
     /// <summary>The reel card: the flicker shows one at a time at the centre of the window.</summary>
