@@ -7,8 +7,9 @@ namespace Desktop;
 /// Moving untextured renderers sharing mesh and glow, drawn in one instanced call: each visible member's transform, with
 /// its colour and shine in the spare bottom row, so nothing is re-merged on the CPU when they move.
 /// </summary>
-internal sealed class InstancedGroup
+internal sealed class InstancedGroup : IDisposable
 {
+    private readonly InstanceBuffer buffer = new();
     private Matrix4x4[] transforms = new Matrix4x4[64];
     private MeshBounds bounds;
     private int measuredVersion = -1;
@@ -26,8 +27,6 @@ internal sealed class InstancedGroup
 
     /// <summary>Visible members this frame.</summary>
     public int Count { get; private set; }
-
-    public Matrix4x4[] Transforms => transforms;
 
     public void Begin()
     {
@@ -48,12 +47,16 @@ internal sealed class InstancedGroup
         var (centre, radius) = bounds.Placed(world);
         if (!view.SphereVisible(centre, radius)) return;
         if (Count == transforms.Length) Array.Resize(ref transforms, transforms.Length * 2);
-        var m = Matrix4x4.Transpose(mirror * world * mirror);
+        var m = mirror * world * mirror;
         var c = r.DrawColor;
-        m.M41 = Math.Clamp(c.R, 0f, 1f);
-        m.M42 = Math.Clamp(c.G, 0f, 1f);
-        m.M43 = Math.Clamp(c.B, 0f, 1f);
+        m.M14 = Math.Clamp(c.R, 0f, 1f);
+        m.M24 = Math.Clamp(c.G, 0f, 1f);
+        m.M34 = Math.Clamp(c.B, 0f, 1f);
         m.M44 = Math.Clamp(r.DrawMetallic, 0f, 1f);
         transforms[Count++] = m;
     }
+
+    public void Draw(Raylib_cs.Mesh mesh, Raylib_cs.Material material) => buffer.Draw(mesh, material, transforms, Count);
+
+    public void Dispose() => buffer.Dispose();
 }

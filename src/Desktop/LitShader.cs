@@ -4,7 +4,8 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>
-/// A small lit shader: one directional light, up to four point lights, ambient, metallic shine and emission.
+/// A small lit shader: one directional light, up to four point lights, ambient, metallic shine and emission; each kind is
+/// compiled twice, with and without the point lights, and the lights committed for a view choose the program.
 /// The merged variants take world-space vertices whose colour is (r, g, b, metallic); the instanced variant (particles)
 /// reads each instance's (r, g, b, alpha) from the spare bottom row of its transform, the instanced solid variant (moving
 /// untextured renderers) its (r, g, b, metallic).
@@ -82,6 +83,22 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
+    private const string MergedFlatVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform vec4 colDiffuse;
+        out vec3 fragPosition;
+        flat out vec4 fragTint;
+        void main()
+        {
+            fragPosition = vertexPosition;
+            fragTint = vec4(vertexColor.rgb * colDiffuse.rgb, vertexColor.a);
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
     private const string InstancedVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -139,9 +156,17 @@ internal sealed unsafe class LitShader : IDisposable
     /// </summary>
     private const string UntexturedDefine = "#define UNTEXTURED\n";
 
+    /// <summary>
+    /// Flat-faced meshes take each pixel's normal from the slope of the surface (always towards the eye, which is the side
+    /// seen), so no normal is carried from the corners.
+    /// </summary>
+    private const string FlatDefine = "#define FLAT_NORMALS\n";
+
     private const string Fragment = """
         in vec3 fragPosition;
+        #ifndef FLAT_NORMALS
         in vec3 fragNormal;
+        #endif
         #ifdef UNTEXTURED
         flat in vec4 fragTint;
         #else
@@ -170,12 +195,17 @@ internal sealed unsafe class LitShader : IDisposable
             vec4 base = fragTint * texture(texture0, fragTexCoord);
             #endif
             if (unlit == 1) { finalColor = vec4(base.rgb + emission, base.a); return; }
+            #ifdef FLAT_NORMALS
+            vec3 n = normalize(cross(dFdx(fragPosition), dFdy(fragPosition)));
+            #else
             vec3 n = normalize(fragNormal);
             if (!gl_FrontFacing) n = -n;
+            #endif
             vec3 v = normalize(viewPos - fragPosition);
             float wrap = max(dot(n, -lightDir) * 0.8 + 0.2, 0.0);
             vec3 light = ambient + lightColor * wrap;
             vec3 spec = lightColor * pow(max(dot(n, normalize(v - lightDir)), 0.0), 40.0) * (0.08 + fragMetal * 0.9);
+            #ifndef NO_POINTS
             for (int i = 0; i < pointCount; i++)
             {
                 vec3 d = pointPos[i] - fragPosition;
@@ -183,14 +213,19 @@ internal sealed unsafe class LitShader : IDisposable
                 float fall = clamp(1.0 - dist / pointRange[i], 0.0, 1.0);
                 light += pointColor[i] * max(dot(n, d / max(dist, 0.0001)), 0.0) * fall * fall;
             }
+            #endif
             float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * 0.18;
             vec3 lit = base.rgb * min(light, vec3(1.5)) * (1.0 - fragMetal * 0.35) + spec + rim + emission;
             finalColor = vec4(lit, base.a);
         }
         """;
 
-    private readonly int ambientLoc, lightDirLoc, lightColorLoc, viewPosLoc, emissionLoc, unlitLoc, metallicLoc;
-    private readonly int pointCountLoc, pointPosLoc, pointColorLoc, pointRangeLoc;
+    /// <summary>Drops the point-light loop: most scenes have only the sun, and the loop costs every pixel.</summary>
+    private const string NoPointsDefine = "#define NO_POINTS\n";
+
+    private readonly LitProgram withPoints;
+    private readonly LitProgram sunOnly;
+    private LitProgram active;
     private readonly Vector3[] pointPos = new Vector3[MaxPointLights];
     private readonly Vector3[] pointColor = new Vector3[MaxPointLights];
     private readonly float[] pointRange = new float[MaxPointLights];
@@ -201,36 +236,30 @@ internal sealed unsafe class LitShader : IDisposable
         {
             LitShaderKind.Merged => MergedVertex,
             LitShaderKind.MergedUntextured => MergedUntexturedVertex,
+            LitShaderKind.MergedFlat => MergedFlatVertex,
             LitShaderKind.Instanced => InstancedVertex,
             LitShaderKind.InstancedSolid => InstancedSolidVertex,
             _ => PlainVertex,
         };
-        var untextured = kind is LitShaderKind.MergedUntextured or LitShaderKind.InstancedSolid;
-        var header = "#version 330\n" + (untextured ? UntexturedDefine : "");
-        Shader = Raylib.LoadShaderFromMemory(vertex, header + Fragment);
-        if (kind is LitShaderKind.Instanced or LitShaderKind.InstancedSolid) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
-        ambientLoc = Raylib.GetShaderLocation(Shader, "ambient");
-        lightDirLoc = Raylib.GetShaderLocation(Shader, "lightDir");
-        lightColorLoc = Raylib.GetShaderLocation(Shader, "lightColor");
-        viewPosLoc = Raylib.GetShaderLocation(Shader, "viewPos");
-        emissionLoc = Raylib.GetShaderLocation(Shader, "emission");
-        unlitLoc = Raylib.GetShaderLocation(Shader, "unlit");
-        metallicLoc = Raylib.GetShaderLocation(Shader, "metallic");
-        pointCountLoc = Raylib.GetShaderLocation(Shader, "pointCount");
-        pointPosLoc = Raylib.GetShaderLocation(Shader, "pointPos");
-        pointColorLoc = Raylib.GetShaderLocation(Shader, "pointColor");
-        pointRangeLoc = Raylib.GetShaderLocation(Shader, "pointRange");
+        var untextured = kind is LitShaderKind.MergedUntextured or LitShaderKind.MergedFlat or LitShaderKind.InstancedSolid;
+        var header = "#version 330\n" + (untextured ? UntexturedDefine : "") + (kind == LitShaderKind.MergedFlat ? FlatDefine : "");
+        var instanced = kind is LitShaderKind.Instanced or LitShaderKind.InstancedSolid;
+        withPoints = new LitProgram(vertex, header + Fragment, instanced);
+        sunOnly = new LitProgram(vertex, header + NoPointsDefine + Fragment, instanced);
+        active = sunOnly;
     }
 
-    public Shader Shader { get; }
+    /// <summary>The program chosen by the last <see cref="CommitPointLights"/>.</summary>
+    public Shader Shader => active.Shader;
 
-
+    /// <summary>Sets the sun, ambient and eye on the program in use: call after <see cref="CommitPointLights"/>.</summary>
     public void SetLights(Vector3 ambient, Vector3 direction, Vector3 color, Vector3 viewPos)
     {
-        Raylib.SetShaderValue(Shader, ambientLoc, ambient, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, lightDirLoc, Vector3.Normalize(direction), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, lightColorLoc, color, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, viewPosLoc, viewPos, ShaderUniformDataType.Vec3);
+        var a = active;
+        Raylib.SetShaderValue(a.Shader, a.Ambient, ambient, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(a.Shader, a.LightDir, Vector3.Normalize(direction), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(a.Shader, a.LightColor, color, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(a.Shader, a.ViewPos, viewPos, ShaderUniformDataType.Vec3);
     }
 
     public void SetPointLight(int index, Vector3 position, Vector3 color, float range)
@@ -240,22 +269,30 @@ internal sealed unsafe class LitShader : IDisposable
         pointRange[index] = MathF.Max(range, 0.01f);
     }
 
+    /// <summary>Chooses the program for this many point lights and gives it the lights set so far.</summary>
     public void CommitPointLights(int count)
     {
-        Raylib.SetShaderValue(Shader, pointCountLoc, count, ShaderUniformDataType.Int);
-        Raylib.SetShaderValueV(Shader, pointPosLoc, pointPos, ShaderUniformDataType.Vec3, MaxPointLights);
-        Raylib.SetShaderValueV(Shader, pointColorLoc, pointColor, ShaderUniformDataType.Vec3, MaxPointLights);
-        Raylib.SetShaderValueV(Shader, pointRangeLoc, pointRange, ShaderUniformDataType.Float, MaxPointLights);
+        active = count > 0 ? withPoints : sunOnly;
+        if (count == 0) return;
+        var a = active;
+        Raylib.SetShaderValue(a.Shader, a.PointCount, count, ShaderUniformDataType.Int);
+        Raylib.SetShaderValueV(a.Shader, a.PointPos, pointPos, ShaderUniformDataType.Vec3, MaxPointLights);
+        Raylib.SetShaderValueV(a.Shader, a.PointColor, pointColor, ShaderUniformDataType.Vec3, MaxPointLights);
+        Raylib.SetShaderValueV(a.Shader, a.PointRange, pointRange, ShaderUniformDataType.Float, MaxPointLights);
     }
 
     /// <summary>Per-draw surface values: emission, shine, and whether lighting applies.</summary>
     public void SetSurface(Vector3 emission, float metallic, bool unlit)
     {
-        Raylib.SetShaderValue(Shader, emissionLoc, emission, ShaderUniformDataType.Vec3);
-        if (metallicLoc >= 0) Raylib.SetShaderValue(Shader, metallicLoc, metallic, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(Shader, unlitLoc, unlit ? 1 : 0, ShaderUniformDataType.Int);
+        var a = active;
+        Raylib.SetShaderValue(a.Shader, a.Emission, emission, ShaderUniformDataType.Vec3);
+        if (a.Metallic >= 0) Raylib.SetShaderValue(a.Shader, a.Metallic, metallic, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(a.Shader, a.Unlit, unlit ? 1 : 0, ShaderUniformDataType.Int);
     }
 
-
-    public void Dispose() => Raylib.UnloadShader(Shader);
+    public void Dispose()
+    {
+        withPoints.Dispose();
+        sunOnly.Dispose();
+    }
 }

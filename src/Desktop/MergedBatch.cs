@@ -27,6 +27,9 @@ internal sealed unsafe class MergedBatch : IDisposable
     /// <summary>Closed shapes hide their back faces; flat and open meshes show both sides.</summary>
     public bool Closed => bounds.Closed;
 
+    /// <summary>Every face is shaded flat, so the pixels can find their normal themselves.</summary>
+    public bool Flat => bounds.Flat;
+
     public readonly List<MeshRenderer> Members = new();
 
     /// <summary>Running fingerprint of this frame's members, placements and colours.</summary>

@@ -4,19 +4,24 @@ using EngineMesh = Engine.Rendering.Mesh;
 
 namespace Desktop;
 
-/// <summary>A mesh's bounding sphere in its own space, and whether it is a closed shape whose back faces never show.</summary>
+/// <summary>
+/// A mesh's bounding sphere in its own space, whether it is a closed shape whose back faces never show, and whether its
+/// faces are shaded flat.
+/// </summary>
 internal struct MeshBounds
 {
     public Vector3 Centre;
     public float Radius;
     public bool Closed;
+    public bool Flat;
 
     public static MeshBounds Measure(EngineMesh src)
     {
         var closed = src.Shape is PrimitiveShape.Cube or PrimitiveShape.Sphere or PrimitiveShape.Capsule or PrimitiveShape.Cylinder
             || ClosedSurface.Check(src);
+        var flat = FlatFaces.Check(src);
         var v = src.Vertices;
-        if (v.Length == 0) return new MeshBounds { Closed = closed };
+        if (v.Length == 0) return new MeshBounds { Closed = closed, Flat = flat };
         var min = v[0];
         var max = v[0];
         for (var i = 1; i < v.Length; i++)
@@ -27,7 +32,7 @@ internal struct MeshBounds
         var centre = (min + max) * 0.5f;
         var r2 = 0f;
         for (var i = 0; i < v.Length; i++) r2 = MathF.Max(r2, Vector3.DistanceSquared(v[i], centre));
-        return new MeshBounds { Centre = centre, Radius = MathF.Sqrt(r2), Closed = closed };
+        return new MeshBounds { Centre = centre, Radius = MathF.Sqrt(r2), Closed = closed, Flat = flat };
     }
 
     /// <summary>The sphere around the mesh placed by <paramref name="world"/>, in the window's mirrored GL space.</summary>

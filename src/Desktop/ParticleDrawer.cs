@@ -7,9 +7,13 @@ using Texture2D = Raylib_cs.Texture2D;
 
 namespace Desktop;
 
-/// <summary>Draws every emitter's particles in one instanced call each: camera-facing quads or small meshes, unlit.</summary>
-internal sealed unsafe class ParticleDrawer
+/// <summary>
+/// Draws every emitter's particles in one instanced call each: camera-facing quads or small meshes, unlit. Each emitter
+/// drawn in a frame gets its own instance buffer, so no buffer is rewritten while earlier draws still read it.
+/// </summary>
+internal sealed unsafe class ParticleDrawer : IDisposable
 {
+    private readonly List<InstanceBuffer> buffers = new();
     private readonly LitShader shader;
     private readonly MeshCache meshes;
     private readonly TextureCache textures;
@@ -29,6 +33,7 @@ internal sealed unsafe class ParticleDrawer
         var emitters = RenderRegistry.Emitters;
         if (emitters.Count == 0) return;
         var facing = cam.Transform.Rotation;
+        var used = 0;
         for (var e = 0; e < emitters.Count; e++)
         {
             var em = emitters[e];
@@ -44,8 +49,8 @@ internal sealed unsafe class ParticleDrawer
                     ? facing * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, p.Angle * Mathx.Deg2Rad)
                     : Quaternion.CreateFromAxisAngle(p.Axis, p.Angle * Mathx.Deg2Rad);
                 var world = Matrix4x4.CreateScale(p.Size) * Matrix4x4.CreateFromQuaternion(rot) * Matrix4x4.CreateTranslation(p.Position);
-                var m = Matrix4x4.Transpose(mirror * world * mirror);
-                m.M41 = p.Color.R; m.M42 = p.Color.G; m.M43 = p.Color.B; m.M44 = p.Color.A;
+                var m = mirror * world * mirror;
+                m.M14 = p.Color.R; m.M24 = p.Color.G; m.M34 = p.Color.B; m.M44 = p.Color.A;
                 transforms[i] = m;
             }
             var mat = em.Material;
@@ -53,8 +58,15 @@ internal sealed unsafe class ParticleDrawer
             material.Maps[(int)MaterialMapIndex.Albedo].Texture = mat.Texture != null ? textures.Get(mat.Texture) : whiteTexture;
             shader.SetSurface(new Vector3(mat.Emission.R, mat.Emission.G, mat.Emission.B), 0f, true);
             GlBlend.Apply(mat);
-            Raylib.DrawMeshInstanced(meshes.Get(em.Mesh ?? Engine.Rendering.Mesh.Primitive(PrimitiveShape.Quad)), material, transforms, n);
+            if (used == buffers.Count) buffers.Add(new InstanceBuffer());
+            buffers[used++].Draw(meshes.Get(em.Mesh ?? Engine.Rendering.Mesh.Primitive(PrimitiveShape.Quad)), material, transforms, n);
         }
         GlBlend.Reset();
+    }
+
+    public void Dispose()
+    {
+        foreach (var b in buffers) b.Dispose();
+        buffers.Clear();
     }
 }

@@ -27,8 +27,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly LitShader plainShader = new(LitShaderKind.Plain);
     private readonly LitShader mergedShader = new(LitShaderKind.Merged);
     private readonly LitShader untexturedShader = new(LitShaderKind.MergedUntextured);
+    private readonly LitShader flatShader = new(LitShaderKind.MergedFlat);
     private readonly LitShader instancedShader = new(LitShaderKind.Instanced);
     private readonly LitShader solidInstancedShader = new(LitShaderKind.InstancedSolid);
+    private readonly LitShader[] litShaders;
     private readonly OutlineShader outlineShader = new();
     private readonly MeshCache meshes = new();
     private readonly TextureCache textures = new();
@@ -42,18 +44,21 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly List<MeshRenderer> large = new();
     private readonly MotionTracker motion = new();
     private readonly ViewCull view = new();
+    private readonly DetailPicker detail = new();
     private BlendedItem[] blended = new BlendedItem[64];
     private int blendedCount;
-    private readonly Material plainMaterial;
-    private readonly Material mergedMaterial;
-    private readonly Material untexturedMaterial;
-    private readonly Material instancedMaterial;
-    private readonly Material solidInstancedMaterial;
+    private Material plainMaterial;
+    private Material mergedMaterial;
+    private Material untexturedMaterial;
+    private Material flatMaterial;
+    private Material instancedMaterial;
+    private Material solidInstancedMaterial;
     private readonly Material outlineMaterial;
     private readonly Texture2D whiteTexture;
 
     public SceneRenderer()
     {
+        litShaders = [plainShader, mergedShader, untexturedShader, flatShader, instancedShader, solidInstancedShader];
         plainMaterial = Raylib.LoadMaterialDefault();
         plainMaterial.Shader = plainShader.Shader;
         whiteTexture = plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture;
@@ -62,6 +67,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         untexturedMaterial = Raylib.LoadMaterialDefault();
         untexturedMaterial.Shader = untexturedShader.Shader;
         untexturedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
+        flatMaterial = Raylib.LoadMaterialDefault();
+        flatMaterial.Shader = flatShader.Shader;
+        flatMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
         instancedMaterial = Raylib.LoadMaterialDefault();
         instancedMaterial.Shader = instancedShader.Shader;
         solidInstancedMaterial = Raylib.LoadMaterialDefault();
@@ -132,7 +140,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         };
         Raylib.BeginMode3D(rlCam);
         Rlgl.DisableBackfaceCulling();
-        view.Set(Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()), Flip(pos), Flip(t.Forward), cam.Orthographic);
+        var projection = Rlgl.GetMatrixProjection();
+        view.Set(Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), projection), Flip(pos), Flip(t.Forward), cam.Orthographic, projection.M22, height);
         Gather(cam, pos);
         DrawBatches();
         DrawOutlines();
@@ -159,6 +168,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var r = renderers[i];
             var mesh = r.Mesh;
             if (mesh == null || !mask.Contains(r.GameObject.Layer)) continue;
+            mesh = detail.Pick(mesh, r.Transform.LocalToWorld, view);
             var mat = r.SharedMaterial;
             if (mat.IsTransparent || r.DrawColor.A < 0.999f)
             {
@@ -179,7 +189,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var state = motion.Track(r, i, frame);
             if (state.Moving && mat.Texture == null)
             {
-                AddInstanced(r, state, frame);
+                AddInstanced(r, mesh, state, frame);
                 continue;
             }
             var key = new BatchKey(mesh, mat.Texture, r.DrawEmission, state.Moving);
@@ -204,9 +214,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    private void AddInstanced(MeshRenderer r, MotionState state, int frame)
+    private void AddInstanced(MeshRenderer r, Engine.Rendering.Mesh mesh, MotionState state, int frame)
     {
-        var key = new BatchKey(r.Mesh!, null, r.DrawEmission, true);
+        var key = new BatchKey(mesh, null, r.DrawEmission, true);
         var group = state.Group;
         if (group == null || !group.Key.Equals(key))
         {
@@ -238,7 +248,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
             batches.Remove(key);
         }
         foreach (var (key, g) in groups)
-            if (frame - g.ListedFrame > UnusedFrames) groups.Remove(key);
+        {
+            if (frame - g.ListedFrame <= UnusedFrames) continue;
+            g.Dispose();
+            groups.Remove(key);
+        }
     }
 
     private void DrawBatches()
@@ -248,8 +262,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             b.Refresh(view);
             var textured = b.Key.Texture != null;
-            var shader = textured ? mergedShader : untexturedShader;
-            var material = textured ? mergedMaterial : untexturedMaterial;
+            var shader = textured ? mergedShader : b.Flat ? flatShader : untexturedShader;
+            var material = textured ? mergedMaterial : b.Flat ? flatMaterial : untexturedMaterial;
             if (textured) material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(b.Key.Texture!);
             var e = b.Key.Emission;
             shader.SetSurface(new Vector3(e.R, e.G, e.B), 0f, false);
@@ -271,7 +285,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var e = g.Key.Emission;
             solidInstancedShader.SetSurface(new Vector3(e.R, e.G, e.B), 0f, false);
             if (g.Closed) Rlgl.EnableBackfaceCulling();
-            Raylib.DrawMeshInstanced(meshes.Get(g.Key.Mesh), solidInstancedMaterial, g.Transforms, g.Count);
+            g.Draw(meshes.Get(g.Key.Mesh), solidInstancedMaterial);
             Rlgl.DisableBackfaceCulling();
         }
         foreach (var r in large)
@@ -354,24 +368,21 @@ internal sealed unsafe class SceneRenderer : IDisposable
             }
             else if (points < LitShader.MaxPointLights)
             {
-                plainShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
-                mergedShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
-                untexturedShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
-                instancedShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
-                solidInstancedShader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
+                foreach (var s in litShaders) s.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
                 points++;
             }
         }
-        plainShader.SetLights(ambient, dir, color, viewPos);
-        plainShader.CommitPointLights(points);
-        mergedShader.SetLights(ambient, dir, color, viewPos);
-        mergedShader.CommitPointLights(points);
-        untexturedShader.SetLights(ambient, dir, color, viewPos);
-        untexturedShader.CommitPointLights(points);
-        instancedShader.SetLights(ambient, dir, color, viewPos);
-        instancedShader.CommitPointLights(points);
-        solidInstancedShader.SetLights(ambient, dir, color, viewPos);
-        solidInstancedShader.CommitPointLights(points);
+        foreach (var s in litShaders)
+        {
+            s.CommitPointLights(points);
+            s.SetLights(ambient, dir, color, viewPos);
+        }
+        plainMaterial.Shader = plainShader.Shader;
+        mergedMaterial.Shader = mergedShader.Shader;
+        untexturedMaterial.Shader = untexturedShader.Shader;
+        flatMaterial.Shader = flatShader.Shader;
+        instancedMaterial.Shader = instancedShader.Shader;
+        solidInstancedMaterial.Shader = solidInstancedShader.Shader;
     }
 
     private static Vector3 Flip(Vector3 v) => new(v.X, v.Y, -v.Z);
@@ -390,13 +401,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         disposed = true;
         text.Dispose();
         foreach (var b in batches.Values) b.Dispose();
+        foreach (var g in groups.Values) g.Dispose();
+        particles.Dispose();
         textures.Dispose();
         meshes.Dispose();
-        plainShader.Dispose();
-        mergedShader.Dispose();
-        untexturedShader.Dispose();
-        instancedShader.Dispose();
-        solidInstancedShader.Dispose();
+        foreach (var s in litShaders) s.Dispose();
         outlineShader.Dispose();
     }
 }

@@ -13,19 +13,24 @@ internal sealed class ViewCull
     private Vector3 eye;
     private Vector3 forward;
     private bool orthographic;
+    private float pixelScale;
 
     /// <summary>Grows each time the view changes, so culled lists know when to be redone.</summary>
     public int Version { get; private set; }
 
     /// <param name="viewProjection">Clip = viewProjection × point, rows as in raylib's matrices.</param>
-    public void Set(Matrix4x4 viewProjection, Vector3 eye, Vector3 forward, bool orthographic)
+    /// <param name="projectionScale">The projection's vertical scale (1 / tan of half the field of view, or 2 / view height).</param>
+    /// <param name="targetHeight">Height in pixels of what is drawn into.</param>
+    public void Set(Matrix4x4 viewProjection, Vector3 eye, Vector3 forward, bool orthographic, float projectionScale, float targetHeight)
     {
+        var scale = projectionScale * targetHeight * 0.5f;
         if (Version > 0 && viewProjection == this.viewProjection && eye == this.eye && forward == this.forward
-            && orthographic == this.orthographic) return;
+            && orthographic == this.orthographic && scale == pixelScale) return;
         this.viewProjection = viewProjection;
         this.eye = eye;
         this.forward = forward;
         this.orthographic = orthographic;
+        pixelScale = scale;
         var m = viewProjection;
         var r1 = new Vector4(m.M11, m.M12, m.M13, m.M14);
         var r2 = new Vector4(m.M21, m.M22, m.M23, m.M24);
@@ -49,6 +54,14 @@ internal sealed class ViewCull
             if (p.X * centre.X + p.Y * centre.Y + p.Z * centre.Z + p.W < -radius) return false;
         }
         return true;
+    }
+
+    /// <summary>About how many pixels the radius of a sphere at <paramref name="centre"/> spans on screen.</summary>
+    public float PixelRadius(Vector3 centre, float radius)
+    {
+        if (orthographic) return radius * pixelScale;
+        var depth = Vector3.Dot(centre - eye, forward);
+        return depth <= radius ? float.MaxValue : radius * pixelScale / depth;
     }
 
     /// <summary>Whether the counter-clockwise triangle a, b, c shows its front to the eye (what GL's face culling keeps).</summary>

@@ -25,6 +25,25 @@ public sealed class Mesh
     /// <summary>Grows each time the geometry changes, so a backend knows when to upload it again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>A lighter version of the same shape, drawn in its place while this one would look small on screen.</summary>
+    public Mesh? LowDetail { get; private set; }
+
+    /// <summary>The on-screen radius, in pixels, below which <see cref="LowDetail"/> is drawn instead.</summary>
+    public float LowDetailBelow { get; private set; }
+
+    /// <summary>Sets the lighter stand-in; one that would lead back to this mesh is refused.</summary>
+    public void SetLowDetail(Mesh? lighter, float belowPixels)
+    {
+        for (var m = lighter; m != null; m = m.LowDetail)
+        {
+            if (!ReferenceEquals(m, this)) continue;
+            Logging.Log.Warning("Mesh '" + Name + "' cannot stand in for itself at low detail; ignored");
+            return;
+        }
+        LowDetail = lighter;
+        LowDetailBelow = lighter == null ? 0f : MathF.Max(0f, belowPixels);
+    }
+
     /// <summary>The shared instance of a built-in shape.</summary>
     public static Mesh Primitive(PrimitiveShape shape)
     {
@@ -35,6 +54,14 @@ public sealed class Mesh
                 m = new Mesh(shape.ToString()) { Shape = shape };
                 PrimitiveGeometry.Fill(m, shape);
                 Primitives[shape] = m;
+                var round = shape switch
+                {
+                    PrimitiveShape.Sphere => RoundKind.Ball,
+                    PrimitiveShape.Capsule => RoundKind.Capsule,
+                    PrimitiveShape.Cylinder => (RoundKind?)RoundKind.Tube,
+                    _ => null,
+                };
+                if (round != null) RoundShapes.AddLighter(m, round.Value, PrimitiveGeometry.Segments);
             }
             return m;
         }

@@ -5,24 +5,37 @@ namespace Engine.Rendering;
 /// <summary>Builds the triangles of the built-in shapes, centred on the origin.</summary>
 internal static class PrimitiveGeometry
 {
-    private const int Segments = 20;
-    private const int Rings = 12;
+    /// <summary>Sides around the round primitives.</summary>
+    public const int Segments = 20;
 
     public static void Fill(Mesh mesh, PrimitiveShape shape)
+    {
+        switch (shape)
+        {
+            case PrimitiveShape.Sphere: FillRound(mesh, RoundKind.Ball, Segments); return;
+            case PrimitiveShape.Capsule: FillRound(mesh, RoundKind.Capsule, Segments); return;
+            case PrimitiveShape.Cylinder: FillRound(mesh, RoundKind.Tube, Segments); return;
+        }
+        var v = new List<Vector3>();
+        var n = new List<Vector3>();
+        var uv = new List<Vector2>();
+        var t = new List<int>();
+        if (shape == PrimitiveShape.Cube) Box(v, n, uv, t);
+        else if (shape == PrimitiveShape.Plane) Quad(v, n, uv, t, 10f, Vector3.UnitY);
+        else Quad(v, n, uv, t, 1f, -Vector3.UnitZ);
+        mesh.SetGeometry(v.ToArray(), t.ToArray(), n.ToArray(), uv.ToArray());
+    }
+
+    /// <summary>A round shape with the given sides around (and fewer rings of latitude).</summary>
+    public static void FillRound(Mesh mesh, RoundKind kind, int segments)
     {
         var v = new List<Vector3>();
         var n = new List<Vector3>();
         var uv = new List<Vector2>();
         var t = new List<int>();
-        switch (shape)
-        {
-            case PrimitiveShape.Cube: Box(v, n, uv, t); break;
-            case PrimitiveShape.Sphere: Capsule(v, n, uv, t, 0.5f, 0f); break;
-            case PrimitiveShape.Capsule: Capsule(v, n, uv, t, 0.5f, 1f); break;
-            case PrimitiveShape.Cylinder: Cylinder(v, n, uv, t); break;
-            case PrimitiveShape.Plane: Quad(v, n, uv, t, 10f, Vector3.UnitY); break;
-            default: Quad(v, n, uv, t, 1f, -Vector3.UnitZ); break;
-        }
+        var rings = segments >= 20 ? 12 : segments >= 12 ? 8 : segments >= 8 ? 6 : 4;
+        if (kind == RoundKind.Tube) Cylinder(v, n, uv, t, segments);
+        else Capsule(v, n, uv, t, 0.5f, kind switch { RoundKind.Pill => 0.5f, RoundKind.Capsule => 1f, _ => 0f }, segments, rings);
         mesh.SetGeometry(v.ToArray(), t.ToArray(), n.ToArray(), uv.ToArray());
     }
 
@@ -56,7 +69,7 @@ internal static class PrimitiveGeometry
     }
 
     /// <summary>A sphere of the radius split at the equator by a cylinder of the given half height.</summary>
-    private static void Capsule(List<Vector3> v, List<Vector3> n, List<Vector2> uv, List<int> t, float r, float halfHeight)
+    private static void Capsule(List<Vector3> v, List<Vector3> n, List<Vector2> uv, List<int> t, float r, float halfHeight, int Segments, int Rings)
     {
         var cols = Segments + 1;
         for (var ring = 0; ring <= Rings; ring++)
@@ -97,7 +110,7 @@ internal static class PrimitiveGeometry
             }
     }
 
-    private static void Cylinder(List<Vector3> v, List<Vector3> n, List<Vector2> uv, List<int> t)
+    private static void Cylinder(List<Vector3> v, List<Vector3> n, List<Vector2> uv, List<int> t, int Segments)
     {
         const float r = 0.5f, h = 1f;
         for (var seg = 0; seg <= Segments; seg++)
