@@ -276,9 +276,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 var m = chunk.Mesh;
                 m.TriangleCount = chunk.VisibleTriangles;
                 Raylib.DrawMesh(m, material, Matrix4x4.Identity);
+                GlFlush.Sent(chunk.VisibleTriangles);
             }
             Rlgl.DisableBackfaceCulling();
         }
+        GlFlush.IfWorth();
         foreach (var g in listedGroups)
         {
             if (g.Count == 0) continue;
