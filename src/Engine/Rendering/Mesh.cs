@@ -57,7 +57,7 @@ public sealed class Mesh
                 var round = shape switch
                 {
                     PrimitiveShape.Sphere => RoundKind.Ball,
-                    PrimitiveShape.Capsule => RoundKind.Capsule,
+                    PrimitiveShape.Capsule => RoundKind.Pill,
                     PrimitiveShape.Cylinder => (RoundKind?)RoundKind.Tube,
                     _ => null,
                 };

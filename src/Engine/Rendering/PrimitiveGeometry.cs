@@ -13,7 +13,7 @@ internal static class PrimitiveGeometry
         switch (shape)
         {
             case PrimitiveShape.Sphere: FillRound(mesh, RoundKind.Ball, Segments); return;
-            case PrimitiveShape.Capsule: FillRound(mesh, RoundKind.Capsule, Segments); return;
+            case PrimitiveShape.Capsule: FillRound(mesh, RoundKind.Pill, Segments); return;
             case PrimitiveShape.Cylinder: FillRound(mesh, RoundKind.Tube, Segments); return;
         }
         var v = new List<Vector3>();
@@ -35,7 +35,7 @@ internal static class PrimitiveGeometry
         var t = new List<int>();
         var rings = segments >= 20 ? 12 : segments >= 12 ? 8 : segments >= 8 ? 6 : 4;
         if (kind == RoundKind.Tube) Cylinder(v, n, uv, t, segments);
-        else Capsule(v, n, uv, t, 0.5f, kind switch { RoundKind.Pill => 0.5f, RoundKind.Capsule => 1f, _ => 0f }, segments, rings);
+        else Capsule(v, n, uv, t, 0.5f, kind == RoundKind.Pill ? 0.5f : 0f, segments, rings);
         mesh.SetGeometry(v.ToArray(), t.ToArray(), n.ToArray(), uv.ToArray());
     }
 

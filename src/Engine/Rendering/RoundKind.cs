@@ -6,11 +6,8 @@ public enum RoundKind
     /// <summary>A ball of diameter 1.</summary>
     Ball,
 
-    /// <summary>A pill 2 tall and 1 wide.</summary>
+    /// <summary>A pill 2 tall and 1 wide (the capsule primitive).</summary>
     Pill,
-
-    /// <summary>The capsule primitive: 3 tall and 1 wide.</summary>
-    Capsule,
 
     /// <summary>A closed tube 2 tall and 1 wide (the cylinder primitive).</summary>
     Tube,

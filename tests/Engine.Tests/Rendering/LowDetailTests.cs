@@ -39,10 +39,27 @@ public class LowDetailTests
     }
 
     [Fact]
+    public void RoundPrimitivesAreAsTallAndWideAsTheCollidersTheyComeWith()
+    {
+        using var host = new Engine.Hosting.HeadlessHost();
+        var capsule = Engine.Objects.GameObject.CreatePrimitive(PrimitiveShape.Capsule);
+        var pill = capsule.GetComponent<Engine.Physics.CapsuleCollider>()!;
+        Assert.Equal((pill.Height, pill.Radius), Extent(Mesh.Primitive(PrimitiveShape.Capsule)), Near);
+        var ball = Engine.Objects.GameObject.CreatePrimitive(PrimitiveShape.Sphere).GetComponent<Engine.Physics.SphereCollider>()!;
+        Assert.Equal((ball.Radius * 2f, ball.Radius), Extent(Mesh.Primitive(PrimitiveShape.Sphere)), Near);
+        var tube = Engine.Objects.GameObject.CreatePrimitive(PrimitiveShape.Cylinder).GetComponent<Engine.Physics.PrismCollider>()!;
+        Assert.Equal(tube.Height, Extent(Mesh.Primitive(PrimitiveShape.Cylinder)).Height, 1e-4f);
+    }
+
+    private static readonly IEqualityComparer<(float, float)> Near = EqualityComparer<(float, float)>.Create(
+        (a, b) => MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f, _ => 0);
+
+    [Fact]
     public void CharacterShapesShareTheLevelsOfTheRoundShapes()
     {
         Assert.Same(RoundShapes.Get(RoundKind.Ball, 12), ShapeMeshes.Ball);
         Assert.Same(ShapeMeshes.Ball, Mesh.Primitive(PrimitiveShape.Sphere).LowDetail);
+        Assert.Same(ShapeMeshes.Pill, Mesh.Primitive(PrimitiveShape.Capsule).LowDetail);
         Assert.Same(RoundShapes.Get(RoundKind.Pill, 8), ShapeMeshes.Pill.LowDetail);
         Assert.Null(RoundShapes.Get(RoundKind.Ball, 3).LowDetail);
     }

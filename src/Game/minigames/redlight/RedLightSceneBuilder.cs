@@ -212,9 +212,9 @@ public static class RedLightSceneBuilder
         bodyPivot.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         var body = Scaled("BodyLook", bodyPivot);
         Shape(PrimitiveShape.Cylinder, "Dress", body, new Vector3(0f, 1.2f, 0f), new Vector3(2.6f, 1.2f, 2.6f), Dress);
-        Shape(PrimitiveShape.Capsule, "Chest", body, new Vector3(0f, 2.9f, 0f), new Vector3(1.5f, 0.9f, 1.2f), Shirt);
+        Shape(PrimitiveShape.Capsule, "Chest", body, new Vector3(0f, 2.9f, 0f), new Vector3(1.5f, 1.35f, 1.2f), Shirt);
         for (var side = -1; side <= 1; side += 2)
-            Shape(PrimitiveShape.Capsule, "Arm", body, new Vector3(side * 0.95f, 2.7f, 0f), new Vector3(0.35f, 0.8f, 0.35f), Face);
+            Shape(PrimitiveShape.Capsule, "Arm", body, new Vector3(side * 0.95f, 2.7f, 0f), new Vector3(0.35f, 1.2f, 0.35f), Face);
         var head = new GameObject("Head").Transform;
         head.SetParent(bodyPivot, false);
         head.LocalPosition = new Vector3(0f, HeadHeight, 0f);
@@ -307,7 +307,7 @@ public static class RedLightSceneBuilder
             {
                 var x = (b % 3 - 1) * 1.6f;
                 var z = (b / 3 - 1) * 1.6f;
-                Shape(PrimitiveShape.Capsule, "Blade", patch.Transform, new Vector3(x, 1.1f, z), new Vector3(1.2f, 2.2f, 1.2f), Grass);
+                Shape(PrimitiveShape.Capsule, "Blade", patch.Transform, new Vector3(x, 1.1f, z), new Vector3(1.2f, 3.3f, 1.2f), Grass);
             }
         }
         weeds.SetActive(false);
@@ -333,7 +333,7 @@ public static class RedLightSceneBuilder
             var pick = dummy.AddComponent<SphereCollider>();
             pick.Radius = 0.8f;
             pick.IsTrigger = true;
-            Shape(PrimitiveShape.Capsule, "Straw", dummy.Transform, Vector3.Zero, new Vector3(0.45f, 0.45f, 0.3f), Straw);
+            Shape(PrimitiveShape.Capsule, "Straw", dummy.Transform, Vector3.Zero, new Vector3(0.45f, 0.675f, 0.3f), Straw);
             Shape(PrimitiveShape.Sphere, "StrawHead", dummy.Transform, new Vector3(0f, 0.6f, 0f), new Vector3(0.35f), Straw);
             dummies[d] = dummy.Transform;
         }
