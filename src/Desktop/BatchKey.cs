@@ -1,20 +1,27 @@
 using System.Runtime.CompilerServices;
+using Engine.Rendering;
 using EngineColor = Engine.Mathematics.Color;
 using EngineMesh = Engine.Rendering.Mesh;
 using EngineTexture = Engine.Rendering.Texture;
 
 namespace Desktop;
 
-/// <summary>What solid renderers must share to be merged into one batch: mesh, texture, glow and whether they move.</summary>
+/// <summary>
+/// What solid renderers must share to be merged into one batch: the camera drawing them (each view keeps its own batches,
+/// so two cameras seeing different members or detail levels don't rebuild each other's), mesh, texture, glow and whether
+/// they move.
+/// </summary>
 internal readonly struct BatchKey : IEquatable<BatchKey>
 {
+    public readonly Camera View;
     public readonly EngineMesh Mesh;
     public readonly EngineTexture? Texture;
     public readonly EngineColor Emission;
     public readonly bool Moving;
 
-    public BatchKey(EngineMesh mesh, EngineTexture? texture, EngineColor emission, bool moving)
+    public BatchKey(Camera view, EngineMesh mesh, EngineTexture? texture, EngineColor emission, bool moving)
     {
+        View = view;
         Mesh = mesh;
         Texture = texture;
         Emission = emission;
@@ -22,10 +29,11 @@ internal readonly struct BatchKey : IEquatable<BatchKey>
     }
 
     public bool Equals(BatchKey o) =>
-        ReferenceEquals(Mesh, o.Mesh) && ReferenceEquals(Texture, o.Texture) && Emission.Equals(o.Emission) && Moving == o.Moving;
+        ReferenceEquals(View, o.View) && ReferenceEquals(Mesh, o.Mesh) && ReferenceEquals(Texture, o.Texture)
+        && Emission.Equals(o.Emission) && Moving == o.Moving;
 
     public override bool Equals(object? obj) => obj is BatchKey k && Equals(k);
 
     public override int GetHashCode() =>
-        HashCode.Combine(RuntimeHelpers.GetHashCode(Mesh), Texture == null ? 0 : RuntimeHelpers.GetHashCode(Texture), Emission.GetHashCode(), Moving);
+        HashCode.Combine(RuntimeHelpers.GetHashCode(View), RuntimeHelpers.GetHashCode(Mesh), Texture == null ? 0 : RuntimeHelpers.GetHashCode(Texture), Emission.GetHashCode(), Moving);
 }

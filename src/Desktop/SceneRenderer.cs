@@ -43,7 +43,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly List<InstancedGroup> listedGroups = new();
     private readonly List<MeshRenderer> large = new();
     private readonly MotionTracker motion = new();
-    private readonly ViewCull view = new();
+    /// <summary>Each camera's own view, so one camera moving doesn't make another's batches cull again.</summary>
+    private readonly Dictionary<Camera, ViewCull> views = new();
+    private ViewCull view = new();
     private readonly DetailPicker detail = new();
     private BlendedItem[] blended = new BlendedItem[64];
     private int blendedCount;
@@ -91,6 +93,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var live = RenderRegistry.Cameras;
         for (var i = 0; i < live.Count; i++) cameras.Add(live[i]);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        if (views.Count > cameras.Count) ForgetViews();
         foreach (var cam in cameras)
         {
             if (cam.TargetTexture == null) continue;
@@ -141,6 +144,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.BeginMode3D(rlCam);
         Rlgl.DisableBackfaceCulling();
         var projection = Rlgl.GetMatrixProjection();
+        if (!views.TryGetValue(cam, out view!))
+        {
+            view = new ViewCull();
+            views[cam] = view;
+        }
         view.Set(Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), projection), Flip(pos), Flip(t.Forward), cam.Orthographic, projection.M22, height);
         Gather(cam, pos);
         DrawBatches();
@@ -189,10 +197,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var state = motion.Track(r, i, frame);
             if (state.Moving && mat.Texture == null)
             {
-                AddInstanced(r, mesh, state, frame);
+                AddInstanced(cam, r, mesh, state, frame);
                 continue;
             }
-            var key = new BatchKey(mesh, mat.Texture, r.DrawEmission, state.Moving);
+            var key = new BatchKey(cam, mesh, mat.Texture, r.DrawEmission, state.Moving);
             var batch = state.Batch;
             if (batch == null || batch.Disposed || !batch.Key.Equals(key))
             {
@@ -214,9 +222,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    private void AddInstanced(MeshRenderer r, Engine.Rendering.Mesh mesh, MotionState state, int frame)
+    private void AddInstanced(Camera cam, MeshRenderer r, Engine.Rendering.Mesh mesh, MotionState state, int frame)
     {
-        var key = new BatchKey(mesh, null, r.DrawEmission, true);
+        var key = new BatchKey(cam, mesh, null, r.DrawEmission, true);
         var group = state.Group;
         if (group == null || !group.Key.Equals(key))
         {
@@ -235,6 +243,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
             listedGroups.Add(group);
         }
         group.Add(r, view, Mirror);
+    }
+
+    private void ForgetViews()
+    {
+        foreach (var cam in views.Keys)
+            if (!cameras.Contains(cam)) views.Remove(cam);
     }
 
     /// <summary>Frees batches nothing has drawn for a while (their renderers gone, moved on, or started moving).</summary>
