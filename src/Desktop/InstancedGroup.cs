@@ -4,7 +4,7 @@ using Engine.Rendering;
 namespace Desktop;
 
 /// <summary>
-/// Moving untextured renderers sharing mesh and glow, drawn in one instanced call: each visible member's transform, with
+/// Moving renderers sharing mesh, texture and glow, drawn in one instanced call: each visible member's transform, with
 /// its colour and shine in the spare bottom row, so nothing is re-merged on the CPU when they move.
 /// </summary>
 internal sealed class InstancedGroup : IDisposable

@@ -7,8 +7,8 @@ namespace Desktop;
 /// A small lit shader: one directional light, up to four point lights, ambient, metallic shine and emission; each kind is
 /// compiled twice, with and without the point lights, and the lights committed for a view choose the program.
 /// The merged variants take world-space vertices whose colour is (r, g, b, metallic); the instanced variant (particles)
-/// reads each instance's (r, g, b, alpha) from the spare bottom row of its transform, the instanced solid variant (moving
-/// untextured renderers) its (r, g, b, metallic).
+/// reads each instance's (r, g, b, alpha) from the spare bottom row of its transform, the instanced solid and textured
+/// variants (moving renderers) its (r, g, b, metallic).
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
@@ -150,6 +150,35 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
+    private const string InstancedTexturedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec2 vertexTexCoord;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        uniform vec4 colDiffuse;
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        out vec2 fragTexCoord;
+        out vec4 fragTint;
+        out float fragMetal;
+        void main()
+        {
+            mat4 m = instanceTransform;
+            vec4 extra = vec4(m[0][3], m[1][3], m[2][3], m[3][3]);
+            m[0][3] = 0.0; m[1][3] = 0.0; m[2][3] = 0.0; m[3][3] = 1.0;
+            vec4 world = m * vec4(vertexPosition, 1.0);
+            fragPosition = world.xyz;
+            vec3 n = mat3(m) * vertexNormal;
+            fragNormal = dot(n, n) > 1e-16 ? normalize(n) : n;
+            fragTexCoord = vertexTexCoord;
+            fragTint = vec4(extra.rgb, 1.0) * colDiffuse;
+            fragMetal = extra.a;
+            gl_Position = mvp * world;
+        }
+        """;
+
     /// <summary>
     /// Turns the fragment stage to untextured merged input: no texture, and the tint (alpha its shine), the same over a
     /// triangle, is not interpolated.
@@ -239,11 +268,12 @@ internal sealed unsafe class LitShader : IDisposable
             LitShaderKind.MergedFlat => MergedFlatVertex,
             LitShaderKind.Instanced => InstancedVertex,
             LitShaderKind.InstancedSolid => InstancedSolidVertex,
+            LitShaderKind.InstancedTextured => InstancedTexturedVertex,
             _ => PlainVertex,
         };
         var untextured = kind is LitShaderKind.MergedUntextured or LitShaderKind.MergedFlat or LitShaderKind.InstancedSolid;
         var header = "#version 330\n" + (untextured ? UntexturedDefine : "") + (kind == LitShaderKind.MergedFlat ? FlatDefine : "");
-        var instanced = kind is LitShaderKind.Instanced or LitShaderKind.InstancedSolid;
+        var instanced = kind is LitShaderKind.Instanced or LitShaderKind.InstancedSolid or LitShaderKind.InstancedTextured;
         withPoints = new LitProgram(vertex, header + Fragment, instanced);
         sunOnly = new LitProgram(vertex, header + NoPointsDefine + Fragment, instanced);
         active = sunOnly;

@@ -6,9 +6,9 @@ using RlMesh = Raylib_cs.Mesh;
 namespace Desktop;
 
 /// <summary>
-/// Solid renderers sharing mesh, texture, glow and whether they move, merged into a few big meshes whose vertex colours
-/// carry each renderer's colour (alpha its metallic), so a whole floor or crowd costs one draw per 65k vertices. Still
-/// members are merged once; when placements or colours change the vertices are rewritten in place.
+/// Still solid renderers sharing mesh, texture and glow, merged into a few big meshes whose vertex colours carry each
+/// renderer's colour (alpha its metallic), so a whole floor costs one draw per 65k vertices. Members are merged once;
+/// when placements or colours change the vertices are rewritten in place.
 /// </summary>
 internal sealed unsafe class MergedBatch : IDisposable
 {

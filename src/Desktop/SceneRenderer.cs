@@ -13,7 +13,7 @@ namespace Desktop;
 /// <summary>
 /// Draws the active scene through each live camera in depth order (cameras with a render texture first, into it):
 /// still solid renderers merged by mesh, texture and glow into a few big meshes (each cut to what the camera can see), moving
-/// untextured ones drawn instanced by mesh and glow (moving textured ones merged apart), then outlines, see-through
+/// ones drawn instanced by mesh, texture and glow, then outlines, see-through
 /// renderers back to front, particles and world texts.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
@@ -30,6 +30,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly LitShader flatShader = new(LitShaderKind.MergedFlat);
     private readonly LitShader instancedShader = new(LitShaderKind.Instanced);
     private readonly LitShader solidInstancedShader = new(LitShaderKind.InstancedSolid);
+    private readonly LitShader texturedInstancedShader = new(LitShaderKind.InstancedTextured);
     private readonly LitShader[] litShaders;
     private readonly OutlineShader outlineShader = new();
     private readonly MeshCache meshes = new();
@@ -55,12 +56,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private Material flatMaterial;
     private Material instancedMaterial;
     private Material solidInstancedMaterial;
+    private Material texturedInstancedMaterial;
     private readonly Material outlineMaterial;
     private readonly Texture2D whiteTexture;
 
     public SceneRenderer()
     {
-        litShaders = [plainShader, mergedShader, untexturedShader, flatShader, instancedShader, solidInstancedShader];
+        litShaders = [plainShader, mergedShader, untexturedShader, flatShader, instancedShader, solidInstancedShader, texturedInstancedShader];
         plainMaterial = Raylib.LoadMaterialDefault();
         plainMaterial.Shader = plainShader.Shader;
         whiteTexture = plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture;
@@ -77,6 +79,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         solidInstancedMaterial = Raylib.LoadMaterialDefault();
         solidInstancedMaterial.Shader = solidInstancedShader.Shader;
         solidInstancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
+        texturedInstancedMaterial = Raylib.LoadMaterialDefault();
+        texturedInstancedMaterial.Shader = texturedInstancedShader.Shader;
+        texturedInstancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
         outlineMaterial = Raylib.LoadMaterialDefault();
         outlineMaterial.Shader = outlineShader.Shader;
         particles = new ParticleDrawer(instancedShader, meshes, textures, whiteTexture);
@@ -195,12 +200,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 continue;
             }
             var state = motion.Track(r, i, frame);
-            if (state.Moving && mat.Texture == null)
+            if (state.Moving)
             {
                 AddInstanced(cam, r, mesh, state, frame);
                 continue;
             }
-            var key = new BatchKey(cam, mesh, mat.Texture, r.DrawEmission, state.Moving);
+            var key = new BatchKey(cam, mesh, mat.Texture, r.DrawEmission);
             var batch = state.Batch;
             if (batch == null || batch.Disposed || !batch.Key.Equals(key))
             {
@@ -224,7 +229,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void AddInstanced(Camera cam, MeshRenderer r, Engine.Rendering.Mesh mesh, MotionState state, int frame)
     {
-        var key = new BatchKey(cam, mesh, null, r.DrawEmission, true);
+        var key = new BatchKey(cam, mesh, r.SharedMaterial.Texture, r.DrawEmission);
         var group = state.Group;
         if (group == null || !group.Key.Equals(key))
         {
@@ -299,9 +304,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             if (g.Count == 0) continue;
             var e = g.Key.Emission;
-            solidInstancedShader.SetSurface(new Vector3(e.R, e.G, e.B), 0f, false);
+            var textured = g.Key.Texture != null;
+            (textured ? texturedInstancedShader : solidInstancedShader).SetSurface(new Vector3(e.R, e.G, e.B), 0f, false);
+            if (textured) texturedInstancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(g.Key.Texture!);
             if (g.Closed) Rlgl.EnableBackfaceCulling();
-            g.Draw(meshes.Get(g.Key.Mesh), solidInstancedMaterial);
+            g.Draw(meshes.Get(g.Key.Mesh), textured ? texturedInstancedMaterial : solidInstancedMaterial);
             Rlgl.DisableBackfaceCulling();
         }
         foreach (var r in large)
@@ -399,6 +406,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         flatMaterial.Shader = flatShader.Shader;
         instancedMaterial.Shader = instancedShader.Shader;
         solidInstancedMaterial.Shader = solidInstancedShader.Shader;
+        texturedInstancedMaterial.Shader = texturedInstancedShader.Shader;
     }
 
     private static Vector3 Flip(Vector3 v) => new(v.X, v.Y, -v.Z);
