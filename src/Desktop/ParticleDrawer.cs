@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Raylib_cs;
-using RlMaterial = Raylib_cs.Material;
 using Texture2D = Raylib_cs.Texture2D;
 
 namespace Desktop;
@@ -14,22 +13,23 @@ namespace Desktop;
 internal sealed unsafe class ParticleDrawer : IDisposable
 {
     private readonly List<InstanceBuffer> buffers = new();
-    private readonly LitShader shader;
+    private readonly LitMaterial pass;
     private readonly MeshCache meshes;
     private readonly TextureCache textures;
     private readonly Texture2D whiteTexture;
     private Matrix4x4[] transforms = new Matrix4x4[256];
 
-    public ParticleDrawer(LitShader shader, MeshCache meshes, TextureCache textures, Texture2D whiteTexture)
+    public ParticleDrawer(LitMaterial pass, MeshCache meshes, TextureCache textures, Texture2D whiteTexture)
     {
-        this.shader = shader;
+        this.pass = pass;
         this.meshes = meshes;
         this.textures = textures;
         this.whiteTexture = whiteTexture;
     }
 
-    public void Draw(Camera cam, RlMaterial material, Matrix4x4 mirror)
+    public void Draw(Camera cam, Matrix4x4 mirror)
     {
+        var material = pass.Material;
         var emitters = RenderRegistry.Emitters;
         if (emitters.Count == 0) return;
         var facing = cam.Transform.Rotation;
@@ -56,7 +56,7 @@ internal sealed unsafe class ParticleDrawer : IDisposable
             var mat = em.Material;
             material.Maps[(int)MaterialMapIndex.Albedo].Color = SceneRenderer.ToRl(mat.Color);
             material.Maps[(int)MaterialMapIndex.Albedo].Texture = mat.Texture != null ? textures.Get(mat.Texture) : whiteTexture;
-            shader.SetSurface(new Vector3(mat.Emission.R, mat.Emission.G, mat.Emission.B), 0f, true);
+            pass.Shader.SetSurface(new Vector3(mat.Emission.R, mat.Emission.G, mat.Emission.B), 0f, true);
             GlBlend.Apply(mat);
             if (used == buffers.Count) buffers.Add(new InstanceBuffer());
             buffers[used++].Draw(meshes.Get(em.Mesh ?? Engine.Rendering.Mesh.Primitive(PrimitiveShape.Quad)), material, transforms, n);

@@ -24,14 +24,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Frames a merged batch may go undrawn before its meshes are freed.</summary>
     private const int UnusedFrames = 600;
 
-    private readonly LitShader plainShader = new(LitShaderKind.Plain);
-    private readonly LitShader mergedShader = new(LitShaderKind.Merged);
-    private readonly LitShader untexturedShader = new(LitShaderKind.MergedUntextured);
-    private readonly LitShader flatShader = new(LitShaderKind.MergedFlat);
-    private readonly LitShader instancedShader = new(LitShaderKind.Instanced);
-    private readonly LitShader solidInstancedShader = new(LitShaderKind.InstancedSolid);
-    private readonly LitShader texturedInstancedShader = new(LitShaderKind.InstancedTextured);
-    private readonly LitShader[] litShaders;
+    private readonly LitMaterial plain = new(LitShaderKind.Plain);
+    private readonly LitMaterial merged = new(LitShaderKind.Merged);
+    private readonly LitMaterial untextured = new(LitShaderKind.MergedUntextured);
+    private readonly LitMaterial flat = new(LitShaderKind.MergedFlat);
+    private readonly LitMaterial instanced = new(LitShaderKind.Instanced);
+    private readonly LitMaterial solidInstanced = new(LitShaderKind.InstancedSolid);
+    private readonly LitMaterial texturedInstanced = new(LitShaderKind.InstancedTextured);
+    private readonly LitMaterial[] lit;
     private readonly OutlineShader outlineShader = new();
     private readonly MeshCache meshes = new();
     private readonly TextureCache textures = new();
@@ -50,41 +50,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly DetailPicker detail = new();
     private BlendedItem[] blended = new BlendedItem[64];
     private int blendedCount;
-    private Material plainMaterial;
-    private Material mergedMaterial;
-    private Material untexturedMaterial;
-    private Material flatMaterial;
-    private Material instancedMaterial;
-    private Material solidInstancedMaterial;
-    private Material texturedInstancedMaterial;
     private readonly Material outlineMaterial;
     private readonly Texture2D whiteTexture;
 
     public SceneRenderer()
     {
-        litShaders = [plainShader, mergedShader, untexturedShader, flatShader, instancedShader, solidInstancedShader, texturedInstancedShader];
-        plainMaterial = Raylib.LoadMaterialDefault();
-        plainMaterial.Shader = plainShader.Shader;
-        whiteTexture = plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture;
-        mergedMaterial = Raylib.LoadMaterialDefault();
-        mergedMaterial.Shader = mergedShader.Shader;
-        untexturedMaterial = Raylib.LoadMaterialDefault();
-        untexturedMaterial.Shader = untexturedShader.Shader;
-        untexturedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
-        flatMaterial = Raylib.LoadMaterialDefault();
-        flatMaterial.Shader = flatShader.Shader;
-        flatMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
-        instancedMaterial = Raylib.LoadMaterialDefault();
-        instancedMaterial.Shader = instancedShader.Shader;
-        solidInstancedMaterial = Raylib.LoadMaterialDefault();
-        solidInstancedMaterial.Shader = solidInstancedShader.Shader;
-        solidInstancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
-        texturedInstancedMaterial = Raylib.LoadMaterialDefault();
-        texturedInstancedMaterial.Shader = texturedInstancedShader.Shader;
-        texturedInstancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
+        lit = [plain, merged, untextured, flat, instanced, solidInstanced, texturedInstanced];
+        whiteTexture = plain.Material.Maps[(int)MaterialMapIndex.Albedo].Texture;
         outlineMaterial = Raylib.LoadMaterialDefault();
         outlineMaterial.Shader = outlineShader.Shader;
-        particles = new ParticleDrawer(instancedShader, meshes, textures, whiteTexture);
+        particles = new ParticleDrawer(instanced, meshes, textures, whiteTexture);
     }
 
     /// <summary>GPU textures of engine textures and render textures, for the UI pass.</summary>
@@ -159,7 +134,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         DrawBatches();
         DrawOutlines();
         DrawBlended();
-        particles.Draw(cam, instancedMaterial, Mirror);
+        particles.Draw(cam, Mirror);
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         text.Draw(cam, height);
@@ -276,16 +251,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void DrawBatches()
     {
-        mergedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
         foreach (var b in listed)
         {
             b.Refresh(view);
             var textured = b.Key.Texture != null;
-            var shader = textured ? mergedShader : b.Flat ? flatShader : untexturedShader;
-            var material = textured ? mergedMaterial : b.Flat ? flatMaterial : untexturedMaterial;
+            var pass = textured ? merged : b.Flat ? flat : untextured;
+            var material = pass.Material;
             if (textured) material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(b.Key.Texture!);
             var e = b.Key.Emission;
-            shader.SetSurface(new Vector3(e.R, e.G, e.B), 0f, false);
+            pass.Shader.SetSurface(new Vector3(e.R, e.G, e.B), 0f, false);
             if (b.Closed) Rlgl.EnableBackfaceCulling();
             var chunks = b.Chunks;
             for (var c = 0; c < chunks.Count; c++)
@@ -304,21 +278,21 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             if (g.Count == 0) continue;
             var e = g.Key.Emission;
-            var textured = g.Key.Texture != null;
-            (textured ? texturedInstancedShader : solidInstancedShader).SetSurface(new Vector3(e.R, e.G, e.B), 0f, false);
-            if (textured) texturedInstancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(g.Key.Texture!);
+            var pass = g.Key.Texture != null ? texturedInstanced : solidInstanced;
+            pass.Shader.SetSurface(new Vector3(e.R, e.G, e.B), 0f, false);
+            if (g.Key.Texture != null) pass.Material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(g.Key.Texture);
             if (g.Closed) Rlgl.EnableBackfaceCulling();
-            g.Draw(meshes.Get(g.Key.Mesh), textured ? texturedInstancedMaterial : solidInstancedMaterial);
+            g.Draw(meshes.Get(g.Key.Mesh), pass.Material);
             Rlgl.DisableBackfaceCulling();
         }
         foreach (var r in large)
         {
             var mat = r.SharedMaterial;
-            plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(r.DrawColor);
-            plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = mat.Texture != null ? textures.Get(mat.Texture) : whiteTexture;
+            plain.Material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(r.DrawColor);
+            plain.Material.Maps[(int)MaterialMapIndex.Albedo].Texture = mat.Texture != null ? textures.Get(mat.Texture) : whiteTexture;
             var e = r.DrawEmission;
-            plainShader.SetSurface(new Vector3(e.R, e.G, e.B), r.DrawMetallic, false);
-            Raylib.DrawMesh(meshes.Get(r.Mesh!), plainMaterial, Matrix4x4.Transpose(Mirror * r.Transform.LocalToWorld * Mirror));
+            plain.Shader.SetSurface(new Vector3(e.R, e.G, e.B), r.DrawMetallic, false);
+            Raylib.DrawMesh(meshes.Get(r.Mesh!), plain.Material, Matrix4x4.Transpose(Mirror * r.Transform.LocalToWorld * Mirror));
         }
     }
 
@@ -331,12 +305,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
             ref var item = ref blended[i];
             var r = item.Renderer;
             var mat = r.SharedMaterial;
-            plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(r.DrawColor);
-            plainMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = mat.Texture != null ? textures.Get(mat.Texture) : whiteTexture;
+            plain.Material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(r.DrawColor);
+            plain.Material.Maps[(int)MaterialMapIndex.Albedo].Texture = mat.Texture != null ? textures.Get(mat.Texture) : whiteTexture;
             var e = r.DrawEmission;
-            plainShader.SetSurface(new Vector3(e.R, e.G, e.B), r.DrawMetallic, false);
+            plain.Shader.SetSurface(new Vector3(e.R, e.G, e.B), r.DrawMetallic, false);
             GlBlend.Apply(mat);
-            Raylib.DrawMesh(meshes.Get(r.Mesh!), plainMaterial, item.Model);
+            Raylib.DrawMesh(meshes.Get(r.Mesh!), plain.Material, item.Model);
             item.Renderer = null!;
         }
         GlBlend.Reset();
@@ -391,22 +365,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
             }
             else if (points < LitShader.MaxPointLights)
             {
-                foreach (var s in litShaders) s.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
+                foreach (var m in lit) m.Shader.SetPointLight(points, Flip(l.Transform.Position), c, l.Range);
                 points++;
             }
         }
-        foreach (var s in litShaders)
-        {
-            s.CommitPointLights(points);
-            s.SetLights(ambient, dir, color, viewPos);
-        }
-        plainMaterial.Shader = plainShader.Shader;
-        mergedMaterial.Shader = mergedShader.Shader;
-        untexturedMaterial.Shader = untexturedShader.Shader;
-        flatMaterial.Shader = flatShader.Shader;
-        instancedMaterial.Shader = instancedShader.Shader;
-        solidInstancedMaterial.Shader = solidInstancedShader.Shader;
-        texturedInstancedMaterial.Shader = texturedInstancedShader.Shader;
+        foreach (var m in lit) m.SetLights(points, ambient, dir, color, viewPos);
     }
 
     private static Vector3 Flip(Vector3 v) => new(v.X, v.Y, -v.Z);
@@ -429,7 +392,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         particles.Dispose();
         textures.Dispose();
         meshes.Dispose();
-        foreach (var s in litShaders) s.Dispose();
+        foreach (var m in lit) m.Dispose();
         outlineShader.Dispose();
     }
 }
