@@ -17,7 +17,12 @@ internal sealed class DetailPicker
             bounds[mesh] = b;
         }
         var (centre, radius) = b.Bounds.Placed(world);
-        var pixels = view.PixelRadius(centre, radius);
+        return ForPixels(mesh, view.PixelRadius(centre, radius));
+    }
+
+    /// <summary>The lightest version of the mesh that still looks right at this on-screen radius.</summary>
+    public static EngineMesh ForPixels(EngineMesh mesh, float pixels)
+    {
         while (mesh.LowDetail != null && pixels < mesh.LowDetailBelow) mesh = mesh.LowDetail;
         return mesh;
     }

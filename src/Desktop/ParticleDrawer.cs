@@ -27,7 +27,8 @@ internal sealed unsafe class ParticleDrawer : IDisposable
         this.whiteTexture = whiteTexture;
     }
 
-    public void Draw(Camera cam, Matrix4x4 mirror)
+    /// <summary>Draws the particles inside <paramref name="view"/>, meshes at the detail the biggest of them needs.</summary>
+    public void Draw(Camera cam, Matrix4x4 mirror, ViewCull view)
     {
         var material = pass.Material;
         var emitters = RenderRegistry.Emitters;
@@ -42,24 +43,33 @@ internal sealed unsafe class ParticleDrawer : IDisposable
             if (transforms.Length < n) transforms = new Matrix4x4[Math.Max(n, transforms.Length * 2)];
             var ps = em.Particles;
             var quad = em.Mesh == null;
+            var shown = 0;
+            var pixels = 0f;
             for (var i = 0; i < n; i++)
             {
                 ref readonly var p = ref ps[i];
+                // A sphere of the particle's size holds a unit quad or mesh of it.
+                var centre = new Vector3(p.Position.X, p.Position.Y, -p.Position.Z);
+                var radius = p.Size * 0.75f;
+                if (!view.SphereVisible(centre, radius)) continue;
+                pixels = MathF.Max(pixels, view.PixelRadius(centre, radius));
                 var rot = quad
                     ? facing * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, p.Angle * Mathx.Deg2Rad)
                     : Quaternion.CreateFromAxisAngle(p.Axis, p.Angle * Mathx.Deg2Rad);
                 var world = Matrix4x4.CreateScale(p.Size) * Matrix4x4.CreateFromQuaternion(rot) * Matrix4x4.CreateTranslation(p.Position);
                 var m = mirror * world * mirror;
                 m.M14 = p.Color.R; m.M24 = p.Color.G; m.M34 = p.Color.B; m.M44 = p.Color.A;
-                transforms[i] = m;
+                transforms[shown++] = m;
             }
+            if (shown == 0) continue;
             var mat = em.Material;
             material.Maps[(int)MaterialMapIndex.Albedo].Color = SceneRenderer.ToRl(mat.Color);
             material.Maps[(int)MaterialMapIndex.Albedo].Texture = mat.Texture != null ? textures.Get(mat.Texture) : whiteTexture;
             pass.Shader.SetSurface(new Vector3(mat.Emission.R, mat.Emission.G, mat.Emission.B), 0f, true);
             GlBlend.Apply(mat);
             if (used == buffers.Count) buffers.Add(new InstanceBuffer());
-            buffers[used++].Draw(meshes.Get(em.Mesh ?? Engine.Rendering.Mesh.Primitive(PrimitiveShape.Quad)), material, transforms, n);
+            var mesh = em.Mesh == null ? Engine.Rendering.Mesh.Primitive(PrimitiveShape.Quad) : DetailPicker.ForPixels(em.Mesh, pixels);
+            buffers[used++].Draw(meshes.Get(mesh), material, transforms, shown);
         }
         GlBlend.Reset();
     }

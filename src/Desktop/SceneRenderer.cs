@@ -134,7 +134,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         DrawBatches();
         DrawOutlines();
         DrawBlended();
-        particles.Draw(cam, Mirror);
+        particles.Draw(cam, Mirror, view);
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         text.Draw(cam, height);
