@@ -3,7 +3,10 @@ using EngineMesh = Engine.Rendering.Mesh;
 
 namespace Desktop;
 
-/// <summary>Swaps a mesh for its lighter versions while it looks small in the view being drawn.</summary>
+/// <summary>
+/// Knows each mesh's size, to tell whether a placed mesh is in the view being drawn and to swap it for its lighter
+/// versions while it looks small there.
+/// </summary>
 internal sealed class DetailPicker
 {
     private readonly Dictionary<EngineMesh, (MeshBounds Bounds, int Version)> bounds = new(ReferenceEqualityComparer.Instance);
@@ -11,13 +14,15 @@ internal sealed class DetailPicker
     public EngineMesh Pick(EngineMesh mesh, in Matrix4x4 world, ViewCull view)
     {
         if (mesh.LowDetail == null) return mesh;
-        if (!bounds.TryGetValue(mesh, out var b) || b.Version != mesh.Version)
-        {
-            b = (MeshBounds.Measure(mesh), mesh.Version);
-            bounds[mesh] = b;
-        }
-        var (centre, radius) = b.Bounds.Placed(world);
+        var (centre, radius) = Measure(mesh).Placed(world);
         return ForPixels(mesh, view.PixelRadius(centre, radius));
+    }
+
+    /// <summary>Whether any of the mesh placed by <paramref name="world"/> can be inside the view.</summary>
+    public bool InView(EngineMesh mesh, in Matrix4x4 world, ViewCull view)
+    {
+        var (centre, radius) = Measure(mesh).Placed(world);
+        return view.SphereVisible(centre, radius);
     }
 
     /// <summary>The lightest version of the mesh that still looks right at this on-screen radius.</summary>
@@ -25,5 +30,13 @@ internal sealed class DetailPicker
     {
         while (mesh.LowDetail != null && pixels < mesh.LowDetailBelow) mesh = mesh.LowDetail;
         return mesh;
+    }
+
+    private MeshBounds Measure(EngineMesh mesh)
+    {
+        if (bounds.TryGetValue(mesh, out var b) && b.Version == mesh.Version) return b.Bounds;
+        b = (MeshBounds.Measure(mesh), mesh.Version);
+        bounds[mesh] = b;
+        return b.Bounds;
     }
 }

@@ -132,7 +132,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         view.Set(Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), projection), Flip(pos), Flip(t.Forward), cam.Orthographic, projection.M22, height);
         Gather(cam, pos);
         DrawBatches();
-        DrawOutlines();
+        DrawOutlines(cam);
         DrawBlended();
         particles.Draw(cam, Mirror, view);
         Rlgl.EnableBackfaceCulling();
@@ -161,6 +161,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (mat.IsTransparent || r.DrawColor.A < 0.999f)
             {
                 var world = r.Transform.LocalToWorld;
+                if (!detail.InView(mesh, world, view)) continue;
                 if (blendedCount == blended.Length) Array.Resize(ref blended, blended.Length * 2);
                 ref var item = ref blended[blendedCount++];
                 item.Renderer = r;
@@ -316,13 +317,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         GlBlend.Reset();
     }
 
-    private void DrawOutlines()
+    private void DrawOutlines(Camera cam)
     {
         var outlines = RenderRegistry.Outlines;
         if (outlines.Count == 0) return;
-        var view = Rlgl.GetMatrixModelview();
-        var proj = Rlgl.GetMatrixProjection();
-        outlineShader.SetViewProjection(Raymath.MatrixMultiply(view, proj));
+        outlineShader.SetViewProjection(Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(0);
         for (var i = 0; i < outlines.Count; i++)
@@ -335,9 +334,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
             for (var k = 0; k < list.Count; k++)
             {
                 var r = list[k];
-                if (r.Mesh == null || !r.IsActiveAndEnabled) continue;
-                var model = Matrix4x4.Transpose(Mirror * r.Transform.LocalToWorld * Mirror);
-                Raylib.DrawMesh(meshes.Get(r.Mesh), outlineMaterial, model);
+                if (r.Mesh == null || !r.IsActiveAndEnabled || !cam.CullingMask.Contains(r.GameObject.Layer)) continue;
+                var world = r.Transform.LocalToWorld;
+                if (!detail.InView(r.Mesh, world, view)) continue;
+                var model = Matrix4x4.Transpose(Mirror * world * Mirror);
+                Raylib.DrawMesh(meshes.Get(detail.Pick(r.Mesh, world, view)), outlineMaterial, model);
             }
         }
         Rlgl.SetCullFace(1);
