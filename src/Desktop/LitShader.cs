@@ -99,8 +99,11 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
+    /// <summary>
+    /// Instanced and textured: particles read (r, g, b, alpha) from the spare row; with <see cref="ShineDefine"/> moving
+    /// textured renderers read (r, g, b, metallic).
+    /// </summary>
     private const string InstancedVertex = """
-        #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec2 vertexTexCoord;
@@ -117,14 +120,23 @@ internal sealed unsafe class LitShader : IDisposable
             mat4 m = instanceTransform;
             vec4 extra = vec4(m[0][3], m[1][3], m[2][3], m[3][3]);
             m[0][3] = 0.0; m[1][3] = 0.0; m[2][3] = 0.0; m[3][3] = 1.0;
-            fragPosition = vec3(m * vec4(vertexPosition, 1.0));
-            fragNormal = normalize(mat3(m) * vertexNormal);
+            vec4 world = m * vec4(vertexPosition, 1.0);
+            fragPosition = world.xyz;
+            vec3 n = mat3(m) * vertexNormal;
+            fragNormal = dot(n, n) > 1e-16 ? normalize(n) : n;
             fragTexCoord = vertexTexCoord;
+            #ifdef SHINE_IN_ALPHA
+            fragTint = vec4(extra.rgb, 1.0) * colDiffuse;
+            fragMetal = extra.a;
+            #else
             fragTint = extra * colDiffuse;
             fragMetal = 0.0;
-            gl_Position = mvp * m * vec4(vertexPosition, 1.0);
+            #endif
+            gl_Position = mvp * world;
         }
         """;
+
+    private const string ShineDefine = "#define SHINE_IN_ALPHA\n";
 
     private const string InstancedSolidVertex = """
         #version 330
@@ -146,35 +158,6 @@ internal sealed unsafe class LitShader : IDisposable
             vec3 n = mat3(m) * vertexNormal;
             fragNormal = dot(n, n) > 1e-16 ? normalize(n) : n;
             fragTint = vec4(extra.rgb * colDiffuse.rgb, extra.a);
-            gl_Position = mvp * world;
-        }
-        """;
-
-    private const string InstancedTexturedVertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec3 vertexNormal;
-        in vec2 vertexTexCoord;
-        in mat4 instanceTransform;
-        uniform mat4 mvp;
-        uniform vec4 colDiffuse;
-        out vec3 fragPosition;
-        out vec3 fragNormal;
-        out vec2 fragTexCoord;
-        out vec4 fragTint;
-        out float fragMetal;
-        void main()
-        {
-            mat4 m = instanceTransform;
-            vec4 extra = vec4(m[0][3], m[1][3], m[2][3], m[3][3]);
-            m[0][3] = 0.0; m[1][3] = 0.0; m[2][3] = 0.0; m[3][3] = 1.0;
-            vec4 world = m * vec4(vertexPosition, 1.0);
-            fragPosition = world.xyz;
-            vec3 n = mat3(m) * vertexNormal;
-            fragNormal = dot(n, n) > 1e-16 ? normalize(n) : n;
-            fragTexCoord = vertexTexCoord;
-            fragTint = vec4(extra.rgb, 1.0) * colDiffuse;
-            fragMetal = extra.a;
             gl_Position = mvp * world;
         }
         """;
@@ -266,9 +249,9 @@ internal sealed unsafe class LitShader : IDisposable
             LitShaderKind.Merged => MergedVertex,
             LitShaderKind.MergedUntextured => MergedUntexturedVertex,
             LitShaderKind.MergedFlat => MergedFlatVertex,
-            LitShaderKind.Instanced => InstancedVertex,
+            LitShaderKind.Instanced => "#version 330\n" + InstancedVertex,
             LitShaderKind.InstancedSolid => InstancedSolidVertex,
-            LitShaderKind.InstancedTextured => InstancedTexturedVertex,
+            LitShaderKind.InstancedTextured => "#version 330\n" + ShineDefine + InstancedVertex,
             _ => PlainVertex,
         };
         var untextured = kind is LitShaderKind.MergedUntextured or LitShaderKind.MergedFlat or LitShaderKind.InstancedSolid;
