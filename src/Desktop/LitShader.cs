@@ -40,81 +40,66 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
+    /// <summary>
+    /// Merged world-space vertices whose colour is (r, g, b, metallic): textured, untextured (<see cref="UntexturedDefine"/>)
+    /// or flat-faced (<see cref="FlatDefine"/>, no normals).
+    /// </summary>
     private const string MergedVertex = """
-        #version 330
         in vec3 vertexPosition;
-        in vec3 vertexNormal;
-        in vec2 vertexTexCoord;
         in vec4 vertexColor;
         uniform mat4 mvp;
         uniform vec4 colDiffuse;
         out vec3 fragPosition;
+        #ifndef FLAT_NORMALS
+        in vec3 vertexNormal;
         out vec3 fragNormal;
+        #endif
+        #ifdef UNTEXTURED
+        flat out vec4 fragTint;
+        #else
+        in vec2 vertexTexCoord;
         out vec2 fragTexCoord;
         out vec4 fragTint;
         out float fragMetal;
+        #endif
         void main()
         {
             fragPosition = vertexPosition;
+            #ifndef FLAT_NORMALS
             fragNormal = vertexNormal;
+            #endif
+            #ifdef UNTEXTURED
+            fragTint = vec4(vertexColor.rgb * colDiffuse.rgb, vertexColor.a);
+            #else
             fragTexCoord = vertexTexCoord;
             fragTint = vec4(vertexColor.rgb, 1.0) * colDiffuse;
             fragMetal = vertexColor.a;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    private const string MergedUntexturedVertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec3 vertexNormal;
-        in vec4 vertexColor;
-        uniform mat4 mvp;
-        uniform vec4 colDiffuse;
-        out vec3 fragPosition;
-        out vec3 fragNormal;
-        flat out vec4 fragTint;
-        void main()
-        {
-            fragPosition = vertexPosition;
-            fragNormal = vertexNormal;
-            fragTint = vec4(vertexColor.rgb * colDiffuse.rgb, vertexColor.a);
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    private const string MergedFlatVertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec4 vertexColor;
-        uniform mat4 mvp;
-        uniform vec4 colDiffuse;
-        out vec3 fragPosition;
-        flat out vec4 fragTint;
-        void main()
-        {
-            fragPosition = vertexPosition;
-            fragTint = vec4(vertexColor.rgb * colDiffuse.rgb, vertexColor.a);
+            #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     /// <summary>
-    /// Instanced and textured: particles read (r, g, b, alpha) from the spare row; with <see cref="ShineDefine"/> moving
-    /// textured renderers read (r, g, b, metallic).
+    /// Instanced meshes with extra values in the spare bottom row of each transform: particles read (r, g, b, alpha),
+    /// moving renderers (r, g, b, metallic), untextured ones (<see cref="UntexturedDefine"/>) as a flat tint and textured
+    /// ones with <see cref="ShineDefine"/>.
     /// </summary>
     private const string InstancedVertex = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
-        in vec2 vertexTexCoord;
         in mat4 instanceTransform;
         uniform mat4 mvp;
         uniform vec4 colDiffuse;
         out vec3 fragPosition;
         out vec3 fragNormal;
+        #ifdef UNTEXTURED
+        flat out vec4 fragTint;
+        #else
+        in vec2 vertexTexCoord;
         out vec2 fragTexCoord;
         out vec4 fragTint;
         out float fragMetal;
+        #endif
         void main()
         {
             mat4 m = instanceTransform;
@@ -124,6 +109,9 @@ internal sealed unsafe class LitShader : IDisposable
             fragPosition = world.xyz;
             vec3 n = mat3(m) * vertexNormal;
             fragNormal = dot(n, n) > 1e-16 ? normalize(n) : n;
+            #ifdef UNTEXTURED
+            fragTint = vec4(extra.rgb * colDiffuse.rgb, extra.a);
+            #else
             fragTexCoord = vertexTexCoord;
             #ifdef SHINE_IN_ALPHA
             fragTint = vec4(extra.rgb, 1.0) * colDiffuse;
@@ -132,35 +120,12 @@ internal sealed unsafe class LitShader : IDisposable
             fragTint = extra * colDiffuse;
             fragMetal = 0.0;
             #endif
+            #endif
             gl_Position = mvp * world;
         }
         """;
 
     private const string ShineDefine = "#define SHINE_IN_ALPHA\n";
-
-    private const string InstancedSolidVertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec3 vertexNormal;
-        in mat4 instanceTransform;
-        uniform mat4 mvp;
-        uniform vec4 colDiffuse;
-        out vec3 fragPosition;
-        out vec3 fragNormal;
-        flat out vec4 fragTint;
-        void main()
-        {
-            mat4 m = instanceTransform;
-            vec4 extra = vec4(m[0][3], m[1][3], m[2][3], m[3][3]);
-            m[0][3] = 0.0; m[1][3] = 0.0; m[2][3] = 0.0; m[3][3] = 1.0;
-            vec4 world = m * vec4(vertexPosition, 1.0);
-            fragPosition = world.xyz;
-            vec3 n = mat3(m) * vertexNormal;
-            fragNormal = dot(n, n) > 1e-16 ? normalize(n) : n;
-            fragTint = vec4(extra.rgb * colDiffuse.rgb, extra.a);
-            gl_Position = mvp * world;
-        }
-        """;
 
     /// <summary>
     /// Turns the fragment stage to untextured merged input: no texture, and the tint (alpha its shine), the same over a
@@ -244,19 +209,16 @@ internal sealed unsafe class LitShader : IDisposable
 
     public LitShader(LitShaderKind kind)
     {
+        var untextured = kind is LitShaderKind.MergedUntextured or LitShaderKind.MergedFlat or LitShaderKind.InstancedSolid;
+        var header = "#version 330\n" + (untextured ? UntexturedDefine : "") + (kind == LitShaderKind.MergedFlat ? FlatDefine : "")
+            + (kind == LitShaderKind.InstancedTextured ? ShineDefine : "");
+        var instanced = kind is LitShaderKind.Instanced or LitShaderKind.InstancedSolid or LitShaderKind.InstancedTextured;
         var vertex = kind switch
         {
-            LitShaderKind.Merged => MergedVertex,
-            LitShaderKind.MergedUntextured => MergedUntexturedVertex,
-            LitShaderKind.MergedFlat => MergedFlatVertex,
-            LitShaderKind.Instanced => "#version 330\n" + InstancedVertex,
-            LitShaderKind.InstancedSolid => InstancedSolidVertex,
-            LitShaderKind.InstancedTextured => "#version 330\n" + ShineDefine + InstancedVertex,
+            LitShaderKind.Merged or LitShaderKind.MergedUntextured or LitShaderKind.MergedFlat => header + MergedVertex,
+            _ when instanced => header + InstancedVertex,
             _ => PlainVertex,
         };
-        var untextured = kind is LitShaderKind.MergedUntextured or LitShaderKind.MergedFlat or LitShaderKind.InstancedSolid;
-        var header = "#version 330\n" + (untextured ? UntexturedDefine : "") + (kind == LitShaderKind.MergedFlat ? FlatDefine : "");
-        var instanced = kind is LitShaderKind.Instanced or LitShaderKind.InstancedSolid or LitShaderKind.InstancedTextured;
         withPoints = new LitProgram(vertex, header + Fragment, instanced);
         sunOnly = new LitProgram(vertex, header + NoPointsDefine + Fragment, instanced);
         active = sunOnly;
