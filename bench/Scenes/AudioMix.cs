@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Hosting;
 using Engine.Objects;
+using Game.Core;
 
 namespace Bench.Scenes;
 
@@ -26,7 +27,7 @@ internal sealed class AudioMix : IBenchScene
         for (var i = 0; i < 32; i++)
         {
             var source = new GameObject("Speaker" + i).AddComponent<AudioSource>();
-            source.Clip = i % 2 == 0 ? SoundSynth.GameMusic : SoundSynth.DollSong;
+            source.Clip = i % 2 == 0 ? GameSounds.GameMusic : GameSounds.DollSong;
             source.Loop = true;
             source.Pitch = 0.8f + i * 0.02f;
             source.Volume = 0.05f;
@@ -37,7 +38,7 @@ internal sealed class AudioMix : IBenchScene
 
     public void Step()
     {
-        if (++frame % 8 == 0) shooter!.PlayOneShot(SoundSynth.Coin, 0.5f);
+        if (++frame % 8 == 0) shooter!.PlayOneShot(GameSounds.Coin, 0.5f);
         host!.Step();
         mixer!.Render(buffer);
     }

@@ -5,6 +5,7 @@ using Engine.Objects;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
+using Game.Core;
 
 namespace Desktop.Demos;
 
@@ -19,7 +20,7 @@ internal static class UIDemo
     private static readonly (string Title, string Icon, bool Locked, int Wins, int Price, string Tint)[] Cards =
     {
         ("Glass Bridge", BuiltinSprites.Star, false, 12, 0, "#FFF3D1"),
-        ("Red Light", BuiltinSprites.Cup, false, 7, 0, "#E1F3FF"),
+        ("Red Light", GameIcons.Cup, false, 7, 0, "#E1F3FF"),
         ("Tug of War", BuiltinSprites.Lock, true, 0, 12, "#FFE3EC"),
         ("Marbles", BuiltinSprites.Lock, true, 0, 20, "#E7F8E5"),
         ("Sweeper", BuiltinSprites.Lock, true, 0, 30, "#EEE6FF"),
@@ -56,8 +57,8 @@ internal static class UIDemo
     private static Text Header(Transform root)
     {
         var bar = DemoUi.Place("Header", root, new Vector2(0.5f, 1), new Vector2(0, -20), new Vector2(1040, 130), new Vector2(0.5f, 1));
-        var gold = Counter(bar.Transform, new Vector2(0, 0.5f), new Vector2(170, 0), BuiltinSprites.Coin, "12450");
-        Counter(bar.Transform, new Vector2(0, 0.5f), new Vector2(520, 0), BuiltinSprites.Cup, "37");
+        var gold = Counter(bar.Transform, new Vector2(0, 0.5f), new Vector2(170, 0), GameIcons.Coin, "12450");
+        Counter(bar.Transform, new Vector2(0, 0.5f), new Vector2(520, 0), GameIcons.Cup, "37");
         var gear = DemoUi.Place("Settings", bar.Transform, new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(110, 110));
         DemoUi.Panel(gear, "#5B6CFF");
         gear.GameObject.AddComponent<Button>().PressedScale = 0.92f;
@@ -116,7 +117,7 @@ internal static class UIDemo
         dropdown.OnValueChanged.AddListener(i => title.Value = dropdown.Options[i].ToUpperInvariant());
 
         var claim = DemoUi.Button("Claim", p, "CLAIM x2", "#FF4F8B", "#B8326B", new Vector2(0, 0), new Vector2(255, 130), new Vector2(400, 140));
-        DemoUi.Icon("Ad", claim.Transform, BuiltinSprites.AdBadge, new Vector2(0, 1), new Vector2(30, -10), 90);
+        DemoUi.Icon("Ad", claim.Transform, GameIcons.AdBadge, new Vector2(0, 1), new Vector2(30, -10), 90);
         DemoUi.Button("Continue", p, "CONTINUE", "#3DDC84", "#239B59", new Vector2(1, 0), new Vector2(-255, 130), new Vector2(400, 140));
         return holder.Transform;
     }
@@ -172,7 +173,7 @@ internal static class UIDemo
             tip.RectTransform.OffsetMin = new Vector2(200, 0);
             tip.RectTransform.OffsetMax = new Vector2(-230, -80);
             var unlock = DemoUi.Button("Unlock", t, "", "#FF4F8B", "#B8326B", new Vector2(1, 0.5f), new Vector2(-120, 5), new Vector2(190, 120));
-            DemoUi.Icon("Ad", unlock.Transform, BuiltinSprites.AdBadge, new Vector2(0.5f, 0.5f), Vector2.Zero, 110);
+            DemoUi.Icon("Ad", unlock.Transform, GameIcons.AdBadge, new Vector2(0.5f, 0.5f), Vector2.Zero, 110);
         }
         else
         {

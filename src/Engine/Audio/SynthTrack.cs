@@ -61,6 +61,24 @@ public sealed class SynthTrack
         return this;
     }
 
+    /// <summary>Four bars of the lead's steps: the lead line over a bass note per bar, with a soft hat on the off-beats.</summary>
+    public static SynthTrack Loop(float step, int[] lead, int[] bass)
+    {
+        const int bars = 4;
+        var track = new SynthTrack(step * lead.Length * bars);
+        for (var bar = 0; bar < bars; bar++)
+        {
+            var at = bar * step * lead.Length;
+            track.Melody(at, step, lead, Waveform.Square, 0.12f, 0.7f);
+            var bassHz = NoteHz(bass[bar % bass.Length]);
+            for (var beat = 0; beat < lead.Length; beat += 2)
+                track.Tone(at + beat * step, step * 1.8f, bassHz, bassHz, Waveform.Triangle, 0.3f, 0.01f, step);
+            for (var beat = 1; beat < lead.Length; beat += 2)
+                track.Noise(at + beat * step, 0.04f, 0.08f, 0f, 0.001f, 0.03f);
+        }
+        return track;
+    }
+
     public AudioClip ToClip(string name)
     {
         var peak = 0f;

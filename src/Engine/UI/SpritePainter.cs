@@ -4,7 +4,7 @@ using Engine.Mathematics;
 namespace Engine.UI;
 
 /// <summary>Paints anti-aliased shapes given by signed distance functions into RGBA pixels (y grows downwards).</summary>
-internal sealed class SpritePainter
+public sealed class SpritePainter
 {
     private readonly int width, height;
     private readonly float[] rgba;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.UI;
+using Game.Core;
 using Game.Popups.Skins;
 
 namespace Game.Shell;
@@ -47,7 +48,7 @@ public static class FirstOfferSceneBuilder
         pick.GameObject.SetActive(false);
         var ad = HubStyle.Button(card.Transform, "BtnAds", HubStyle.Bottom, new Vector2(0f, 110f), new Vector2(260f, 120f), HubStyle.Orange, "", 0f, () => form.Btn_adsFirstOfferSkin(index));
         HubStyle.Label(ad.Transform, "Text", HubStyle.Middle, new Vector2(38f, 0f), new Vector2(170f, 120f), "FREE", 50f, Color.White, TextAnchor.MiddleCenter, true).RaycastTarget = false;
-        HubStyle.Box(ad.Transform, "AdIcon", new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(64f, 64f), Color.White, BuiltinSprites.AdBadge).RaycastTarget = false;
+        HubStyle.Box(ad.Transform, "AdIcon", new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(64f, 64f), Color.White, GameIcons.AdBadge).RaycastTarget = false;
         form.btn_ads[slot] = ad.GameObject;
         var wait = HubStyle.Box(card.Transform, "LoadingAd", HubStyle.Bottom, new Vector2(0f, 110f), new Vector2(260f, 120f), HubStyle.Locked);
         HubStyle.Label(wait.Transform, "Text", HubStyle.Middle, Vector2.Zero, new Vector2(260f, 120f), "LOADING AD", 36f, Color.White);

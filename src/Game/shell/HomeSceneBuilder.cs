@@ -4,6 +4,7 @@ using Engine.Objects;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
+using Game.Core;
 using Game.Popups.Skins;
 
 namespace Game.Shell;
@@ -88,8 +89,8 @@ public static class HomeSceneBuilder
 
         var header = HubStyle.Box(root, "Header", HubStyle.Top, new Vector2(0f, -160f), new Vector2(1040f, 130f), new Color(0.17f, 0.18f, 0.33f, 0.35f));
         header.RaycastTarget = false;
-        form.obj_Gold = Pill(header.Transform, "Gold", new Vector2(-330f, 0f), BuiltinSprites.Coin, out form.txt_Gold);
-        form.obj_Cup = Pill(header.Transform, "Cup", new Vector2(30f, 0f), BuiltinSprites.Cup, out form.txt_Cup);
+        form.obj_Gold = Pill(header.Transform, "Gold", new Vector2(-330f, 0f), GameIcons.Coin, out form.txt_Gold);
+        form.obj_Cup = Pill(header.Transform, "Cup", new Vector2(30f, 0f), GameIcons.Cup, out form.txt_Cup);
         HubStyle.Button(header.Transform, "BtnGetMoney", HubStyle.Middle, new Vector2(260f, 0f), new Vector2(90f, 90f), HubStyle.Green, "+", 64f, form.Btn_GetMoney);
         var settings = HubStyle.Button(header.Transform, "BtnSettings", HubStyle.Middle, new Vector2(440f, 0f), new Vector2(110f, 110f), HubStyle.Purple, "", 0f, form.Btn_Settings);
         HubStyle.Box(settings.Transform, "Gear", HubStyle.Middle, Vector2.Zero, new Vector2(70f, 70f), Color.White, BuiltinSprites.Gear).RaycastTarget = false;
@@ -97,7 +98,7 @@ public static class HomeSceneBuilder
 
         var left = UiObject.Create("LeftButtons", root, HubStyle.TopLeft, new Vector2(100f, -480f), new Vector2(200f, 520f));
         HubStyle.IconButton(left.Transform, "BtnSpin", HubStyle.Top, new Vector2(0f, -80f), HubStyle.Pink, BuiltinSprites.Ring, "SPIN", form.Btn_Spin);
-        var offer = HubStyle.IconButton(left.Transform, "BtnSpecialOffer", HubStyle.Top, new Vector2(0f, -270f), HubStyle.Orange, BuiltinSprites.Coin, "", form.Btn_Offer);
+        var offer = HubStyle.IconButton(left.Transform, "BtnSpecialOffer", HubStyle.Top, new Vector2(0f, -270f), HubStyle.Orange, GameIcons.Coin, "", form.Btn_Offer);
         form.btn_specialOffer = offer.GameObject;
         form.textCountdownSpecial = offer.GameObject.GetComponentInChildren<Text>();
         if (form.textCountdownSpecial != null) form.textCountdownSpecial.Value = OfferClock.Format(0);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.UI;
+using Game.Core;
 
 namespace Game.Shell;
 
@@ -94,8 +95,8 @@ public static class HubPopupTemplates
         var popup = root.GameObject.AddComponent<Popup_RandomMiniGame>();
         popup.idPopup = PopupUI.Popup_RandomMiniGame;
         popup.cardMinigameBase = HubCardTemplates.Reel;
-        popup.txt_Gold = Counter(panel.Transform, "Gold", new Vector2(-220f, -190f), BuiltinSprites.Coin);
-        popup.txt_Cup = Counter(panel.Transform, "Cup", new Vector2(130f, -190f), BuiltinSprites.Cup);
+        popup.txt_Gold = Counter(panel.Transform, "Gold", new Vector2(-220f, -190f), GameIcons.Coin);
+        popup.txt_Cup = Counter(panel.Transform, "Cup", new Vector2(130f, -190f), GameIcons.Cup);
         HubStyle.Button(panel.Transform, "BtnGetMoney", HubStyle.Top, new Vector2(390f, -190f), new Vector2(90f, 90f), HubStyle.Green, "+", 60f, popup.Btn_GetMoney);
         popup.bannerImage = HubStyle.Box(panel.Transform, "Banner", HubStyle.Middle, new Vector2(0f, 150f), new Vector2(300f, 150f), Color.White, BuiltinSprites.White);
         var window = HubStyle.Box(panel.Transform, "Window", HubStyle.Middle, new Vector2(0f, -180f), new Vector2(500f, 330f), HubStyle.SkyDeep);

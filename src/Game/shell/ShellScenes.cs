@@ -12,6 +12,7 @@ public static class ShellScenes
 
     public static void RegisterAll()
     {
+        Game.Core.GameIcons.Register();
         HubPopupTemplates.Register();
         Game.Popups.Endgame.EndGameTemplates.Register();
         Game.Popups.Skins.SkinShopTemplate.Register();

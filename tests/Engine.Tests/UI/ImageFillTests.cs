@@ -55,7 +55,7 @@ public class ImageFillTests
         using var host = new HeadlessHost();
         var canvas = UiTestKit.Canvas();
         var img = UiTestKit.Image("Icon", canvas.Transform, new Vector2(540, 960), new Vector2(200, 100));
-        img.SetSprite(BuiltinSprites.Coin);
+        img.SetSprite(BuiltinSprites.Star);
         img.PreserveAspect = true;
         UiTestKit.AssertRect(new Rect(-50, -50, 100, 100), img.DrawRect);
 

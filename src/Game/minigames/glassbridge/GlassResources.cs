@@ -52,7 +52,7 @@ public static class GlassResources
         glass.matGlass = Glass;
         glass.matFlor = Glass;
         var sound = pair.AddComponent<SoundObject>();
-        sound.listDataSound = [new Data_Sound { clip = SoundSynth.GlassBreak, volume = 0.8f }];
+        sound.listDataSound = [new Data_Sound { clip = GameSounds.GlassBreak, volume = 0.8f }];
         pair.AddComponent<AudioSource>();
         sound.audioSource = pair.GetComponent<AudioSource>();
         Tile("Glass1", pair.Transform, -TileOffsetX);

@@ -50,7 +50,7 @@ public static class GlassSceneBuilder
         var goal = Goal();
         gen.GoalObj = goal.GameObject;
         Drop();
-        new GameObject("Sound").AddComponent<AudioSource>().GameObject.AddComponent<ManageSoundGlassGame>().audioStartGame = SoundSynth.Go;
+        new GameObject("Sound").AddComponent<AudioSource>().GameObject.AddComponent<ManageSoundGlassGame>().audioStartGame = GameSounds.Go;
 
         Transform player = newMode ? NewModePlayer() : FreePlayer();
         player.GameObject.Tag = "player";
@@ -91,7 +91,7 @@ public static class GlassSceneBuilder
         var gen = genObject.AddComponent<GenGlass>();
         gen.distancePerG = Step;
         var sound = genObject.AddComponent<SoundObject>();
-        sound.listDataSound = [new Data_Sound { clip = SoundSynth.GlassBreak }];
+        sound.listDataSound = [new Data_Sound { clip = GameSounds.GlassBreak }];
         sound.audioSource = genObject.AddComponent<AudioSource>();
 
         var start = GlassResources.BuildPair();
@@ -194,8 +194,8 @@ public static class GlassSceneBuilder
         sound.audioSource = character.AddComponent<AudioSource>();
         sound.listDataSound =
         [
-            new Data_Sound { clip = SoundSynth.Fall }, new Data_Sound { clip = SoundSynth.Whoosh }, new Data_Sound { clip = SoundSynth.Tick },
-            new Data_Sound { clip = SoundSynth.Splash }, new Data_Sound { clip = SoundSynth.Jump }, new Data_Sound { clip = SoundSynth.Tick },
+            new Data_Sound { clip = GameSounds.Fall }, new Data_Sound { clip = GameSounds.Whoosh }, new Data_Sound { clip = GameSounds.Tick },
+            new Data_Sound { clip = GameSounds.Splash }, new Data_Sound { clip = GameSounds.Jump }, new Data_Sound { clip = GameSounds.Tick },
         ];
         return sound;
     }
@@ -267,7 +267,7 @@ public static class GlassSceneBuilder
         follow.player = player;
         var alarm = main.AddComponent<SoundObject>();
         alarm.audioSource = main.AddComponent<AudioSource>();
-        alarm.listDataSound = [new Data_Sound { clip = SoundSynth.Tick, isLoop = true }];
+        alarm.listDataSound = [new Data_Sound { clip = GameSounds.Tick, isLoop = true }];
         follow.sound = alarm;
 
         var fall = new GameObject("FallCamera");

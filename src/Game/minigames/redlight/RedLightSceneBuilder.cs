@@ -185,8 +185,8 @@ public static class RedLightSceneBuilder
         runner.effectBlood.SetActive(false);
         runner.effectBlood_Glowing = Shape(PrimitiveShape.Cylinder, "BloodPool", root.Transform, new Vector3(0f, 0.02f, 0f), new Vector3(1.6f, 0.02f, 1.6f), Blood);
         runner.effectBlood_Glowing.SetActive(false);
-        runner.audio_Die = Sound(root, "DieSound", SoundSynth.Shot, false);
-        runner.audio_Run = Sound(root, "RunSound", SoundSynth.Tick, true);
+        runner.audio_Die = Sound(root, "DieSound", GameSounds.Shot, false);
+        runner.audio_Run = Sound(root, "RunSound", GameSounds.Tick, true);
         runner.audio_Run.Disable();
         return runner;
     }
@@ -261,8 +261,8 @@ public static class RedLightSceneBuilder
         doll.twn_Head = headTween;
         doll.twn_Head2 = bodyTween;
         doll.obj_EffectEye = eyeGlow;
-        doll.audioSing = DollSounds(root, "Sing", [SoundSynth.DollSong, SoundSynth.Tick]);
-        doll.audioTurnAround = DollSounds(root, "TurnAround", [SoundSynth.Whoosh]);
+        doll.audioSing = DollSounds(root, "Sing", [GameSounds.DollSong, GameSounds.Tick]);
+        doll.audioTurnAround = DollSounds(root, "TurnAround", [GameSounds.Whoosh]);
         doll.obj_ImgGreenLight = Light(form, "ImgGreenLight", Grass, true);
         doll.obj_ImgRedLight = Light(form, "ImgRedLight", Finish, false);
         return doll;
@@ -384,7 +384,7 @@ public static class RedLightSceneBuilder
         warn.Transform.SetParent(form.Transform, false);
         warn.AddComponent<AudioSource>();
         var sound = warn.AddComponent<SoundObject>();
-        sound.listDataSound = [new Data_Sound { clip = SoundSynth.Tick }];
+        sound.listDataSound = [new Data_Sound { clip = GameSounds.Tick }];
         form.soundLast10Serconds = sound;
     }
 

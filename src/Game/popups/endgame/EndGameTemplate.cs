@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.UI;
+using Game.Core;
 using Game.Shell;
 
 namespace Game.Popups.Endgame;
@@ -34,8 +35,8 @@ public static class EndGameTemplate
         popup.idPopup = PopupUI.Popup_EndGame;
         var panel = EndGameUi.PanelWithShadow(root.Transform, "Panel", PanelPosition, PanelSize);
 
-        var (gold, goldText) = EndGameUi.CounterPill(root.Transform, "Gold", HubStyle.Top, new Vector2(-200f, -90f), BuiltinSprites.Coin);
-        var (cup, cupText) = EndGameUi.CounterPill(root.Transform, "Cup", HubStyle.Top, new Vector2(200f, -90f), BuiltinSprites.Cup);
+        var (gold, goldText) = EndGameUi.CounterPill(root.Transform, "Gold", HubStyle.Top, new Vector2(-200f, -90f), GameIcons.Coin);
+        var (cup, cupText) = EndGameUi.CounterPill(root.Transform, "Cup", HubStyle.Top, new Vector2(200f, -90f), GameIcons.Cup);
         popup.obj_Gold = gold;
         popup.obj_Cup = cup;
         popup.txt_Gold = goldText;
@@ -48,11 +49,11 @@ public static class EndGameTemplate
         var effects = UiObject.Create("Effects", root.Transform);
         effects.Stretch();
         popup.effectGem = effects.GameObject.AddComponent<EffectGem>();
-        popup.effectGem.gemBase = FlyIcon(BuiltinSprites.Coin);
+        popup.effectGem.gemBase = FlyIcon(GameIcons.Coin);
         var cupEffects = UiObject.Create("CupEffects", root.Transform);
         cupEffects.Stretch();
         popup.effectCup = cupEffects.GameObject.AddComponent<EffectCup>();
-        popup.effectCup.gemBase = FlyIcon(BuiltinSprites.Cup);
+        popup.effectCup.gemBase = FlyIcon(GameIcons.Cup);
         popup.gemEffect = [effects.GameObject, cupEffects.GameObject];
         root.GameObject.SetActive(false);
         return root.GameObject;
@@ -76,9 +77,9 @@ public static class EndGameTemplate
         win.Stretch();
         popup.obj_WinPanel = win.GameObject;
         EndGameUi.RibbonTitle(win.Transform, "Ribbon", 700f, "YOU WIN!", EndGameUi.Ribbon);
-        EndGameUi.Icon(win.Transform, "CoinIcon", BuiltinSprites.Coin, HubStyle.Top, new Vector2(-250f, -230f), 110f);
+        EndGameUi.Icon(win.Transform, "CoinIcon", GameIcons.Coin, HubStyle.Top, new Vector2(-250f, -230f), 110f);
         popup.txt_GoldReward = HubStyle.Label(win.Transform, "GoldReward", HubStyle.Top, new Vector2(-110f, -230f), new Vector2(180f, 100f), "+100", 64f, HubStyle.Ink);
-        EndGameUi.Icon(win.Transform, "CupIcon", BuiltinSprites.Cup, HubStyle.Top, new Vector2(110f, -230f), 110f);
+        EndGameUi.Icon(win.Transform, "CupIcon", GameIcons.Cup, HubStyle.Top, new Vector2(110f, -230f), 110f);
         popup.txt_CupReward = HubStyle.Label(win.Transform, "CupReward", HubStyle.Top, new Vector2(240f, -230f), new Vector2(160f, 100f), "+1", 64f, HubStyle.Ink);
         OfferBar(popup, win.Transform);
         EndGameUi.Button(win.Transform, "BtnContinue", HubStyle.Bottom, new Vector2(0f, 110f), new Vector2(380f, 130f), HubStyle.Green, "CONTINUE", 52f, popup.Btn_ContinueNextDay);
@@ -102,7 +103,7 @@ public static class EndGameTemplate
         popup.img_UnlockingSkin.FillAmount = 0f;
         HubStyle.Label(bar.Transform, "Caption", HubStyle.Middle, new Vector2(120f, 50f), new Vector2(520f, 70f), "UNLOCKING NEW SKIN", 40f, HubStyle.Purple);
         popup.txt_UnlockingProgress = HubStyle.Label(bar.Transform, "Progress", HubStyle.Middle, new Vector2(120f, -40f), new Vector2(520f, 100f), "0%", 76f, HubStyle.Orange, TextAnchor.MiddleCenter, true);
-        var cash = EndGameUi.Icon(bar.Transform, "Cash", BuiltinSprites.Coin, new Vector2(0f, 0.5f), new Vector2(130f, 0f), 170f);
+        var cash = EndGameUi.Icon(bar.Transform, "Cash", GameIcons.Coin, new Vector2(0f, 0.5f), new Vector2(130f, 0f), 170f);
         cash.GameObject.SetActive(false);
         popup.img_Cash = cash.GameObject;
         var lockBadge = EndGameUi.Icon(frame.Transform, "AdsLock", BuiltinSprites.Lock, new Vector2(1f, 0f), new Vector2(-10f, 10f), 64f);
@@ -117,7 +118,7 @@ public static class EndGameTemplate
         popup.obj_LosePanel = lose.GameObject;
         EndGameUi.RibbonTitle(lose.Transform, "Ribbon", 700f, "YOU LOSE", EndGameUi.LoseRibbon);
         HubStyle.Label(lose.Transform, "Cheer", HubStyle.Top, new Vector2(0f, -200f), new Vector2(820f, 80f), "So close! Try again?", 52f, HubStyle.Ink);
-        EndGameUi.Icon(lose.Transform, "CoinIcon", BuiltinSprites.Coin, HubStyle.Top, new Vector2(-90f, -340f), 130f);
+        EndGameUi.Icon(lose.Transform, "CoinIcon", GameIcons.Coin, HubStyle.Top, new Vector2(-90f, -340f), 130f);
         popup.txt_GoldLose = HubStyle.Label(lose.Transform, "GoldLose", HubStyle.Top, new Vector2(80f, -340f), new Vector2(220f, 120f), "+10", 80f, HubStyle.Ink);
         EndGameUi.AdButton(lose.Transform, "BtnSkip", HubStyle.Top, new Vector2(0f, -500f), new Vector2(520f, 130f), HubStyle.Purple, "SKIP LEVEL", 50f, popup.Btn_SkipLevel);
         EndGameUi.Button(lose.Transform, "BtnHome", HubStyle.Bottom, new Vector2(-200f, 110f), new Vector2(320f, 130f), HubStyle.SkyDeep, "HOME", 50f, popup.Btn_Home);
@@ -155,7 +156,7 @@ public static class EndGameTemplate
         var payBox = HubStyle.Box(strip.Transform, "Pays", HubStyle.Middle, new Vector2(280f, 60f), new Vector2(280f, 110f), HubStyle.PanelShade);
         payBox.RaycastTarget = false;
         images.Add(payBox);
-        EndGameUi.Icon(payBox.Transform, "Coin", BuiltinSprites.Coin, new Vector2(0f, 0.5f), new Vector2(50f, 0f), 70f);
+        EndGameUi.Icon(payBox.Transform, "Coin", GameIcons.Coin, new Vector2(0f, 0.5f), new Vector2(50f, 0f), 70f);
         reward.moneyTxt = HubStyle.Label(payBox.Transform, "Amount", HubStyle.Middle, new Vector2(30f, 0f), new Vector2(190f, 100f), "200", 60f, HubStyle.Ink);
         popup.textMo = reward.moneyTxt;
         popup.btn_reward = EndGameUi.AdButton(strip.Transform, "BtnClaim", HubStyle.Middle, new Vector2(280f, -100f), new Vector2(300f, 120f), HubStyle.Green, "CLAIM", 46f, popup.Btn_MultiReward);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.UI;
+using Game.Core;
 using Game.Shell;
 
 namespace Game.Popups.Endgame;
@@ -72,7 +73,7 @@ public static class EndGameUi
     public static Button AdButton(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color, string caption, float fontSize, Action onClick)
     {
         var button = Button(parent, name, anchor, position, size, color, caption, fontSize, onClick);
-        var badge = Icon(button.Transform, "Ad", BuiltinSprites.AdBadge, new Vector2(0f, 0.5f), new Vector2(62f, 0f), 78f);
+        var badge = Icon(button.Transform, "Ad", GameIcons.AdBadge, new Vector2(0f, 0.5f), new Vector2(62f, 0f), 78f);
         badge.Color = Color.White;
         var text = button.Transform.Find("Text");
         if (text?.GetComponent<RectTransform>() is { } rect) rect.AnchoredPosition = new Vector2(36f, 0f);

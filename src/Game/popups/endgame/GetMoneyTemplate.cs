@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.UI;
+using Game.Core;
 using Game.Shell;
 
 namespace Game.Popups.Endgame;
@@ -15,15 +16,15 @@ public static class GetMoneyTemplate
         var popup = root.GameObject.AddComponent<Popup_GetMoney>();
         popup.idPopup = PopupUI.Popup_GetMoney;
         popup.isCloseByEscape = true;
-        var goldCard = Offer(panel.Transform, "GoldOffer", -215f, BuiltinSprites.Coin, HubStyle.Gold, out popup.moneyCrystal, () => popup.Btn_WatchAds(true));
-        Offer(panel.Transform, "CupOffer", 215f, BuiltinSprites.Cup, HubStyle.Orange, out popup.amountCrystal, () => popup.Btn_WatchAds(false));
+        var goldCard = Offer(panel.Transform, "GoldOffer", -215f, GameIcons.Coin, HubStyle.Gold, out popup.moneyCrystal, () => popup.Btn_WatchAds(true));
+        Offer(panel.Transform, "CupOffer", 215f, GameIcons.Cup, HubStyle.Orange, out popup.amountCrystal, () => popup.Btn_WatchAds(false));
         var blur = HubStyle.Box(goldCard, "Blur", HubStyle.Middle, Vector2.Zero, new Vector2(390f, 620f), new Color(1f, 1f, 1f, 0.7f));
         blur.RaycastTarget = true;
         blur.GameObject.SetActive(false);
         popup.blurImageMoney = blur.GameObject;
         EndGameUi.Round(panel.Transform, "BtnClose", HubStyle.TopRight, new Vector2(-20f, -20f), 100f, HubStyle.Pink, BuiltinSprites.Close, popup.BtnClose);
-        popup.effectGem = Effect(root.Transform, "GoldEffect", new Vector2(-215f, -80f), BuiltinSprites.Coin, false);
-        popup.EffectCrystal = Effect(root.Transform, "CupEffect", new Vector2(215f, -80f), BuiltinSprites.Cup, true);
+        popup.effectGem = Effect(root.Transform, "GoldEffect", new Vector2(-215f, -80f), GameIcons.Coin, false);
+        popup.EffectCrystal = Effect(root.Transform, "CupEffect", new Vector2(215f, -80f), GameIcons.Cup, true);
         root.GameObject.SetActive(false);
         return root.GameObject;
     }

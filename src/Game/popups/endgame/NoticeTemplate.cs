@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.UI;
+using Game.Core;
 using Game.Shell;
 
 namespace Game.Popups.Endgame;
@@ -9,7 +10,7 @@ namespace Game.Popups.Endgame;
 /// <summary>Builds the two self-closing notices: a rounded toast with an icon and a line of text.</summary>
 public static class NoticeTemplate
 {
-    public static GameObject AdsNotReady() => Build<Popup_AdsNotReady>(PopupUI.Popup_AdsNotReady, BuiltinSprites.AdBadge, "No ads available right now.\nPlease try again later!");
+    public static GameObject AdsNotReady() => Build<Popup_AdsNotReady>(PopupUI.Popup_AdsNotReady, GameIcons.AdBadge, "No ads available right now.\nPlease try again later!");
 
     public static GameObject NoInternet() => Build<Popup_NoInternetWarning>(PopupUI.Popup_NoInternetWarning, BuiltinSprites.Close, "No internet connection.\nCheck your network and try again.");
 

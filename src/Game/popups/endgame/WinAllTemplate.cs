@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.UI;
+using Game.Core;
 using Game.Popups.Skins;
 using Game.Shell;
 
@@ -16,11 +17,11 @@ public static class WinAllTemplate
         var popup = root.GameObject.AddComponent<Popup_WinAll>();
         popup.idPopup = PopupUI.Popup_WinAll;
         popup.totalGold = 1000;
-        var (gold, goldText) = EndGameUi.CounterPill(root.Transform, "Gold", HubStyle.Top, new Vector2(0f, -90f), BuiltinSprites.Coin);
+        var (gold, goldText) = EndGameUi.CounterPill(root.Transform, "Gold", HubStyle.Top, new Vector2(0f, -90f), GameIcons.Coin);
         popup.obj_Gold = gold;
         popup.txt_Gold = goldText;
         HubStyle.Label(panel.Transform, "Cheer", HubStyle.Top, new Vector2(0f, -190f), new Vector2(840f, 80f), "You beat every level!", 50f, HubStyle.Ink);
-        EndGameUi.Icon(panel.Transform, "Coin", BuiltinSprites.Coin, HubStyle.Top, new Vector2(-150f, -320f), 130f);
+        EndGameUi.Icon(panel.Transform, "Coin", GameIcons.Coin, HubStyle.Top, new Vector2(-150f, -320f), 130f);
         popup.txt_GoldReward = HubStyle.Label(panel.Transform, "GoldReward", HubStyle.Top, new Vector2(70f, -320f), new Vector2(320f, 120f), "", 80f, HubStyle.Ink);
         var banner = HubStyle.Box(panel.Transform, "UnlockNewChallenges", HubStyle.Top, new Vector2(0f, -460f), new Vector2(760f, 90f), HubStyle.Purple);
         HubStyle.Label(banner.Transform, "Text", HubStyle.Middle, Vector2.Zero, new Vector2(760f, 90f), "NEW CHALLENGES UNLOCKED!", 42f, Color.White, TextAnchor.MiddleCenter, true);
@@ -43,7 +44,7 @@ public static class WinAllTemplate
         popup.obj_EffectFirework = Firework(root.Transform);
         var effects = UiObject.Create("Effects", root.Transform, HubStyle.Middle, new Vector2(0f, -420f), new Vector2(10f, 10f));
         popup.effectGem = effects.GameObject.AddComponent<EffectGem>();
-        popup.effectGem.gemBase = EndGameTemplate.FlyIcon(BuiltinSprites.Coin);
+        popup.effectGem.gemBase = EndGameTemplate.FlyIcon(GameIcons.Coin);
         root.GameObject.SetActive(false);
         return root.GameObject;
     }

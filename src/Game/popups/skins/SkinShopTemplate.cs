@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.UI;
+using Game.Core;
 using Game.Popups.Endgame;
 using Game.Shell;
 
@@ -52,11 +53,11 @@ public static class SkinShopTemplate
         var gems = UiObject.Create("Effects", root.Transform);
         gems.Stretch();
         popup.effectGem = gems.GameObject.AddComponent<EffectGem>();
-        popup.effectGem.gemBase = EndGameTemplate.FlyIcon(BuiltinSprites.Coin);
+        popup.effectGem.gemBase = EndGameTemplate.FlyIcon(GameIcons.Coin);
         var cups = UiObject.Create("CupEffects", root.Transform);
         cups.Stretch();
         popup.effectCup = cups.GameObject.AddComponent<EffectCup>();
-        popup.effectCup.gemBase = EndGameTemplate.FlyIcon(BuiltinSprites.Cup);
+        popup.effectCup.gemBase = EndGameTemplate.FlyIcon(GameIcons.Cup);
         root.GameObject.SetActive(false);
         return root.GameObject;
     }
@@ -66,8 +67,8 @@ public static class SkinShopTemplate
         var bar = HubStyle.Box(root, "Header", HubStyle.Top, new Vector2(0f, -130f), new Vector2(1040f, 140f), new Color(0.17f, 0.18f, 0.33f, 0.45f));
         bar.RaycastTarget = false;
         EndGameUi.Round(bar.Transform, "BtnClose", new Vector2(0f, 0.5f), new Vector2(75f, 0f), 110f, HubStyle.Pink, BuiltinSprites.Close, popup.Btn_Close);
-        var (gold, goldText) = EndGameUi.CounterPill(bar.Transform, "Gold", HubStyle.Middle, new Vector2(-150f, 0f), BuiltinSprites.Coin);
-        var (cup, cupText) = EndGameUi.CounterPill(bar.Transform, "Cup", HubStyle.Middle, new Vector2(200f, 0f), BuiltinSprites.Cup);
+        var (gold, goldText) = EndGameUi.CounterPill(bar.Transform, "Gold", HubStyle.Middle, new Vector2(-150f, 0f), GameIcons.Coin);
+        var (cup, cupText) = EndGameUi.CounterPill(bar.Transform, "Cup", HubStyle.Middle, new Vector2(200f, 0f), GameIcons.Cup);
         gold.GetComponent<RectTransform>()!.SizeDelta = new Vector2(300f, 100f);
         cup.GetComponent<RectTransform>()!.SizeDelta = new Vector2(250f, 100f);
         popup.obj_gold = gold;
@@ -167,7 +168,7 @@ public static class SkinShopTemplate
         var cash = EndGameUi.Button(panel, "BtnRandom", HubStyle.Bottom, new Vector2(0f, 85f), new Vector2(480f, 120f), HubStyle.Orange, "RANDOM  1000", 50f, popup.Btn_RandomSkin);
         var text = cash.Transform.Find("Text")?.GetComponent<RectTransform>();
         if (text != null) text.AnchoredPosition = new Vector2(-30f, 0f);
-        EndGameUi.Icon(cash.Transform, "Coin", BuiltinSprites.Coin, new Vector2(1f, 0.5f), new Vector2(-50f, 0f), 70f);
+        EndGameUi.Icon(cash.Transform, "Coin", GameIcons.Coin, new Vector2(1f, 0.5f), new Vector2(-50f, 0f), 70f);
         popup.obj_BtnCash = EndGameUi.Group(cash);
     }
 

@@ -41,11 +41,11 @@ public static class SpecialOfferTemplate
 
         var gems = UiObject.Create("Effects", root.Transform, HubStyle.Middle, new Vector2(0f, 0f), new Vector2(10f, 10f));
         popup.effectGem = gems.GameObject.AddComponent<EffectGem>();
-        popup.effectGem.gemBase = EndGameTemplate.FlyIcon(BuiltinSprites.Coin);
+        popup.effectGem.gemBase = EndGameTemplate.FlyIcon(GameIcons.Coin);
         var cups = UiObject.Create("CupEffects", root.Transform, HubStyle.Middle, new Vector2(0f, 0f), new Vector2(10f, 10f));
         popup.effectCup = cups.GameObject.AddComponent<EffectGem>();
         popup.effectCup.isCrystal = true;
-        popup.effectCup.gemBase = EndGameTemplate.FlyIcon(BuiltinSprites.Cup);
+        popup.effectCup.gemBase = EndGameTemplate.FlyIcon(GameIcons.Cup);
         root.GameObject.SetActive(false);
         return root.GameObject;
     }
@@ -95,8 +95,8 @@ public static class SpecialOfferTemplate
     {
         var pack = UiObject.Create("MoneyPack", panel, HubStyle.Middle, new Vector2(0f, -40f), new Vector2(900f, 900f));
         HubStyle.Label(pack.Transform, "Title", HubStyle.Top, new Vector2(0f, -90f), new Vector2(860f, 100f), "TREASURE PACK", 72f, HubStyle.Purple);
-        Prize(pack.Transform, "Gold", new Vector2(-200f, 60f), BuiltinSprites.Coin, "2000");
-        Prize(pack.Transform, "Cup", new Vector2(200f, 60f), BuiltinSprites.Cup, "10");
+        Prize(pack.Transform, "Gold", new Vector2(-200f, 60f), GameIcons.Coin, "2000");
+        Prize(pack.Transform, "Cup", new Vector2(200f, 60f), GameIcons.Cup, "10");
         EndGameUi.AdButton(pack.Transform, "BtnGetMoney", HubStyle.Bottom, new Vector2(0f, 110f), new Vector2(520f, 140f), HubStyle.Green, "GET", 60f, popup.Btn_GetMoneyPack);
         return pack.GameObject;
     }

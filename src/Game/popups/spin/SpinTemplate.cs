@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.UI;
+using Game.Core;
 using Game.Popups.Endgame;
 using Game.Popups.Skins;
 using Game.Shell;
@@ -31,14 +32,14 @@ public static class SpinTemplate
     /// <summary>Gold, cups, the skin (third piece), gold, cups, gold, cups, gold.</summary>
     public static WheelPiece[] Pieces() =>
     [
-        new() { Icon = BuiltinSprites.Coin, Amount = 100 },
-        new() { Icon = BuiltinSprites.Cup, Amount = 2, IsCup = true },
+        new() { Icon = GameIcons.Coin, Amount = 100 },
+        new() { Icon = GameIcons.Cup, Amount = 2, IsCup = true },
         new() { Icon = SkinPortraits.Register(9), Amount = 1, isSkin = true, Chance = 30f },
-        new() { Icon = BuiltinSprites.Coin, Amount = 300 },
-        new() { Icon = BuiltinSprites.Cup, Amount = 3, IsCup = true, Chance = 60f },
-        new() { Icon = BuiltinSprites.Coin, Amount = 500, Chance = 50f },
-        new() { Icon = BuiltinSprites.Cup, Amount = 1, IsCup = true },
-        new() { Icon = BuiltinSprites.Coin, Amount = 200 },
+        new() { Icon = GameIcons.Coin, Amount = 300 },
+        new() { Icon = GameIcons.Cup, Amount = 3, IsCup = true, Chance = 60f },
+        new() { Icon = GameIcons.Coin, Amount = 500, Chance = 50f },
+        new() { Icon = GameIcons.Cup, Amount = 1, IsCup = true },
+        new() { Icon = GameIcons.Coin, Amount = 200 },
     ];
 
     public static void Register() => PopupTemplates.Register(PopupUI.Popup_Spin, Spin);
@@ -60,10 +61,10 @@ public static class SpinTemplate
 
         var gems = UiObject.Create("Effects", root.Transform, HubStyle.Middle, new Vector2(0f, 120f), new Vector2(10f, 10f));
         popup.effectGem = gems.GameObject.AddComponent<EffectGem>();
-        popup.effectGem.gemBase = EndGameTemplate.FlyIcon(BuiltinSprites.Coin);
+        popup.effectGem.gemBase = EndGameTemplate.FlyIcon(GameIcons.Coin);
         var cups = UiObject.Create("CupEffects", root.Transform, HubStyle.Middle, new Vector2(0f, 120f), new Vector2(10f, 10f));
         popup.effectCup = cups.GameObject.AddComponent<EffectCup>();
-        popup.effectCup.gemBase = EndGameTemplate.FlyIcon(BuiltinSprites.Cup);
+        popup.effectCup.gemBase = EndGameTemplate.FlyIcon(GameIcons.Cup);
         root.GameObject.SetActive(false);
         return root.GameObject;
     }
@@ -105,7 +106,7 @@ public static class SpinTemplate
         var root = UiObject.Create("Piece");
         root.SizeDelta = Vector2.Zero;
         var content = UiObject.Create("Content", root.Transform, HubStyle.Middle, new Vector2(0f, PieceReach), new Vector2(106f, 173f));
-        EndGameUi.Icon(content.Transform, "Icon", BuiltinSprites.Coin, HubStyle.Middle, new Vector2(0f, 25f), 80f);
+        EndGameUi.Icon(content.Transform, "Icon", GameIcons.Coin, HubStyle.Middle, new Vector2(0f, 25f), 80f);
         UiObject.Create("Spacer", content.Transform, HubStyle.Middle, Vector2.Zero, Vector2.Zero);
         var amount = HubStyle.Label(content.Transform, "Amount", HubStyle.Middle, new Vector2(0f, -55f), new Vector2(150f, 60f), "", 46f, Color.White, TextAnchor.MiddleCenter, true);
         amount.RaycastTarget = false;
@@ -155,7 +156,7 @@ public static class SpinTemplate
         var panel = EndGameUi.PanelWithShadow(layer.Transform, "Panel", new Vector2(0f, 60f), new Vector2(820f, 760f));
         EndGameUi.RibbonTitle(panel.Transform, "Ribbon", 600f, "YOU WON!", HubStyle.Orange);
         HubStyle.Box(panel.Transform, "Glow", HubStyle.Middle, new Vector2(0f, 130f), new Vector2(280f, 280f), HubStyle.Gold, BuiltinSprites.Circle).RaycastTarget = false;
-        popup.imageReward = EndGameUi.Icon(panel.Transform, "Icon", BuiltinSprites.Coin, HubStyle.Middle, new Vector2(0f, 130f), 200f);
+        popup.imageReward = EndGameUi.Icon(panel.Transform, "Icon", GameIcons.Coin, HubStyle.Middle, new Vector2(0f, 130f), 200f);
         popup.moneyTxt = HubStyle.Label(panel.Transform, "Amount", HubStyle.Middle, new Vector2(0f, -70f), new Vector2(600f, 110f), "+0", 90f, HubStyle.Ink);
         popup.btn_x2Cup_Gold = EndGameUi.Group(EndGameUi.AdButton(panel.Transform, "BtnX2", HubStyle.Bottom, new Vector2(0f, 180f), new Vector2(480f, 130f), HubStyle.Green, "x2", 64f, popup.Btn_MultiReward));
         var no = HubStyle.Button(panel.Transform, "BtnNoThanks", HubStyle.Bottom, new Vector2(0f, 70f), new Vector2(400f, 90f), new Color(1f, 1f, 1f, 0f), "", 0f, popup.Btn_CloseReward);

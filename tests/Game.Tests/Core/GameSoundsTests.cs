@@ -1,31 +1,30 @@
-using Engine.Audio;
 using Engine.Logging;
-using Engine.Tests.Storage;
+using Game.Core;
 
-namespace Engine.Tests.Audio;
+namespace Game.Tests.Core;
 
 public sealed class SoundSynthTests
 {
     [Fact]
     public void EveryNamedSoundIsAudibleAndInRange()
     {
-        foreach (var name in SoundSynth.Names)
+        foreach (var name in GameSounds.Names)
         {
-            var clip = SoundSynth.Find(name)!;
+            var clip = GameSounds.Find(name)!;
             Assert.Equal(name, clip.Name);
             Assert.InRange(clip.Length, 0.04f, 20f);
             var peak = clip.Samples.Max(MathF.Abs);
             Assert.True(peak is > 0.05f and <= 1f, name + " peak " + peak);
-            Assert.Same(clip, SoundSynth.Find(name.ToLowerInvariant()));
+            Assert.Same(clip, GameSounds.Find(name.ToLowerInvariant()));
         }
     }
 
     [Fact]
     public void UnknownNameGivesNullAndALogLine()
     {
-        using var log = new LogCapture();
-        Assert.Null(SoundSynth.Find("Kazoo"));
-        Assert.Null(SoundSynth.Find(null));
-        Assert.Equal(2, log.Count(LogLevel.Warning));
+        using var log = new LogLines();
+        Assert.Null(GameSounds.Find("Kazoo"));
+        Assert.Null(GameSounds.Find(null));
+        Assert.Equal(2, log.Lines.Count(l => l.Level == LogLevel.Warning));
     }
 }

@@ -1,9 +1,10 @@
+using Engine.Audio;
 using Engine.Logging;
 
-namespace Engine.Audio;
+namespace Game.Core;
 
-/// <summary>Every sound the game uses, made in code on first use and kept.</summary>
-public static class SoundSynth
+/// <summary>The game's sounds, made by the engine's synthesiser on first use and kept.</summary>
+public static class GameSounds
 {
     private static readonly Dictionary<string, Func<AudioClip>> Recipes = new(StringComparer.OrdinalIgnoreCase)
     {
@@ -29,8 +30,8 @@ public static class SoundSynth
         ["Firework"] = static () => new SynthTrack(1.2f).Tone(0f, 0.4f, 400f, 1600f, Waveform.Sine, 0.15f, 0.02f, 0.05f).Noise(0.4f, 0.8f, 0.8f, 0.4f, 0.001f, 0.7f).ToClip("Firework"),
         ["Pop"] = static () => new SynthTrack(0.12f).Tone(0f, 0.1f, 500f, 1400f, Waveform.Sine, 0.5f, 0.001f, 0.06f).ToClip("Pop"),
         ["DollSong"] = static () => new SynthTrack(4.2f).Melody(0f, 0.3f, [72, 72, 74, 72, 0, 72, 72, 74, 72, 76, 77, 76, 74, 72], Waveform.Triangle, 0.45f).ToClip("DollSong"),
-        ["MenuMusic"] = static () => MusicLoop("MenuMusic", 0.25f, [60, 64, 67, 64, 62, 65, 69, 65, 64, 67, 71, 67, 65, 64, 62, 59], [48, 53, 55, 53]),
-        ["GameMusic"] = static () => MusicLoop("GameMusic", 0.18f, [69, 0, 72, 69, 76, 0, 74, 72, 69, 0, 67, 69, 72, 71, 67, 64], [45, 45, 41, 43]),
+        ["MenuMusic"] = static () => SynthTrack.Loop(0.25f, [60, 64, 67, 64, 62, 65, 69, 65, 64, 67, 71, 67, 65, 64, 62, 59], [48, 53, 55, 53]).ToClip("MenuMusic"),
+        ["GameMusic"] = static () => SynthTrack.Loop(0.18f, [69, 0, 72, 69, 76, 0, 74, 72, 69, 0, 67, 69, 72, 71, 67, 64], [45, 45, 41, 43]).ToClip("GameMusic"),
     };
 
     private static readonly Dictionary<string, AudioClip> Made = new(StringComparer.OrdinalIgnoreCase);
@@ -82,23 +83,5 @@ public static class SoundSynth
             }
             return clip;
         }
-    }
-
-    /// <summary>Four bars of 16 steps: a lead line over a bass note per bar, with a soft hat on the off-beats.</summary>
-    private static AudioClip MusicLoop(string name, float step, int[] lead, int[] bass)
-    {
-        var bars = 4;
-        var track = new SynthTrack(step * lead.Length * bars);
-        for (var bar = 0; bar < bars; bar++)
-        {
-            var at = bar * step * lead.Length;
-            track.Melody(at, step, lead, Waveform.Square, 0.12f, 0.7f);
-            var bassHz = SynthTrack.NoteHz(bass[bar % bass.Length]);
-            for (var beat = 0; beat < lead.Length; beat += 2)
-                track.Tone(at + beat * step, step * 1.8f, bassHz, bassHz, Waveform.Triangle, 0.3f, 0.01f, step);
-            for (var beat = 1; beat < lead.Length; beat += 2)
-                track.Noise(at + beat * step, 0.04f, 0.08f, 0f, 0.001f, 0.03f);
-        }
-        return track.ToClip(name);
     }
 }
