@@ -5,6 +5,7 @@ using Engine.Objects;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Tweening;
+using Game.Popups.Skins;
 
 namespace Desktop.Demos;
 
@@ -45,7 +46,7 @@ internal static class AnimationDemo
             var front = i < 5;
             var x = front ? (i - 2) * 1.15f : (i - 6) * 1.5f;
             var z = front ? 0f : 2.4f;
-            var c = CharacterBuilder.Build(Skins[i], "Character " + i);
+            var c = CharacterBuilder.Build(SkinTable.Get(Skins[i]), "Character " + i);
             c.Transform.Position = new Vector3(x, 0, z);
             c.Transform.EulerAngles = new Vector3(0, 180 + x * -6f, 0);
             var cycler = c.AddComponent<StateCycler>();
@@ -135,7 +136,7 @@ internal static class AnimationDemo
     /// <summary>A character seen by its own camera, drawn into a render texture shown on a framed panel.</summary>
     private static void Popup()
     {
-        var stage = CharacterBuilder.Build(25, "Preview");
+        var stage = CharacterBuilder.Build(SkinTable.Get(25), "Preview");
         stage.Transform.Position = new Vector3(40, 0, 0);
         stage.Transform.EulerAngles = new Vector3(0, 180, 0);
         stage.GetComponent<Engine.Animation.Animator>()!.Play(HumanoidAnimations.Dance);

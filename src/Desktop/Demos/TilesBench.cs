@@ -5,6 +5,7 @@ using Engine.Objects;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Tweening;
+using Game.Popups.Skins;
 
 namespace Desktop.Demos;
 
@@ -46,7 +47,7 @@ internal static class TilesBench
 
         for (var i = 0; i < 20; i++)
         {
-            var ch = CharacterBuilder.Build(i % SkinTable.Count, "Runner " + i);
+            var ch = CharacterBuilder.Build(SkinTable.Get(i % SkinTable.Count), "Runner " + i);
             var x = (i % 10 - 4.5f) * 2.2f;
             var z = (i / 10) * 6f;
             ch.Transform.Position = new Vector3(x, 0.125f, z);

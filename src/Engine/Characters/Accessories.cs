@@ -35,12 +35,12 @@ internal static class Accessories
                 Part(r, PrimitiveShape.Cylinder, m, new(0, 0.26f, 0), new(0.62f, 0.015f, 0.62f));
                 Part(r, PrimitiveShape.Cylinder, Red, new(0, 0.31f, 0), new(0.41f, 0.03f, 0.41f));
                 break;
-            case HatStyle.Cowboy:
+            case HatStyle.WideBrim:
                 Part(r, PrimitiveShape.Cylinder, m, new(0, 0.2f, 0), new(0.95f, 0.02f, 0.85f));
                 Part(r, PrimitiveShape.Capsule, m, new(0, 0.33f, 0), new(0.44f, 0.15f, 0.38f));
                 Part(r, PrimitiveShape.Cylinder, Dark, new(0, 0.25f, 0), new(0.45f, 0.025f, 0.39f));
                 break;
-            case HatStyle.PoliceCap:
+            case HatStyle.PeakedCap:
                 Part(r, PrimitiveShape.Cylinder, m, new(0, 0.24f, 0), new(0.6f, 0.08f, 0.6f));
                 Part(r, PrimitiveShape.Cylinder, m, new(0, 0.33f, 0.02f), new(0.7f, 0.03f, 0.7f));
                 Part(r, PrimitiveShape.Cylinder, Dark, new(0, 0.19f, 0.27f), new(0.38f, 0.012f, 0.2f));

@@ -20,8 +20,8 @@ public static class CharacterBuilder
     private static readonly Material Shine = new("Eye shine", Color.White) { Emission = new Color(0.4f, 0.4f, 0.4f) };
     private static readonly Material Blush = new("Blush", Color.FromHex("#ff9fb0"));
 
-    /// <summary>A character in the look <paramref name="skinId"/>, animated by <paramref name="controller"/> (the shared one when null).</summary>
-    public static GameObject Build(int skinId, string name = "Character", AnimatorController? controller = null)
+    /// <summary>A character in <paramref name="look"/>, animated by <paramref name="controller"/> (the shared one when null).</summary>
+    public static GameObject Build(SkinLook look, string name = "Character", AnimatorController? controller = null)
     {
         var root = new GameObject(name);
         var skin = root.AddComponent<CharacterSkin>();
@@ -51,15 +51,15 @@ public static class CharacterBuilder
             Mesh(skin, SkinPart.Shoes, foot, PrimitiveShape.Sphere, new(0, -0.02f, 0.04f), new(0.17f, 0.12f, 0.25f));
         }
 
-        skin.Apply(skinId);
+        skin.Apply(look);
         var animator = root.AddComponent<Animator>();
         animator.Controller = controller ?? HumanoidAnimations.Shared;
         return root;
     }
 
     /// <summary>A template that builds the character each time it is instantiated.</summary>
-    public static Prefab Prefab(string name, int skinId, AnimatorController? controller = null) =>
-        new(name, () => Build(skinId, name, controller));
+    public static Prefab Prefab(string name, SkinLook look, AnimatorController? controller = null) =>
+        new(name, () => Build(look, name, controller));
 
     private static void BuildFace(CharacterSkin skin, Transform head)
     {

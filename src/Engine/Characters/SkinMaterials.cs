@@ -5,15 +5,14 @@ namespace Engine.Characters;
 /// <summary>The shared materials of each look, made once, so every character in a look draws in one batch.</summary>
 internal static class SkinMaterials
 {
-    private static readonly Dictionary<int, Material[]> Cache = new();
-    private static readonly Dictionary<int, Material> HatCache = new();
+    private static readonly Dictionary<SkinLook, Material[]> Cache = new();
+    private static readonly Dictionary<SkinLook, Material> HatCache = new();
 
-    public static Material[] For(int id)
+    public static Material[] For(SkinLook look)
     {
         lock (Cache)
         {
-            if (Cache.TryGetValue(id, out var m)) return m;
-            var look = SkinTable.Get(id);
+            if (Cache.TryGetValue(look, out var m)) return m;
             var shirt = new Material(look.Name + " shirt", look.Shirt);
             if (look.Pattern != ShirtPattern.Plain)
             {
@@ -28,17 +27,16 @@ internal static class SkinMaterials
                 new Material(look.Name + " shoes", look.Shoes),
                 new Material(look.Name + " hands", look.Hands),
             ];
-            Cache[id] = m;
+            Cache[look] = m;
             return m;
         }
     }
 
-    public static Material Hat(int id)
+    public static Material Hat(SkinLook look)
     {
         lock (HatCache)
         {
-            if (HatCache.TryGetValue(id, out var m)) return m;
-            var look = SkinTable.Get(id);
+            if (HatCache.TryGetValue(look, out var m)) return m;
             m = new Material(look.Name + " hat", look.HatColor);
             if (look.Hat == HatStyle.Helmet)
             {
@@ -46,7 +44,7 @@ internal static class SkinMaterials
                 m.Color = look.HatColor.WithAlpha(0.35f);
                 m.Metallic = 0.8f;
             }
-            HatCache[id] = m;
+            HatCache[look] = m;
             return m;
         }
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Characters;
 using Engine.Hosting;
+using Engine.Mathematics;
 using Engine.Objects;
 
 namespace Engine.Tests.Animation;
@@ -132,7 +133,7 @@ public class AnimatorTests
     public void RootMotionMovesOnlyWhenSwitchedOn()
     {
         using var host = new HeadlessHost();
-        var ch = CharacterBuilder.Build(3);
+        var ch = CharacterBuilder.Build(Capped);
         var a = ch.GetComponent<Animator>()!;
         a.Play(HumanoidAnimations.Run);
         host.StepSeconds(0.5f);
@@ -146,7 +147,7 @@ public class AnimatorTests
     public void CharacterHasTheNamedBonesAndEveryState()
     {
         using var host = new HeadlessHost();
-        var ch = CharacterBuilder.Build(0);
+        var ch = CharacterBuilder.Build(Plain);
         var a = ch.GetComponent<Animator>()!;
         foreach (var bone in new[] { "hips", "chest", "head", "upperarm_l", "upperarm_r", "forearm_l", "forearm_r", "thigh_l", "thigh_r", "shin_l", "shin_r" })
             Assert.NotNull(ch.Transform.FindDeep(bone));
@@ -158,20 +159,26 @@ public class AnimatorTests
             Assert.NotNull(HumanoidAnimations.Shared.FindState(s));
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(17)]
-    [InlineData(27)]
-    [InlineData(28)]
-    [InlineData(-1)]
-    public void SkinsApplyAndUnknownIdsFallBackToTheFirst(int id)
+    private static readonly SkinLook Plain = new("Plain", Color.FromHex("#ffd6b8"), Color.FromHex("#3aa7ff"), Color.FromHex("#2b4a8a"),
+        Color.White, Color.FromHex("#ffd6b8"), ShirtPattern.Plain, Color.White, HatStyle.None, Color.White);
+
+    private static readonly SkinLook Capped = new("Capped", Color.FromHex("#e8a87c"), Color.FromHex("#ff8a3d"), Color.FromHex("#3a5bd8"),
+        Color.FromHex("#2b2b3a"), Color.FromHex("#e8a87c"), ShirtPattern.Stripes, Color.White, HatStyle.Cap, Color.FromHex("#ff5a3d"));
+
+    [Fact]
+    public void ALookColoursTheBodyAndBringsOrTakesItsHat()
     {
         using var host = new HeadlessHost();
-        var ch = CharacterBuilder.Build(id);
+        var ch = CharacterBuilder.Build(Capped);
         var skin = ch.GetComponent<CharacterSkin>()!;
-        var expected = SkinTable.IsValid(id) ? id : 0;
-        Assert.Equal(expected, skin.SkinId);
-        Assert.All(skin.PartRenderers(SkinPart.Pants), r => Assert.Equal(SkinTable.Get(expected).Pants, r.SharedMaterial.Color));
-        Assert.Equal(SkinTable.Get(expected).Hat != HatStyle.None, skin.Accessory != null);
+        Assert.Same(Capped, skin.Look);
+        Assert.All(skin.PartRenderers(SkinPart.Pants), r => Assert.Equal(Capped.Pants, r.SharedMaterial.Color));
+        Assert.NotNull(skin.PartRenderers(SkinPart.Shirt)[0].SharedMaterial.Texture);
+        Assert.NotNull(skin.Accessory);
+
+        skin.Apply(Plain);
+        Assert.All(skin.PartRenderers(SkinPart.Pants), r => Assert.Equal(Plain.Pants, r.SharedMaterial.Color));
+        Assert.Null(skin.PartRenderers(SkinPart.Shirt)[0].SharedMaterial.Texture);
+        Assert.Null(skin.Accessory);
     }
 }

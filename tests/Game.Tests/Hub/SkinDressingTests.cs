@@ -56,14 +56,33 @@ public class SkinDressingTests
         StartupObject.Arrive();
         var skins = EngineObject.Instantiate(new Prefab("me", () => HumanFigure.Build("me", true).Root)).GetComponent<PlayerSkinManager>()!;
         var look = skins.characterSkin!;
-        Assert.Equal(6, look.SkinId);
+        Assert.Same(SkinTable.Get(6), look.Look);
         skins.WearSkin_Force(-1);
-        Assert.Equal(6, look.SkinId);
+        Assert.Same(SkinTable.Get(6), look.Look);
         skins.WearSkin_Force(11);
-        Assert.Equal(11, look.SkinId);
+        Assert.Same(SkinTable.Get(11), look.Look);
         Assert.Equal(6, skins.idSkin);
         skins.ReloadSkin();
-        Assert.Equal(6, look.SkinId);
+        Assert.Same(SkinTable.Get(6), look.Look);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(17)]
+    [InlineData(27)]
+    [InlineData(28)]
+    [InlineData(-2)]
+    public void EverySkinIdHasALookAndUnknownIdsWearTheFirst(int id)
+    {
+        using var world = new ShellWorld();
+        var figure = HumanFigure.Build("figure", false);
+        var skins = figure.Skins;
+        skins.WearSkin_Force(id);
+        var expected = SkinTable.Get(SkinTable.IsValid(id) ? id : 0);
+        Assert.Equal(28, SkinTable.Count);
+        Assert.Same(expected, skins.characterSkin!.Look);
+        Assert.All(skins.characterSkin.PartRenderers(Engine.Characters.SkinPart.Pants), r => Assert.Equal(expected.Pants, r.SharedMaterial.Color));
+        Assert.Equal(expected.Hat != Engine.Characters.HatStyle.None, skins.characterSkin.Accessory != null);
     }
 
     [Fact]

@@ -36,7 +36,15 @@ public static class ShopHome
         return ids;
     }
 
-    public static int Worn(Form_Home home) => home.myPlayerHome!.playerSkinManager!.characterSkin!.SkinId;
+    public static int Worn(Form_Home home) => IdOf(home.myPlayerHome!.playerSkinManager!.characterSkin!.Look);
+
+    /// <summary>The skin id whose look a character wears, or -1.</summary>
+    public static int IdOf(Engine.Characters.SkinLook? look)
+    {
+        for (var id = 0; id < SkinTable.Count; id++)
+            if (ReferenceEquals(SkinTable.Get(id), look)) return id;
+        return -1;
+    }
 
     public static List<string> EventsStarting(EndGameWorld world, string prefix) =>
         world.Events().FindAll(e => e.StartsWith(prefix, StringComparison.Ordinal));

@@ -183,7 +183,7 @@ public sealed class ShopPurchaseTests
         var user = Engine.Objects.GameObject.Find("User")!.GetComponent<PlayerSkinManager>()!;
         var bot = Engine.Objects.GameObject.Find("Bot")!.GetComponent<PlayerSkinManager>()!;
         Assert.Equal(20, user.idSkin);
-        Assert.Equal(20, user.characterSkin!.SkinId);
+        Assert.Equal(20, ShopHome.IdOf(user.characterSkin!.Look));
         Assert.NotEqual(20, bot.idSkin);
     }
 

@@ -167,7 +167,7 @@ public sealed class SpinPopupTests
         Assert.Equal([15], stored.id_PossessedSkin);
         Assert.Equal([15], stored.id_Spin_Reward_Skin);
         Assert.Equal(3, stored.idSkin);
-        Assert.Equal(15, spin.newSkin!.characterSkin!.SkinId);
+        Assert.Equal(15, ShopHome.IdOf(spin.newSkin!.characterSkin!.Look));
         spin.DisableSkinReward();
         Assert.Equal(0f, spin._pickerWheel!.wheelPieces[Popup_Spin.SkinPiece].Chance);
         spin.Btn_MultiReward();

@@ -9,6 +9,7 @@ using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
 using Game.Core;
+using Game.Popups.Skins;
 using Game.Shell;
 
 namespace Shardline;
@@ -156,7 +157,7 @@ public static class GlassSceneBuilder
 
     private static Transform FreePlayer()
     {
-        var character = CharacterBuilder.Build(PlayerSkin, "Player", GlassAnimator.Shared);
+        var character = CharacterBuilder.Build(SkinTable.Get(PlayerSkin), "Player", GlassAnimator.Shared);
         character.Transform.Position = new Vector3(0f, 0.05f, -1.5f);
         var body = character.AddComponent<Rigidbody>();
         body.Mass = 1f;
@@ -172,7 +173,7 @@ public static class GlassSceneBuilder
 
     private static Transform NewModePlayer()
     {
-        var character = CharacterBuilder.Build(PlayerSkin, "Player", GlassAnimator.Shared);
+        var character = CharacterBuilder.Build(SkinTable.Get(PlayerSkin), "Player", GlassAnimator.Shared);
         character.Transform.Position = new Vector3(0f, 0f, -1.5f);
         var body = character.AddComponent<Rigidbody>();
         body.IsKinematic = true;
@@ -238,7 +239,7 @@ public static class GlassSceneBuilder
         {
             var post = new GameObject("BotStartPost" + i) { Tag = "startPost" };
             post.Transform.Position = new Vector3(i == 0 ? -1.2f : 1.2f, 0f, -0.2f);
-            var bot = CharacterBuilder.Build(3 + i * 5, "Bot" + i, GlassAnimator.Shared);
+            var bot = CharacterBuilder.Build(SkinTable.Get(3 + i * 5), "Bot" + i, GlassAnimator.Shared);
             bot.Tag = "bot";
             bot.Transform.SetParent(bots.Transform, false);
             bot.Transform.Position = new Vector3(i == 0 ? -2.2f : 2.2f, 0f, -3.5f);

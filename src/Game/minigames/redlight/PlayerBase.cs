@@ -72,7 +72,7 @@ public class PlayerBase : Behaviour
     /// <summary>Runs on the character's first frame.</summary>
     protected virtual void OnFirstFrame()
     {
-        if (playerSkinManager != null) GetComponentInChildren<CharacterSkin>()?.Apply(playerSkinManager.idSkin);
+        if (playerSkinManager != null) GetComponentInChildren<CharacterSkin>()?.Apply(SkinTable.Get(playerSkinManager.idSkin));
         if (m_Ragdoll == null) return;
         if (list_bodyColliderScript.Length == 0) list_bodyColliderScript = [.. m_Ragdoll.Parts];
         m_Ragdoll.Fell += OnRagdollHit;

@@ -147,7 +147,7 @@ public static class RedLightSceneBuilder
 
         var rotate = new GameObject("Rotate").Transform;
         rotate.SetParent(root.Transform, false);
-        var model = CharacterBuilder.Build(0, "Model", RedLightAnimator.Shared);
+        var model = CharacterBuilder.Build(SkinTable.Get(0), "Model", RedLightAnimator.Shared);
         model.Transform.SetParent(rotate, false);
         var outline = model.AddComponent<Outline>();
         outline.Hidden = true;

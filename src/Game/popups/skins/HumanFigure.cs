@@ -9,7 +9,7 @@ public static class HumanFigure
 {
     public static (GameObject Root, Animator Animator, PlayerSkinManager Skins) Build(string name, bool isUser, Transform? parent = null)
     {
-        var root = CharacterBuilder.Build(0, name, FigureAnimations.Controller);
+        var root = CharacterBuilder.Build(SkinTable.Get(0), name, FigureAnimations.Controller);
         if (parent != null) root.Transform.SetParent(parent, false);
         var skins = root.AddComponent<PlayerSkinManager>();
         skins.isUser = isUser;

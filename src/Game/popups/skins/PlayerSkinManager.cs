@@ -104,7 +104,7 @@ public class PlayerSkinManager : Behaviour
     {
         if (characterSkin != null)
         {
-            characterSkin.Apply(id);
+            characterSkin.Apply(SkinTable.Get(id));
             return GameObject;
         }
         foreach (var skin in listSkin) skin?.SetActive(false);

@@ -1,8 +1,10 @@
+using Engine.Characters;
+using Engine.Logging;
 using Engine.Mathematics;
 
-namespace Engine.Characters;
+namespace Game.Popups.Skins;
 
-/// <summary>The 28 looks, by id 0..27.</summary>
+/// <summary>The looks of the 28 skins, by skin id 0..27, that the humanoid puts on.</summary>
 public static class SkinTable
 {
     private static readonly Color Peach = C("#ffd6b8");
@@ -26,8 +28,8 @@ public static class SkinTable
         new("Vorndoll", Peach, C("#ff9f1c"), C("#ffd23f"), C("#6b442c"), Peach, ShirtPattern.Plain, White, HatStyle.Buns, C("#2b2b3a")),
         new("Tarvex", C("#b8c4d0"), C("#8d9aa8"), C("#5d6873"), C("#3d4650"), C("#b8c4d0"), ShirtPattern.Checks, C("#6fd8ff"), HatStyle.Antenna, C("#ff5a5a")),
         new("Duelist", Peach, White, White, Ink, White, ShirtPattern.Stripes, C("#ff3b5c"), HatStyle.Fedora, C("#ff3b5c")),
-        new("Cowboy", Tan, C("#d8323c"), C("#3a5bd8"), C("#6b442c"), Tan, ShirtPattern.Checks, C("#ffe0d0"), HatStyle.Cowboy, C("#a86a3d")),
-        new("Police", Peach, C("#2f5fd8"), C("#1f2f6b"), Ink, Peach, ShirtPattern.Plain, White, HatStyle.PoliceCap, C("#1f2f6b")),
+        new("Cowboy", Tan, C("#d8323c"), C("#3a5bd8"), C("#6b442c"), Tan, ShirtPattern.Checks, C("#ffe0d0"), HatStyle.WideBrim, C("#a86a3d")),
+        new("Police", Peach, C("#2f5fd8"), C("#1f2f6b"), Ink, Peach, ShirtPattern.Plain, White, HatStyle.PeakedCap, C("#1f2f6b")),
         new("Mafia", Peach, C("#2b2b3a"), C("#2b2b3a"), Ink, White, ShirtPattern.Stripes, C("#6b6b80"), HatStyle.Fedora, C("#2b2b3a")),
         new("Astronaut", Peach, White, White, C("#9aa3ad"), C("#dfe6ee"), ShirtPattern.Plain, White, HatStyle.Helmet, C("#bfe9ff")),
         new("Tracksuit", Peach, C("#1fa37a"), C("#1fa37a"), White, Peach, ShirtPattern.Stripes, White, HatStyle.None, White),
@@ -48,7 +50,7 @@ public static class SkinTable
     public static SkinLook Get(int id)
     {
         if ((uint)id < (uint)Looks.Length) return Looks[id];
-        Logging.Log.Warning("No skin " + id + "; skin 0 used");
+        Log.Warning("No skin " + id + "; skin 0 used");
         return Looks[0];
     }
 
