@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 
 namespace Engine.Storage;
 
@@ -17,13 +18,20 @@ internal sealed class BinaryRecordLayout
         LibraryName = type.Assembly.FullName ?? type.Assembly.GetName().Name ?? "";
         Fields = fields;
         Unsupported = unsupported;
+        MaxBytes = Bound(ClassName, LibraryName, fields);
     }
+
+    /// <summary>The longest text a string field may hold in a stored record, in UTF-8 bytes.</summary>
+    public const int MaxStringBytes = 64 * 1024;
 
     public string ClassName { get; }
 
     public string LibraryName { get; }
 
     public FieldInfo[] Fields { get; }
+
+    /// <summary>The most bytes a stored record of this shape can take; anything longer is not one.</summary>
+    public long MaxBytes { get; }
 
     /// <summary>Why the type cannot be stored, or null when it can.</summary>
     public string? Unsupported { get; }
@@ -40,6 +48,20 @@ internal sealed class BinaryRecordLayout
             Cache[type] = layout;
             return layout;
         }
+    }
+
+    /// <summary>Header, library and class records, every length prefix at its widest, values at their largest.</summary>
+    private static long Bound(string className, string libraryName, FieldInfo[] fields)
+    {
+        const int header = 17, record = 1 + 4, prefix = 5;
+        long total = header + record + prefix + Encoding.UTF8.GetByteCount(libraryName)
+                     + record + prefix + Encoding.UTF8.GetByteCount(className) + 4 + 4 + 1;
+        foreach (var f in fields)
+        {
+            total += prefix + Encoding.UTF8.GetByteCount(f.Name) + 2;
+            total += f.FieldType == typeof(string) ? record + prefix + MaxStringBytes : 8;
+        }
+        return total;
     }
 
     private static BinaryRecordLayout Build(Type type)

@@ -24,12 +24,24 @@ public static class FileStore
 
     public static bool Exists(string name) => TryResolve(name, out var path, out _) && File.Exists(path);
 
-    public static byte[]? ReadBytes(string name)
+    /// <summary>Files read whole are refused past this size unless the caller gives its own bound.</summary>
+    public const long DefaultMaxBytes = 64L * 1024 * 1024;
+
+    public static byte[]? ReadBytes(string name) => ReadBytes(name, DefaultMaxBytes);
+
+    /// <summary>The file's bytes, or null with a log line naming it when it is missing, unreadable or over <paramref name="maxBytes"/>.</summary>
+    public static byte[]? ReadBytes(string name, long maxBytes)
     {
         var path = PathOf(name);
         if (path is null) return null;
         try
         {
+            var length = new FileInfo(path).Length;
+            if (length > maxBytes)
+            {
+                Log.Warning("'" + path + "' is refused unread: " + length + " bytes, more than the " + maxBytes + " it can be");
+                return null;
+            }
             return File.ReadAllBytes(path);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -39,10 +51,22 @@ public static class FileStore
         }
     }
 
-    public static string? ReadText(string name)
+    public static string? ReadText(string name) => ReadText(name, DefaultMaxBytes);
+
+    /// <summary>The file's text (UTF-8 or UTF-16, a BOM dropped), or null with a log line naming it.</summary>
+    public static string? ReadText(string name, long maxBytes)
     {
-        var bytes = ReadBytes(name);
-        return bytes is null ? null : new UTF8Encoding(false).GetString(bytes).TrimStart('\uFEFF');
+        var bytes = ReadBytes(name, maxBytes);
+        if (bytes is null) return null;
+        try
+        {
+            return TextBytes.Decode(bytes);
+        }
+        catch (DecoderFallbackException ex)
+        {
+            Log.Warning("'" + PathOf(name) + "' is not text: " + ex.Message);
+            return null;
+        }
     }
 
     /// <summary>Replaces the file atomically; returns its full path.</summary>
@@ -56,12 +80,25 @@ public static class FileStore
     public static string WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Appends one line (creating the file); used for logs that are only ever added to.</summary>
-    public static void AppendLine(string name, string line)
+    public static void AppendLine(string name, string line) => AppendLine(name, line, long.MaxValue);
+
+    /// <summary>
+    /// Appends one line; a file that would grow past <paramref name="rotateAt"/> bytes is first moved to
+    /// name + <see cref="RotatedSuffix"/> (replacing the one before) and a new file begun.
+    /// </summary>
+    public static void AppendLine(string name, string line, long rotateAt)
     {
         var path = Require(name);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.AppendAllText(path, line + "\n", new UTF8Encoding(false));
+        DataFolder.CreatePrivate(Path.GetDirectoryName(path)!);
+        var bytes = new UTF8Encoding(false).GetBytes(line + "\n");
+        var current = new FileInfo(path);
+        if (current.Exists && current.Length + bytes.Length > rotateAt) File.Move(path, path + RotatedSuffix, overwrite: true);
+        using var stream = new FileStream(path, DataFolder.OwnerFile(FileMode.Append, FileAccess.Write));
+        stream.Write(bytes);
     }
+
+    /// <summary>The name a rotated log keeps its older lines under.</summary>
+    public const string RotatedSuffix = ".1";
 
     /// <summary>Deletes the file; a missing one is no error.</summary>
     public static void Delete(string name)

@@ -11,13 +11,15 @@ namespace Engine.Storage;
 public static class Preferences
 {
     public const string FileName = "preferences.json";
-    public const string BackupSuffix = ".bak";
+    public const string BackupSuffix = SaveFile.BackupSuffix;
+
+    /// <summary>Far above any real store; a bigger file is refused unread.</summary>
+    public const long MaxFileBytes = 16 * 1024 * 1024;
 
     private static readonly object Gate = new();
     private static readonly Dictionary<string, PreferenceValue> Values = new();
     private static string? folder;
     private static bool dirty;
-    private static bool mainIsGood;
 
     /// <summary>The folder the store reads and writes; opened on first use from <see cref="Application.PersistentDataPath"/>.</summary>
     public static string Folder
@@ -52,7 +54,6 @@ public static class Preferences
         {
             folder = null;
             dirty = false;
-            mainIsGood = false;
             Values.Clear();
         }
     }
@@ -127,14 +128,14 @@ public static class Preferences
             var path = Path.Combine(folder!, FileName);
             try
             {
-                AtomicFile.WriteAllBytes(path, PreferencesFile.Write(Values), path + BackupSuffix, keepCurrent: mainIsGood);
-                mainIsGood = true;
+                SaveFile.Store(path, PreferencesFile.Write(Values));
                 dirty = false;
                 return true;
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
                 Log.Error("Preferences could not be saved to '" + path + "': " + ex.Message);
+                StorageAlerts.Raise(StorageAlert.NotSaved);
                 return false;
             }
         }
@@ -173,44 +174,33 @@ public static class Preferences
         Load();
     }
 
-    private static void Load()
+    /// <summary>The text under <paramref name="key"/> in the last good copy of the store's file, or null when it has none.</summary>
+    public static string? LastGoodString(string key)
     {
-        var path = Path.Combine(folder!, FileName);
-        mainIsGood = false;
-        if (TryLoad(path, out var mainError))
+        string? path;
+        lock (Gate)
         {
-            mainIsGood = true;
-            return;
+            EnsureOpen();
+            path = Path.Combine(folder!, FileName + BackupSuffix);
         }
-        var backup = path + BackupSuffix;
-        var mainMissing = mainError.Length == 0;
-        if (TryLoad(backup, out var backupError))
-        {
-            Log.Warning(mainMissing
-                ? "Preferences file '" + path + "' is missing; restored from the last good copy"
-                : "Preferences file '" + path + "' is damaged (" + mainError + "); restored from the last good copy");
-            return;
-        }
-        if (!mainMissing || backupError.Length > 0)
-            Log.Warning("Preferences could not be read (" + (mainMissing ? backupError : mainError) + "); starting empty");
-    }
-
-    /// <summary>False with an empty error when the file does not exist.</summary>
-    private static bool TryLoad(string path, out string error)
-    {
-        error = "";
-        Values.Clear();
-        if (!File.Exists(path)) return false;
-        byte[] bytes;
+        var copy = new Dictionary<string, PreferenceValue>();
         try
         {
-            bytes = File.ReadAllBytes(path);
+            var info = new FileInfo(path);
+            if (!info.Exists || info.Length > MaxFileBytes || !PreferencesFile.TryRead(File.ReadAllBytes(path), copy, out _)) return null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            error = ex.Message;
-            return false;
+            return null;
         }
-        return PreferencesFile.TryRead(bytes, Values, out error);
+        return copy.TryGetValue(key, out var v) && v.Kind == PreferenceKind.String ? v.String : null;
+    }
+
+    private static void Load()
+    {
+        var path = Path.Combine(folder!, FileName);
+        Values.Clear();
+        var outcome = SaveFile.Load(path, MaxFileBytes, "Preferences", (byte[] bytes, out string error) => PreferencesFile.TryRead(bytes, Values, out error));
+        if (outcome == SaveFileOutcome.Unreadable) StorageAlerts.Raise(StorageAlert.Unreadable);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Engine.Storage;
@@ -45,13 +46,13 @@ internal static class PreferencesFile
         w.WriteEndObject();
     }
 
-    /// <summary>Reads a whole file; false when it is not a complete, well-formed preferences file.</summary>
+    /// <summary>Reads a whole file (UTF-8, or UTF-16 with or without a BOM); false when it is not a complete, well-formed preferences file.</summary>
     public static bool TryRead(byte[] bytes, Dictionary<string, PreferenceValue> into, out string error)
     {
         into.Clear();
         try
         {
-            using var doc = JsonDocument.Parse(bytes);
+            using var doc = JsonDocument.Parse(TextBytes.Decode(bytes));
             if (doc.RootElement.ValueKind != JsonValueKind.Object) return Fail(into, "the root is not an object", out error);
             foreach (var section in doc.RootElement.EnumerateObject())
             {
@@ -66,7 +67,7 @@ internal static class PreferencesFile
             error = "";
             return true;
         }
-        catch (JsonException ex)
+        catch (Exception ex) when (ex is JsonException or DecoderFallbackException or InvalidOperationException or ArgumentException)
         {
             return Fail(into, ex.Message, out error);
         }

@@ -93,13 +93,23 @@ public class DataManager : Behaviour
         FirebaseManager.Instance?.OnSetUserProperty();
     }
 
+    /// <summary>The stored profile; an unreadable one is kept aside and the last good copy's profile tried before a fresh one.</summary>
     private static GameSave ReadStored()
     {
         var text = Preferences.GetString(StrGameSave);
         var stored = JsonFields.FromJson<GameSave>(text);
         if (stored != null) return stored;
         Preferences.SetString(StrGameSaveDamaged, text);
-        Log.Error("The saved profile could not be read; it is kept under '" + StrGameSaveDamaged + "' and a fresh profile starts");
+        var copy = Preferences.LastGoodString(StrGameSave);
+        var restored = copy == null ? null : JsonFields.FromJson<GameSave>(copy);
+        if (restored != null)
+        {
+            Log.Warning("The saved profile in '" + Preferences.FilePath + "' could not be read; it is kept under '" + StrGameSaveDamaged
+                        + "' and the profile of the last good copy is used");
+            return restored;
+        }
+        Log.Error("The saved profile in '" + Preferences.FilePath + "' could not be read; it is kept under '" + StrGameSaveDamaged + "' and a fresh profile starts");
+        StorageAlerts.Raise(StorageAlert.Unreadable);
         return new GameSave();
     }
 
@@ -199,7 +209,7 @@ public class DataManager : Behaviour
             Log.Error("ChangeGold before a profile is held; " + amount + " not applied");
             return;
         }
-        gameSave.gold += amount;
+        gameSave.gold = Saturated(gameSave.gold, amount);
         var home = SceneManager.ins?.form_Home;
         if (home?.txt_Gold != null && isReloadTextGold) home.txt_Gold.Value = gameSave.gold.ToString(CultureInfo.InvariantCulture);
         if (isFirebase) LogCurrency(amount, nameEvent, item_name.shop_skin);
@@ -214,12 +224,15 @@ public class DataManager : Behaviour
             Log.Error("ChangeCup before a profile is held; " + amount + " not applied");
             return;
         }
-        gameSave.cup += amount;
+        gameSave.cup = Saturated(gameSave.cup, amount);
         var home = SceneManager.ins?.form_Home;
         if (home?.txt_Cup != null && isReloadTextCup) home.txt_Cup.Value = gameSave.cup.ToString(CultureInfo.InvariantCulture);
         if (isFirebase) LogCurrency(amount, nameEvent, item_name.unlock_minigames);
         SaveGame();
     }
+
+    /// <summary>The sum held at the integer limits instead of wrapping past them.</summary>
+    private static int Saturated(int value, int amount) => (int)Math.Clamp((long)value + amount, int.MinValue, int.MaxValue);
 
     private static void LogCurrency(int amount, string nameEvent, item_name spentOn)
     {

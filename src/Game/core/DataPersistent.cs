@@ -23,6 +23,30 @@ public static class DataPersistent
         return bytes == null ? null : BinaryRecords.Read<T>(bytes);
     }
 
+    /// <summary>
+    /// The record in the data folder's file <paramref name="name"/>, else in its last good copy; a copy that cannot
+    /// be read is moved aside under another name (one log line naming it), and null comes back when none is left.
+    /// </summary>
+    public static T? ReadDataKept<T>(string name) where T : class, new()
+    {
+        var path = FileStore.PathOf(name);
+        if (path == null) return null;
+        T? record = null;
+        var outcome = SaveFile.Load(path, BinaryRecords.MaxBytes<T>(), "Saved data",
+            (byte[] bytes, out string error) => BinaryRecords.TryRead(bytes, out record, out error));
+        if (outcome == SaveFileOutcome.Missing) Log.Info("'" + path + "' is not saved yet");
+        if (outcome == SaveFileOutcome.Unreadable) StorageAlerts.Raise(StorageAlert.Unreadable);
+        return record;
+    }
+
+    /// <summary>Writes the record to the data folder's file <paramref name="name"/>, the file it replaces kept as its last good copy.</summary>
+    public static void SaveDataKept<T>(string name, T data) where T : class
+    {
+        var path = FileStore.PathOf(name) ?? throw new ArgumentException("File name '" + name + "' refused", nameof(name));
+        SaveFile.Store(path, BinaryRecords.Write(data));
+        Log.Info("Saving " + path + " success!");
+    }
+
     public static T? ReadDataExist<T>(byte[] bytes) where T : class, new() => BinaryRecords.Read<T>(bytes);
 
     /// <summary>Reads one record from the caller's stream, then closes it.</summary>

@@ -30,6 +30,9 @@ public sealed class ProfileFixture : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>The data folder the store reads and writes.</summary>
+    public string Folder => folder;
+
     public DateTime Now { get; set; }
 
     public GameObject Holder { get; }

@@ -1,4 +1,5 @@
 using Engine.Logging;
+using Engine.Storage;
 using Game.Core;
 
 namespace Shardline;
@@ -15,13 +16,13 @@ public class UserData
     public int currentLevel = 1;
     public bool isControl1 = true;
 
-    /// <summary>The cached record, read from the file on first use or made with the defaults and saved.</summary>
+    /// <summary>The cached record, read on first use from the file (else its last good copy) or made with the defaults and saved.</summary>
     public static UserData Instance
     {
         get
         {
             if (instance != null) return instance;
-            instance = DataPersistent.ReadDataExist<UserData>(GlassGameSetting.keyFile, true);
+            instance = DataPersistent.ReadDataKept<UserData>(GlassGameSetting.keyFile);
             if (instance == null)
             {
                 Log.Info("Get Default User Data");
@@ -34,16 +35,17 @@ public class UserData
 
     public static UserData GetDefault() => new();
 
-    /// <summary>Writes the cached record; a failed write is logged and the values stay in memory.</summary>
+    /// <summary>Writes the cached record, the file before it kept as its last good copy; a failed write is logged and the values stay in memory.</summary>
     public void Save()
     {
         try
         {
-            DataPersistent.SaveData(GlassGameSetting.keyFile, instance ?? this, true);
+            DataPersistent.SaveDataKept(GlassGameSetting.keyFile, instance ?? this);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Warning("Saving " + GlassGameSetting.keyFile + " failed: " + ex.Message);
+            Log.Error("Saving '" + FileStore.PathOf(GlassGameSetting.keyFile) + "' failed: " + ex.Message);
+            StorageAlerts.Raise(StorageAlert.NotSaved);
         }
     }
 
