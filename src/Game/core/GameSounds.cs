@@ -29,6 +29,14 @@ public static class GameSounds
         ["Thunder"] = static () => new SynthTrack(2.5f).Noise(0f, 0.3f, 0.8f, 0.6f, 0.001f, 0.25f).Noise(0.1f, 2.4f, 0.9f, 0.97f, 0.05f, 2f).ToClip("Thunder"),
         ["Firework"] = static () => new SynthTrack(1.2f).Tone(0f, 0.4f, 400f, 1600f, Waveform.Sine, 0.15f, 0.02f, 0.05f).Noise(0.4f, 0.8f, 0.8f, 0.4f, 0.001f, 0.7f).ToClip("Firework"),
         ["Pop"] = static () => new SynthTrack(0.12f).Tone(0f, 0.1f, 500f, 1400f, Waveform.Sine, 0.5f, 0.001f, 0.06f).ToClip("Pop"),
+        ["ReelTick"] = static () => new SynthTrack(0.06f).Tone(0f, 0.05f, 1500f, 1000f, Waveform.Triangle, 0.45f, 0.001f, 0.04f).ToClip("ReelTick"),
+        ["ReelEnd"] = static () => new SynthTrack(0.9f).Tone(0f, 0.85f, 1319f, 1319f, Waveform.Sine, 0.4f, 0.002f, 0.7f)
+            .Tone(0.08f, 0.8f, 1976f, 1976f, Waveform.Sine, 0.3f, 0.002f, 0.65f).ToClip("ReelEnd"),
+        ["OfferFill"] = static () => new SynthTrack(0.7f).Tone(0f, 0.6f, 420f, 1260f, Waveform.Triangle, 0.35f, 0.02f, 0.15f)
+            .Tone(0.45f, 0.22f, 1760f, 1760f, Waveform.Sine, 0.25f, 0.002f, 0.18f).ToClip("OfferFill"),
+        ["OfferDone"] = static () => new SynthTrack(1.2f).Melody(0f, 0.09f, [72, 76, 79], Waveform.Square, 0.22f)
+            .Tone(0.27f, 0.8f, 1047f, 1047f, Waveform.Triangle, 0.3f, 0.01f, 0.6f).Tone(0.27f, 0.8f, 1319f, 1319f, Waveform.Triangle, 0.22f, 0.01f, 0.6f)
+            .Tone(0.27f, 0.8f, 1568f, 1568f, Waveform.Triangle, 0.18f, 0.01f, 0.6f).ToClip("OfferDone"),
         ["DollSong"] = static () => new SynthTrack(4.2f).Melody(0f, 0.3f, [72, 72, 74, 72, 0, 72, 72, 74, 72, 76, 77, 76, 74, 72], Waveform.Triangle, 0.45f).ToClip("DollSong"),
         ["MenuMusic"] = static () => SynthTrack.Loop(0.25f, [60, 64, 67, 64, 62, 65, 69, 65, 64, 67, 71, 67, 65, 64, 62, 59], [48, 53, 55, 53]).ToClip("MenuMusic"),
         ["GameMusic"] = static () => SynthTrack.Loop(0.18f, [69, 0, 72, 69, 76, 0, 74, 72, 69, 0, 67, 69, 72, 71, 67, 64], [45, 45, 41, 43]).ToClip("GameMusic"),
@@ -57,6 +65,10 @@ public static class GameSounds
     public static AudioClip Thunder => Get("Thunder");
     public static AudioClip Firework => Get("Firework");
     public static AudioClip Pop => Get("Pop");
+    public static AudioClip ReelTick => Get("ReelTick");
+    public static AudioClip ReelEnd => Get("ReelEnd");
+    public static AudioClip OfferFill => Get("OfferFill");
+    public static AudioClip OfferDone => Get("OfferDone");
 
     /// <summary>The doll's song; callers change its speed and pitch through the source's pitch.</summary>
     public static AudioClip DollSong => Get("DollSong");

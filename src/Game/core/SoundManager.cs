@@ -25,7 +25,7 @@ public class SoundManager : Behaviour
     {
         if (!MusicReady()) return;
         audioSource!.Clip = dataMusic!.clip;
-        audioSource.Volume = dataMusic.volume;
+        audioSource.Volume = MusicVolume();
         audioSource.Play();
     }
 
@@ -39,14 +39,16 @@ public class SoundManager : Behaviour
         if (audioSource != null) audioSource.Enabled = false;
     }
 
-    /// <summary>Puts the music volume back to the asset's.</summary>
+    /// <summary>Puts the music volume back to the asset's, or to 0 while the music switch is off.</summary>
     public void ReloadMusic()
     {
-        if (MusicReady()) audioSource!.Volume = dataMusic!.volume;
+        if (MusicReady()) audioSource!.Volume = MusicVolume();
     }
 
     /// <summary>Pauses the whole audio output when off, resumes it when on.</summary>
     public void OnOffSound(bool on) => AudioListener.Pause = !on;
+
+    private float MusicVolume() => SoundSwitches.Music ? dataMusic!.volume : 0f;
 
     private bool MusicReady() => dataMusic?.clip != null && audioSource != null && SoundSwitches.HasProfile;
 }

@@ -117,7 +117,7 @@ public class GameManager : Behaviour
         else Log.Error("GameManager: no DataManager on the start-up object; the profile is not loaded");
         OfferScheduler.Resume();
         Timer.Schedule(this, 1f, MarkLoaded);
-        soundManager?.Enable();
+        if (soundManager != null) soundManager.Enabled = true;
         StartCoroutine(Tick());
     }
 

@@ -129,6 +129,7 @@ public class Popup_RandomMiniGame : PopupBase
         yield return Cache.GetWFS(0.5f);
         choosing = null;
         if (Content == null) yield break;
+        GameManager.ins?.soundManager?.sound_RandomEnd?.PlaySound(0, -1f);
         for (var i = 0; i < Content.ChildCount; i++)
         {
             var child = Content.GetChild(i).GameObject;
@@ -145,6 +146,7 @@ public class Popup_RandomMiniGame : PopupBase
         cardIndex++;
         if (cardIndex >= Content.ChildCount) cardIndex = 0;
         TimeCounting = 0f;
+        GameManager.ins?.soundManager?.sound_RandomTick?.PlaySound(0, -1f);
     }
 
     public void Btn_GetMoney()

@@ -19,8 +19,7 @@ public static class StartupObject
         game.listSkins_data = Catalogues.Skins();
         PopupTemplates.ApplyTo(game);
         holder.AddComponent<DataManager>();
-        holder.AddComponent<AudioSource>();
-        game.soundManager = holder.AddComponent<SoundManager>();
+        game.soundManager = HubSound.Attach(holder, game);
         ServiceObjects.Create();
         return holder;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Audio;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Objects;
@@ -65,6 +66,29 @@ public class ReelTests
         Assert.Equal(1, active);
         Assert.Contains(ShellWorld.Game.formGamePlayid, new[] { 0, 7, 4 });
         Assert.Equal(1, ShellWorld.Save.playTime_Session);
+    }
+
+    [Fact]
+    public void TheSpinTicksAtEveryFlickerAndRingsWhenItLands()
+    {
+        var audio = new RecordingAudioBackend();
+        AudioOutput.Backend = audio;
+        try
+        {
+            using var world = new ShellWorld(0.02f);
+            HubWorld.StoreExisting(s => s.list_Minigames![4].isUnlock = true);
+            HubWorld.ArriveHome(world);
+            audio.Clear();
+            SceneManager.ins!.ShowPopup_RandomMiniGame();
+            Assert.True(world.Host.RunUntil(() => SceneManager.ins.isChangeForm, 4f));
+            Assert.True(audio.Started.Count(e => e.Clip == "ReelTick") >= 10);
+            var heard = audio.Started.Select(e => e.Clip).ToList();
+            Assert.True(heard.IndexOf("ReelEnd") > heard.LastIndexOf("ReelTick"));
+        }
+        finally
+        {
+            AudioOutput.Backend = new SilentAudioBackend();
+        }
     }
 
     private static GameObject Card(Transform parent, float x, bool moves)

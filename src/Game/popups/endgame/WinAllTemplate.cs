@@ -66,7 +66,9 @@ public static class WinAllTemplate
             }
             stages[s] = burst.GameObject;
         }
-        holder.GameObject.AddComponent<FireworkEffect>().effectFirework = stages;
+        var effect = holder.GameObject.AddComponent<FireworkEffect>();
+        effect.effectFirework = stages;
+        effect.fireworkSound = SoundObject.Create(holder.Transform, "FireworkSound", new Data_Sound { clip = GameSounds.Firework });
         holder.GameObject.SetActive(false);
         return holder.GameObject;
     }
