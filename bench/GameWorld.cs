@@ -4,7 +4,7 @@ using Game.Shell;
 
 namespace Bench;
 
-/// <summary>A headless game as a player arriving in a scene has it: the start-up objects and a profile in a folder of its own.</summary>
+/// <summary>A headless game as a player arriving in a scene has it: booted as the window boots, with a profile in a folder of its own.</summary>
 internal sealed class GameWorld : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "pt-bench-" + Guid.NewGuid().ToString("N"));
@@ -12,9 +12,7 @@ internal sealed class GameWorld : IDisposable
     public GameWorld()
     {
         Host = new HeadlessHost();
-        Directory.CreateDirectory(folder);
-        Preferences.Open(folder);
-        ShellScenes.RegisterAll();
+        GameBoot.Prepare(folder);
         StartupObject.Arrive();
     }
 
@@ -24,6 +22,7 @@ internal sealed class GameWorld : IDisposable
     {
         Host.Dispose();
         Preferences.Close();
+        GameBoot.ResetStatics();
         Directory.Delete(folder, true);
     }
 }

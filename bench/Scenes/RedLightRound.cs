@@ -18,7 +18,6 @@ internal sealed class RedLightRound : IBenchScene
     {
         world = new GameWorld();
         host = world.Host;
-        RedLightSceneBuilder.Register();
         host.LoadScene(RedLightSceneBuilder.SceneName);
         host.StepSeconds(RedLightGreenLight.StartBlock + 0.1f);
         RedLightGreenLight.Current!.StartGame();

@@ -28,9 +28,8 @@ internal static class AnimationDemo
 
     private static readonly int[] Skins = [14, 10, 19, 17, 15, 9, 27, 21];
 
-    public static void Register() => SceneRegistry.Register(Name, Build);
 
-    private static void Build(Scene scene)
+    public static void Build(Scene scene)
     {
         scene.BackgroundColor = Color.FromHex("#8fd8ff");
         scene.AmbientLight = new Color(0.42f, 0.45f, 0.55f);

@@ -12,9 +12,8 @@ internal static class BasicDemo
 {
     public const string Name = "Demo";
 
-    public static void Register() => SceneRegistry.Register(Name, Build);
 
-    private static void Build(Scene scene)
+    public static void Build(Scene scene)
     {
         scene.BackgroundColor = Color.FromHex("#8fd3ff");
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" };

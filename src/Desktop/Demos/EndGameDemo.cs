@@ -8,16 +8,7 @@ namespace Desktop.Demos;
 /// <summary>Scenes that open the end-of-game popups over a placeholder mini-game: --scene EndGameWin, EndGameLose, EndGameRevive, EndGameSettings, EndGameOffer.</summary>
 internal static class EndGameDemo
 {
-    public static void Register()
-    {
-        SceneRegistry.Register("EndGameWin", scene => Build(scene, s => s.ShowPopup_EndGame(true, false)));
-        SceneRegistry.Register("EndGameLose", scene => Build(scene, s => s.ShowPopup_EndGame(false, false)));
-        SceneRegistry.Register("EndGameRevive", scene => Build(scene, s => s.ShowPopup_Revive(() => { })));
-        SceneRegistry.Register("EndGameSettings", scene => Build(scene, s => s.ShowPopup_Settings()));
-        SceneRegistry.Register("EndGameOffer", scene => Build(scene, s => s.ShowPopup_Offer()));
-    }
-
-    private static void Build(Scene scene, Action<SceneManager> open)
+    public static void Build(Scene scene, Action<SceneManager> open)
     {
         if (GameManager.ins == null) StartupObject.Arrive();
         var form = SceneShell.Build<Form_GamePlay>(FormUI.Scene_DapChuot);

@@ -10,9 +10,8 @@ internal static class GlassSafePathDemo
 {
     public const string Name = "GlassSafePath";
 
-    public static void Register() => SceneRegistry.Register(Name, Build);
 
-    private static void Build(Scene scene)
+    public static void Build(Scene scene)
     {
         if (GameManager.ins == null) StartupObject.Arrive();
         var game = GameManager.ins;

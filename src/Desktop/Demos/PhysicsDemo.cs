@@ -12,9 +12,8 @@ internal static class PhysicsDemo
 {
     public const string Name = "PhysicsDemo";
 
-    public static void Register() => SceneRegistry.Register(Name, Build);
 
-    private static void Build(Scene scene)
+    public static void Build(Scene scene)
     {
         scene.BackgroundColor = Color.FromHex("#8fd3ff");
         Rng.Seed(12);

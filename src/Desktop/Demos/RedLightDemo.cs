@@ -11,9 +11,8 @@ internal static class RedLightDemo
     public const string Name = "RedLightDemo";
     public const int FollowedBot = 3;
 
-    public static void Register() => SceneRegistry.Register(Name, Build);
 
-    private static void Build(Scene scene)
+    public static void Build(Scene scene)
     {
         if (GameManager.ins == null) StartupObject.Arrive();
         RedLightSceneBuilder.Build(scene);

@@ -13,17 +13,7 @@ namespace Desktop.Demos;
 /// </summary>
 internal static class ShopDemo
 {
-    public static void Register()
-    {
-        SceneRegistry.Register("ShopSkins", scene => Build(scene, _ => Shop(1)));
-        SceneRegistry.Register("ShopGold", scene => Build(scene, _ => Shop(-1)));
-        SceneRegistry.Register("ShopSpin", scene => Build(scene, _ => Spin()));
-        SceneRegistry.Register("OfferSkins", scene => Build(scene, save => Offer(save, SpecialOfferType.skin)));
-        SceneRegistry.Register("OfferMinigame", scene => Build(scene, save => Offer(save, SpecialOfferType.minigame)));
-        SceneRegistry.Register("OfferMoney", scene => Build(scene, save => Offer(save, SpecialOfferType.money)));
-    }
-
-    private static void Build(Scene scene, Action<GameSave> open)
+    public static void Build(Scene scene, Action<GameSave> open)
     {
         if (GameManager.ins == null) StartupObject.Arrive();
         HomeSceneBuilder.Build(scene);
@@ -38,7 +28,7 @@ internal static class ShopDemo
     }
 
     /// <summary>Opens the shop on a locked ad skin, or with a negative id on the first gold page.</summary>
-    private static void Shop(int select)
+    public static void Shop(int select)
     {
         var scene = SceneManager.ins;
         scene?.ShowPopup_Skin();
@@ -47,14 +37,14 @@ internal static class ShopDemo
         else new GameObject("Select").AddComponent<DemoOpener>().Open = () => shop.ClickToSkin_Hair(select);
     }
 
-    private static void Spin()
+    public static void Spin()
     {
         var scene = SceneManager.ins;
         scene?.ShowPopup_Spin();
         if (scene?.popup_Spin is Popup_Spin spin) spin.StartFreeSpinning();
     }
 
-    private static void Offer(GameSave save, SpecialOfferType type)
+    public static void Offer(GameSave save, SpecialOfferType type)
     {
         save.lastSpecialOfferType = type;
         save.isSetedSkin = false;

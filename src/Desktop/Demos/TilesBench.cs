@@ -17,9 +17,8 @@ internal static class TilesBench
     private const int Columns = 50;
     private const int Rows = 100;
 
-    public static void Register() => SceneRegistry.Register(Name, Build);
 
-    private static void Build(Scene scene)
+    public static void Build(Scene scene)
     {
         scene.BackgroundColor = Color.FromHex("#8fd8ff");
         scene.AmbientLight = new Color(0.4f, 0.42f, 0.5f);

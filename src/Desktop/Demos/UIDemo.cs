@@ -26,9 +26,8 @@ internal static class UIDemo
         ("Sweeper", BuiltinSprites.Lock, true, 0, 30, "#EEE6FF"),
     };
 
-    public static void Register() => SceneRegistry.Register(Name, Build);
 
-    private static void Build(Scene scene)
+    public static void Build(Scene scene)
     {
         scene.BackgroundColor = Color.FromHex("#8fd3ff");
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" };

@@ -17,7 +17,6 @@ public sealed class RedLightCharacterTests
         world.Arrive();
         ShellWorld.Game.popup_EndGame = ShellWorld.Template<Popup_EndGame>("EndGame");
         ShellWorld.Game.popup_Revive = ShellWorld.Template<Popup_Revive>("Revive");
-        RedLightSceneBuilder.Register();
         Assert.True(world.Host.LoadScene(RedLightSceneBuilder.SceneName));
         world.Host.Step(2);
         return RedLightGreenLight.Current!;

@@ -21,7 +21,6 @@ internal static class RedLightScene
         game.popup_EndGame = ShellWorld.Template<Popup_EndGame>("EndGame");
         game.popup_Revive = ShellWorld.Template<Popup_Revive>("Revive");
         game.levelMinigame = level;
-        RedLightSceneBuilder.Register();
         Assert.True(world.Host.LoadScene(RedLightSceneBuilder.SceneName));
         world.Host.Step(2);
         return RedLightGreenLight.Current!;

@@ -31,12 +31,6 @@ public static class GlassSceneBuilder
     private static readonly Vector2 BottomLeft = new(0f, 0f);
     private static readonly Vector2 BottomRight = new(1f, 0f);
 
-    public static void Register()
-    {
-        GlassResources.Register();
-        SceneRegistry.Register(SceneName, Build);
-    }
-
     public static void Build(Scene scene)
     {
         GlassResources.Register();

@@ -46,8 +46,6 @@ public static class RedLightSceneBuilder
     private static readonly Color Blood = Color.FromHex("#d00000");
     private static readonly Color Ink = Color.FromHex("#1d3557");
 
-    public static void Register() => SceneRegistry.Register(SceneName, Build);
-
     public static void Build(Scene scene)
     {
         scene.BackgroundColor = Sky;

@@ -1,0 +1,34 @@
+using Engine.Audio;
+using Engine.Objects;
+
+namespace Game.Core;
+
+/// <summary>Sets up sound objects as the scene builders place them: an audio source and a sound object with its list.</summary>
+public static class SoundObjects
+{
+    /// <summary>An audio source and a sound object playing <paramref name="sounds"/> on <paramref name="owner"/> itself.</summary>
+    public static SoundObject Add(GameObject owner, params Data_Sound[] sounds)
+    {
+        var source = owner.GetComponent<AudioSource>() ?? owner.AddComponent<AudioSource>();
+        var sound = owner.AddComponent<SoundObject>();
+        sound.audioSource = source;
+        sound.listDataSound = sounds;
+        return sound;
+    }
+
+    /// <summary>As <see cref="Add(GameObject, Data_Sound[])"/>, on a new child object named <paramref name="name"/>.</summary>
+    public static SoundObject Child(Transform parent, string name, params Data_Sound[] sounds)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(parent, false);
+        return Add(go, sounds);
+    }
+
+    /// <summary>One entry per clip, each at full volume, no delay, its own pitch and no loop.</summary>
+    public static Data_Sound[] Of(params AudioClip[] clips)
+    {
+        var list = new Data_Sound[clips.Length];
+        for (var i = 0; i < clips.Length; i++) list[i] = new Data_Sound { clip = clips[i] };
+        return list;
+    }
+}

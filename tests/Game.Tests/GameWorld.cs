@@ -1,0 +1,87 @@
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.Timing;
+using Game.Core;
+using Game.Services;
+using Game.Shell;
+using Platform.Ads;
+using Platform.Analytics;
+using Platform.Attribution;
+using Platform.Common;
+using Platform.Device;
+using Platform.Social;
+
+namespace Game.Tests;
+
+/// <summary>
+/// The game world as the window boots it, headless: a data folder of its own, recording platform clients,
+/// a fixed wall clock and every scene of the table. Disposing it puts back all static state in one place.
+/// </summary>
+public sealed class GameWorld : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "pt-world-" + Guid.NewGuid().ToString("N"));
+    private readonly string previousData = Application.PersistentDataPath;
+    private readonly Action<LogLevel, string> previousSink = Log.Sink;
+    private readonly LogLevel previousLevel = Log.MinimumLevel;
+
+    /// <summary>A fresh world stepping <paramref name="delta"/> seconds a frame; app-open ads stay off unless <paramref name="appOpenAds"/>.</summary>
+    public GameWorld(float delta = 0.02f, bool appOpenAds = false)
+    {
+        Host = new HeadlessHost(delta);
+        GameBoot.Prepare(folder);
+        FirebaseRemoteConfigManager.m_AOA_first_open = appOpenAds;
+        FirebaseRemoteConfigManager.m_Enable_AOA = appOpenAds;
+        PlatformServices.Ads = Ads;
+        PlatformServices.SecondNetwork = new RecordingSecondAdNetwork();
+        PlatformServices.Analytics = Analytics;
+        PlatformServices.Attribution = new RecordingAttributionClient();
+        PlatformServices.Device = new RecordingDeviceServices();
+        PlatformServices.Social = new RecordingSocialClient();
+        MainThread.Attach();
+        Clock.Set(() => Now);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public DateTime Now { get; set; } = new(2024, 3, 10, 12, 0, 0);
+
+    public RecordingAdMediationClient Ads { get; } = new();
+
+    public RecordingAnalyticsClient Analytics { get; } = new();
+
+    public static GameManager Game => GameManager.ins!;
+
+    public static SceneManager Scene => SceneManager.ins!;
+
+    public static GameSave Save => DataManager.ins!.gameSave!;
+
+    public static string SceneName => SceneLoader.ActiveScene.Name;
+
+    /// <summary>Opens a scene of the table as a player arriving there would, with the ad service started, and runs its first frames.</summary>
+    public void Arrive(string scene, int frames = 2)
+    {
+        Assert.True(GameBoot.Open(scene));
+        Assert.True(Host.LoadScene(scene));
+        Host.Step(frames);
+        if (Ads.IsInitialized || !Host.RunUntil(() => Ads.Calls.Exists(IsInitialize), 3f)) return;
+        Ads.CompleteInitialization();
+        Host.Step();
+    }
+
+    private static bool IsInitialize(string call) => call.StartsWith("Initialize", StringComparison.Ordinal);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        PlatformServices.Reset();
+        Preferences.Close();
+        GameBoot.ResetStatics();
+        Application.PersistentDataPath = previousData;
+        Log.Sink = previousSink;
+        Log.MinimumLevel = previousLevel;
+        try { Directory.Delete(folder, true); }
+        catch (IOException) { }
+    }
+}

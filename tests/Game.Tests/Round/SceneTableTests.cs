@@ -1,0 +1,118 @@
+using System.Reflection;
+using Engine.Objects;
+using Engine.Scenes;
+using Game.Core;
+using Game.Minigames.Redlight;
+using Game.Shell;
+using Shardline;
+
+namespace Game.Tests.Round;
+
+/// <summary>Every scene of the one table builds headless as a player arrives in it, with what its builder must wire.</summary>
+public sealed class SceneTableTests
+{
+    /// <summary>Per scene, the "Type.field" references its builder must set (a silent "?." on a missing one hides the fault).</summary>
+    private static readonly Dictionary<string, string[]> Wired = new()
+    {
+        [nameof(FormUI.GlassGameAddAsset)] =
+        [
+            "GlassGameHandle.canvasMain", "GlassGameHandle.canvasControl", "GlassGameHandle.canvasSelect", "GlassGameHandle.buttonSetting",
+            "ManageUIGlass.tmp_textCountdown", "ManageUIGlass.levelText", "ManageUIGlass.btStart", "ManageUIGlass.settingButton",
+            "GenGlass.GoalObj", "GenGlass.groundStart", "ManageCamGlass.player", "ManageCamGlass.sound", "ManageSoundGlassGame.audioStartGame",
+        ],
+        [RedLightSceneBuilder.SceneName] =
+        [
+            "RedLightGreenLight.doll", "RedLightGreenLight.myPlayer", "RedLightGreenLight.tran_Finish", "RedLightGreenLight.obj_EffectRedLight",
+            "Form_GamePlay.txt_Time", "Form_GamePlay.soundLast10Serconds", "Form_GamePlay.redLightGreenLight",
+            "Doll.twn_Head", "Doll.audioSing", "Doll.audioTurnAround", "Doll.obj_ImgGreenLight", "Doll.obj_ImgRedLight",
+            "PlayerBase.animator", "PlayerBase.rigid", "PlayerBase.playerSkinManager", "PlayerBase.audio_Die", "PlayerBase.audio_Run",
+        ],
+        [RoundKitDemo.SceneName] =
+        [
+            "RoundKitDemoRound.player", "RoundKitDemoRound.header", "RoundKitDemoRound.joystick", "RoundKitDemoRound.start", "RoundKitDemoRound.clock",
+            "RoundHeader.txt_Time", "RoundHeader.levelText", "RoundHeader.btn_Settings", "RoundHeader.pause", "RoundClock.txt_Time", "RoundStart.joystick",
+        ],
+    };
+
+    public static TheoryData<string> Scenes()
+    {
+        var data = new TheoryData<string>();
+        foreach (var entry in ShellScenes.Table) data.Add(entry.Name);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void SceneBuildsHeadlessWithItsReferencesWired(string name)
+    {
+        using var world = new GameWorld();
+        var entry = ShellScenes.Find(name)!;
+        Assert.True(GameBoot.Open(name));
+        Assert.True(world.Host.LoadScene(name));
+        Assert.Equal(name, GameWorld.SceneName);
+        Assert.Equal(entry.BuildIndex, world.Host.ActiveScene.BuildIndex);
+        var manager = SceneManager.ins;
+        Assert.NotNull(manager);
+        Assert.NotNull(manager.formCurrent);
+        Assert.NotNull(manager.popupCanvas);
+        Assert.NotNull(manager.obj_BlockInput);
+        if (Enum.TryParse<FormUI>(name, out var id)) Assert.Equal(id, manager.formCurrent.idForm);
+
+        foreach (var sound in EngineObject.FindObjectsOfType<SoundObject>(true))
+        {
+            Assert.True(sound.audioSource != null, sound.GameObject.Name + " has no audio source");
+            Assert.True(sound.listDataSound is { Length: > 0 }, sound.GameObject.Name + " has no sounds");
+            foreach (var data in sound.listDataSound!) Assert.True(data.clip != null, sound.GameObject.Name + " has a sound without a clip");
+        }
+        foreach (var reference in Wired.GetValueOrDefault(name, []))
+            AssertWired(reference);
+    }
+
+    [Fact]
+    public void TableHoldsEachNameAndBuildIndexOnceWithTheSnowballSceneAtFour()
+    {
+        var names = new HashSet<string>();
+        var indices = new HashSet<int>();
+        foreach (var entry in ShellScenes.Table)
+        {
+            Assert.True(names.Add(entry.Name), entry.Name + " is listed twice");
+            Assert.True(indices.Add(entry.BuildIndex), "build index " + entry.BuildIndex + " is used twice");
+        }
+        foreach (var id in Enum.GetValues<FormUI>())
+            if (id != FormUI.None) Assert.Contains(id.ToString(), names);
+        Assert.Equal(4, ShellScenes.Find("Scene_SutDat")!.BuildIndex);
+        Assert.True(ShellScenes.IsGameScene(RedLightSceneBuilder.SceneName));
+        Assert.False(ShellScenes.IsGameScene(RoundKitDemo.SceneName));
+        Assert.False(ShellScenes.IsGameScene("NoSuchScene"));
+    }
+
+    [Fact]
+    public void LoadingByBuildIndexFourOpensTheSnowballScene()
+    {
+        using var world = new GameWorld();
+        world.Arrive(nameof(FormUI.Form_Home));
+        var op = SceneLoader.LoadAsync(ShellScenes.SnowballIndex);
+        Assert.True(world.Host.RunUntil(() => op.IsDone, 2f));
+        Assert.Equal("Scene_SutDat", GameWorld.SceneName);
+        Assert.Equal(4, SceneRegistry.IndexOf("Scene_SutDat"));
+    }
+
+    private static void AssertWired(string reference)
+    {
+        var dot = reference.IndexOf('.');
+        var typeName = reference[..dot];
+        var field = reference[(dot + 1)..];
+        var type = Array.Find(typeof(ShellScenes).Assembly.GetTypes(), t => t.Name == typeName)!;
+        Assert.True(type != null, "no type " + typeName);
+        var info = type.GetField(field, BindingFlags.Public | BindingFlags.Instance);
+        Assert.True(info != null, "no field " + reference);
+        var found = false;
+        foreach (var component in EngineObject.FindObjectsOfType<Component>(true))
+        {
+            if (!type.IsInstanceOfType(component)) continue;
+            found = true;
+            Assert.True(info.GetValue(component) != null, reference + " is not set on " + component.GameObject.Name);
+        }
+        Assert.True(found, "the scene has no " + typeName);
+    }
+}
