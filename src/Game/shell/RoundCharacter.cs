@@ -16,7 +16,7 @@ public static class RoundCharacter
     /// </summary>
     public static PlayerSkinManager Build(string name, bool isUser, Transform? parent, Vector3 at, AnimatorController? controller = null, bool kinematic = false)
     {
-        var character = CharacterBuilder.Build(0, name, controller);
+        var character = CharacterBuilder.Build(SkinTable.Get(0), name, controller);
         if (parent != null) character.Transform.SetParent(parent, false);
         character.Transform.LocalPosition = at;
         WorldProps.CapsuleBody(character, kinematic);
