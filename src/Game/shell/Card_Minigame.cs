@@ -115,7 +115,8 @@ public class Card_Minigame : Behaviour
             Log.Error("Card " + idCard + " cannot be unlocked: no game manager, profile, record or catalogue entry");
             return;
         }
-        if (isSpecialOffer && record.isUnlock) return;
+        // A paid offer saves the unlock at once and comes here to show it on a card still drawn locked.
+        if (isSpecialOffer && record.isUnlock && IsPlayable) return;
         var entry = game.listMiniGame[idCard];
         var price = entry.cupToUnlock;
         if (!isSpecialOffer && (save.cup < price || record.isUnlock))

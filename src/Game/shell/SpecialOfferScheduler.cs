@@ -161,14 +161,17 @@ public sealed class SpecialOfferScheduler
         save.isActiveSpecialOffer = false;
         save.userSawSpecialOffer = false;
         save.specialOfferIndex++;
-        save.isSetedSkin = false;
         RemoveSkinToEndListOffer(save);
+        save.isSetedSkin = false;
     }
 
-    /// <summary>After a skin pack: its second and third skins move to the end of the offer list; all three are marked shown.</summary>
+    /// <summary>
+    /// After a skin pack that was built: its second and third skins move to the end of the offer list; all three
+    /// are marked shown. A skin offer that fell back to another pack, or was never opened, leaves the lists alone.
+    /// </summary>
     public static void RemoveSkinToEndListOffer(GameSave save)
     {
-        if (save.lastSpecialOfferType != SpecialOfferType.skin) return;
+        if (save.lastSpecialOfferType != SpecialOfferType.skin || !save.isSetedSkin) return;
         var pack = save.idsSpecialOfferSkin;
         if (pack == null || pack.Length < 3)
         {

@@ -64,7 +64,7 @@ public class SpecialOfferTests
     [Fact]
     public void EndedSkinPackRotatesTheOfferList()
     {
-        var save = new GameSave { lastSpecialOfferType = SpecialOfferType.skin, idsSpecialOfferSkin = [4, 7, 9], list_ID_Offer = [1, 4, 7, 9, 12] };
+        var save = new GameSave { lastSpecialOfferType = SpecialOfferType.skin, isSetedSkin = true, idsSpecialOfferSkin = [4, 7, 9], list_ID_Offer = [1, 4, 7, 9, 12] };
         SpecialOfferScheduler.RemoveSkinToEndListOffer(save);
         Assert.Equal([1, 4, 12, 7, 9], save.list_ID_Offer);
         Assert.Equal([4, 7, 9], save.list_ID_remove_special_Offer);

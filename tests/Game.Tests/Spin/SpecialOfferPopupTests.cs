@@ -210,4 +210,94 @@ public sealed class SpecialOfferPopupTests
         Assert.True(EndGameWorld.Stored().list_Minigames![2].isUnlock);
         Assert.True(home.IsUnlocked(EndGameWorld.Save, 2));
     }
+
+    [Fact]
+    public void PayingTheMinigamePackSavesTheUnlockedGameWithTheEndedOffer()
+    {
+        using var world = new EndGameWorld();
+        var home = ShopHome.Arrive(world, save =>
+        {
+            save.lastSpecialOfferType = SpecialOfferType.minigame;
+            save.isActiveSpecialOffer = true;
+            save.userSawSpecialOffer = true;
+        });
+        var offer = Open(world);
+        world.RewardedReady();
+        offer.Btn_GetMinigamePack();
+        world.Watch();
+        world.Host.StepSeconds(1.2f);
+        var quit = EndGameWorld.Stored();
+        Assert.False(quit.isActiveSpecialOffer);
+        Assert.True(quit.list_Minigames![2].isUnlock);
+
+        world.Host.StepSeconds(2f);
+        Assert.True(home.listMinigames[2]!.IsPlayable);
+        Assert.True(SceneManager.ins!.popup_NewGameUnlocked!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("pack", true, true)]
+    [InlineData("noAds", true, false)]
+    [InlineData("pack", false, false)]
+    public void OnlyASkinPackThatWasBuiltIsRotatedWhenTheOfferRunsOut(string skins, bool opened, bool rotated)
+    {
+        using var world = new EndGameWorld();
+        ShopHome.Arrive(world, save =>
+        {
+            Skins(save, skins);
+            save.lastSpecialOfferType = SpecialOfferType.skin;
+            save.isActiveSpecialOffer = true;
+            save.userSawSpecialOffer = true;
+            save.idsSpecialOfferSkin = [-1, 1, 1];
+            save.timeEndSpecialOffer = OfferClock.Now + 2;
+        });
+        if (opened) Open(world).Close(true);
+        var pack = (int[])EndGameWorld.Save.idsSpecialOfferSkin.Clone();
+        var game = EndGameWorld.Game;
+        game.timeToCountdownSpecical = 2;
+        game.RunCouroutineCountDownSpecialOffer();
+        world.Host.StepSeconds(3f);
+
+        DataManager.ins!.SaveGame();
+        var stored = EndGameWorld.Stored();
+        Assert.False(stored.isActiveSpecialOffer);
+        Assert.Equal(1, stored.specialOfferIndex);
+        if (!rotated)
+        {
+            Assert.Equal([9, 10, 11, 12, 13], stored.list_ID_Offer);
+            Assert.Empty(stored.list_ID_remove_special_Offer);
+            return;
+        }
+        Assert.Equal([pack[1], pack[2]], stored.list_ID_Offer.GetRange(3, 2));
+        Assert.Equal(pack, stored.list_ID_remove_special_Offer);
+    }
+
+    [Fact]
+    public void EverySkinAPackCanSellHasACardInTheShop()
+    {
+        using var world = new EndGameWorld();
+        var home = ShopHome.Arrive(world, save =>
+        {
+            ShopHome.LockOnly(save, ShopHome.Range(1, 27));
+            save.lastSpecialOfferType = SpecialOfferType.skin;
+            save.isActiveSpecialOffer = true;
+        });
+        var offer = Open(world);
+        Assert.Equal(28, EndGameWorld.Save.listSkins!.Length);
+        var shop = ShopHome.OpenShop(world);
+        var cards = shop.listSkins_card.ConvertAll(c => c.idCard);
+        Assert.All(offer.lockAdsIDs, id => Assert.Contains(id, cards));
+        Assert.All(offer.lockCashIDs, id => Assert.Contains(id, cards));
+        shop.Close(true);
+
+        var pack = (int[])EndGameWorld.Save.idsSpecialOfferSkin.Clone();
+        offer.OnShowGetSkinPackSuccess();
+        shop = ShopHome.OpenShop(world);
+        foreach (var id in pack)
+        {
+            shop.Btn_SelectSkin(shop.listSkins_card[id]);
+            Assert.Equal(id, EndGameWorld.Save.idSkin);
+            Assert.Equal(id, ShopHome.Worn(home));
+        }
+    }
 }

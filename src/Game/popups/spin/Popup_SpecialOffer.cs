@@ -114,7 +114,10 @@ public class Popup_SpecialOffer : PopupBase
         return other;
     }
 
-    /// <summary>The skin pack: kept when chosen during this offer, else one page-0 skin and two gold-page skins, saved with the profile.</summary>
+    /// <summary>
+    /// The skin pack: kept when chosen during this offer, else one page-0 skin and two gold-page skins, saved with
+    /// the profile. Only skins the shop has a card for are drawn, so every skin sold can be worn.
+    /// </summary>
     public bool SetupSkinpack() => Save is { } save && SetupSkinpack(save);
 
     private bool SetupSkinpack(GameSave save)
@@ -132,7 +135,8 @@ public class Popup_SpecialOffer : PopupBase
         lockCashIDs.Clear();
         var skins = save.listSkins ?? [];
         var offering = CurrentOfferSkin(save);
-        for (var a = 1; a < skins.Length; a++)
+        var shown = Math.Min(skins.Length, Popup_Skin.PageSize * Popup_Skin.PageCount);
+        for (var a = 1; a < shown; a++)
         {
             if (skins[a] == null || skins[a].isUnlock || save.list_ID_remove_special_Offer.Contains(a) || a == offering) continue;
             if (a <= 8) lockAdsIDs.Add(a);
@@ -267,16 +271,18 @@ public class Popup_SpecialOffer : PopupBase
 
     public void UnlockSkin(int idSkin) => Popup_Skin.UnlockRecord(idSkin);
 
-    /// <summary>The card is unlocked by the home screen, which outlives this popup, so closing it early loses nothing.</summary>
+    /// <summary>The game is unlocked and saved with the ended offer; the home screen then scrolls to its card and shows the unlock.</summary>
     public void OnShowGetMiniGamePackSuccess()
     {
         blockBtn?.SetActive(true);
+        var records = Save?.list_Minigames;
+        var id = idMinigameOffered;
+        if (records != null && id >= 0 && id < records.Length && records[id] != null) records[id].isUnlock = true;
+        else Log.Warning("The profile has no record for the offered mini-game " + id + "; nothing unlocked");
         AfterSuccesOffer();
         var home = SceneManager.ins?.form_Home;
         home?.ShowFireworkVFX();
-        var id = idMinigameOffered;
         if (home != null) Timer.Schedule(home, MinigameDelay, () => home.waitToShowMinigame(id));
-        else Log.Warning("The mini-game pack was paid away from the home screen; mini-game " + id + " is not unlocked");
         Timer.Schedule(this, MinigameDelay, () => Close(true));
         LogPack(EventName.special_offers_ads_complete, SpecialOfferType.minigame);
     }
