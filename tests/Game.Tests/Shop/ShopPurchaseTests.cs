@@ -115,19 +115,80 @@ public sealed class ShopPurchaseTests
         Assert.Equal(candidates > 1, shop.obj_BtnCash!.ActiveSelf);
     }
 
-    [Fact]
-    public void RouletteNeverShowsTheSameCardTwiceInARowAndEndsOnThePick()
+    [Theory]
+    [InlineData(new[] { 9, 10 }, 9)]
+    [InlineData(new[] { 9, 10 }, 10)]
+    [InlineData(new[] { 9, 10, 11, 12 }, 11)]
+    [InlineData(new[] { 9, 10, 11, 12 }, 3)]
+    public void RouletteMovesOnEveryTickStartingWithTheFirst(int[] list, int selected)
     {
-        List<int>[] lists = [[9, 10], [9, 10, 11, 12]];
-        foreach (var list in lists)
-            for (var run = 0; run < 20; run++)
-            {
-                var ticks = Popup_Skin.RouletteTicksTo(list, list[^1]);
-                Assert.Equal(Popup_Skin.RouletteTicks, ticks.Length);
-                Assert.Equal(list[^1], ticks[^1]);
-                for (var i = 1; i < ticks.Length; i++) Assert.NotEqual(ticks[i - 1], ticks[i]);
-                Assert.All(ticks, t => Assert.Contains(t, list));
-            }
+        for (var run = 0; run < 20; run++)
+        {
+            var ticks = Popup_Skin.RouletteTicksFrom([.. list], selected);
+            Assert.Equal(Popup_Skin.RouletteTicks, ticks.Length);
+            Assert.NotEqual(selected, ticks[0]);
+            for (var i = 1; i < ticks.Length; i++) Assert.NotEqual(ticks[i - 1], ticks[i]);
+            Assert.All(ticks, t => Assert.Contains(t, list));
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void TheRouletteLeavesTheSelectedCardOnItsFirstTickAndUnlocksItsLastTick(int seed)
+    {
+        using var world = new EndGameWorld();
+        ShopHome.Arrive(world, save =>
+        {
+            ShopHome.LockOnly(save, 9, 10);
+            save.gold = 1000;
+        });
+        var shop = OpenOnPage1(world);
+        Assert.Equal(9, shop.idSelecting_Skin);
+        Engine.Mathematics.Rng.Seed(seed);
+        HubTap(world, shop.obj_BtnCash!.GetComponentInChildren<Engine.UI.Button>()!);
+        for (var frame = 0; frame < 30 && !ShellBlocked(); frame++) world.Host.Step();
+        Assert.True(ShellBlocked());
+        Assert.False(shop.listSkins_card[9].obj_Selecting!.ActiveSelf);
+        Assert.True(shop.listSkins_card[10].obj_Selecting!.ActiveSelf);
+        world.Host.StepSeconds(4.5f);
+        Assert.Equal(shop.id_ran, EndGameWorld.Save.idSkin);
+        Assert.True(EndGameWorld.Stored().listSkins![shop.id_ran].isUnlock);
+    }
+
+    [Fact]
+    public void TwoQuickTapsOnTheRandomPickBuyOnceAndATapAfterThePickBuysAgain()
+    {
+        using var world = new EndGameWorld();
+        ShopHome.Arrive(world, save =>
+        {
+            ShopHome.LockOnly(save, ShopHome.Range(9, 13));
+            save.gold = 2500;
+        });
+        var shop = OpenOnPage1(world);
+        var button = shop.obj_BtnCash!.GetComponentInChildren<Engine.UI.Button>()!;
+        HubTap(world, button);
+        HubTap(world, button);
+        world.Host.StepSeconds(4.5f);
+        Assert.Equal(1500, EndGameWorld.Stored().gold);
+        Assert.Single(ShopHome.Range(9, 13), id => EndGameWorld.Save.listSkins![id].isUnlock);
+
+        HubTap(world, button);
+        world.Host.StepSeconds(4.5f);
+        Assert.Equal(500, EndGameWorld.Stored().gold);
+        Assert.Equal(2, Array.FindAll(ShopHome.Range(9, 13), id => EndGameWorld.Save.listSkins![id].isUnlock).Length);
+    }
+
+    private static Popup_Skin OpenOnPage1(EndGameWorld world)
+    {
+        var shop = ShopHome.OpenShop(world);
+        ShopControll.ins!.Btn_RightShop();
+        world.Host.StepSeconds(1.5f);
+        Assert.Equal(1, shop.tab);
+        Assert.True(shop.obj_BtnCash!.ActiveSelf);
+        return shop;
     }
 
     [Fact]
@@ -214,6 +275,46 @@ public sealed class ShopPurchaseTests
             Assert.Equal(end, save.timeEndSpecialOffer);
             Assert.False(SceneManager.ins.popup_SpecialOffer.GameObject.ActiveSelf);
         }
+    }
+
+    [Theory]
+    [InlineData("shop", false)]
+    [InlineData("shop", true)]
+    [InlineData("spin", false)]
+    [InlineData("spin", true)]
+    public void AnOfferThatFellDueWhileTheShopOrSpinWasOpenIsAnnouncedHoweverItCloses(string which, bool backKey)
+    {
+        using var world = new EndGameWorld();
+        var home = ShopHome.Arrive(world, save => save.cup = 0);
+        var card = home.listMinigames[2]!;
+        Assert.Equal("0/3", card.process_Txt!.Value);
+        PopupBase popup = which == "shop" ? ShopHome.OpenShop(world) : OpenSpin(world);
+        var save = EndGameWorld.Save;
+        save.soLanThuaLienTiep = 3;
+        DataManager.ins!.ChangeCup(2, "test", false, false);
+        world.Host.StepSeconds(1.2f);
+        Assert.True(save.isActiveSpecialOffer);
+        Assert.False(save.userSawSpecialOffer);
+
+        if (backKey) world.Host.PressKey(Engine.Input.KeyCode.Escape);
+        else if (popup is Popup_Skin shop) shop.Btn_Close();
+        else ((Game.Popups.Spin.Popup_Spin)popup).Btn_Close();
+        world.Host.StepSeconds(0.3f);
+
+        Assert.False(popup.GameObject.ActiveSelf);
+        Assert.True(save.userSawSpecialOffer);
+        Assert.True(home.btn_specialOffer!.ActiveSelf);
+        Assert.True(SceneManager.ins!.popup_SpecialOffer!.GameObject.ActiveSelf);
+        Assert.NotNull(EndGameWorld.Game.coroutineCountOffer);
+        Assert.Equal(OfferClock.Now + 902, save.timeEndSpecialOffer);
+        if (which == "spin") Assert.Equal("2/3", card.process_Txt.Value);
+    }
+
+    private static Game.Popups.Spin.Popup_Spin OpenSpin(EndGameWorld world)
+    {
+        SceneManager.ins!.ShowPopup_Spin();
+        world.Host.Step(2);
+        return (Game.Popups.Spin.Popup_Spin)SceneManager.ins.popup_Spin!;
     }
 
     private static bool ShellBlocked() => SceneManager.ins!.obj_BlockInput!.ActiveSelf;

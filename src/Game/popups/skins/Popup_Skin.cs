@@ -56,6 +56,12 @@ public class Popup_Skin : PopupBase
     public Image? processAds;
     public Text? numAds_txt;
 
+    /// <summary>A random pick is under way, from its tap to the end of its roulette; further taps buy nothing.</summary>
+    private bool picking;
+
+    /// <summary>The cards the roulette lands on, drawn with the payment; the last is the skin bought.</summary>
+    private int[] ticks = [];
+
     /// <summary>The page of a skin id: nine skins a page, the last page takes the rest.</summary>
     public static int PageOf(int idSkin) => Math.Clamp(idSkin / PageSize, 0, PageCount - 1);
 
@@ -345,9 +351,14 @@ public class Popup_Skin : PopupBase
 
     public void Btn_RandomSkin()
     {
+        if (picking) return;
+        picking = true;
         HubSound.Click();
         Timer.Schedule(this, 0.1f, RandomSkin);
     }
+
+    /// <summary>A pick cut short by the popup going away leaves the button working next time.</summary>
+    protected override void OnDisable() => picking = false;
 
     /// <summary>The locked skins of a gold page in id order; page 0 has none.</summary>
     public static List<int> RandomCandidates(GameSave save, int page)
@@ -361,11 +372,12 @@ public class Popup_Skin : PopupBase
     }
 
     /// <summary>
-    /// Pays 1000 gold for a random locked skin of the page. The pick is decided, unlocked and saved with the
-    /// payment, so a roulette cut short loses nothing; the roulette only shows it.
+    /// Pays 1000 gold for a random locked skin of the page. The roulette's ticks are drawn with the payment and
+    /// the skin of the last one is unlocked and saved at once, so a roulette cut short loses nothing.
     /// </summary>
     private void RandomSkin()
     {
+        picking = false;
         var save = Save;
         var data = DataManager.ins;
         if (save == null || data == null) return;
@@ -373,7 +385,9 @@ public class Popup_Skin : PopupBase
         if (save.gold < Constant.cashToRandomSkin) return;
         HubSound.Click();
         if (list.Count == 0) return;
-        id_ran = list[Rng.Range(0, list.Count)];
+        picking = true;
+        ticks = list.Count < 2 ? [list[0]] : RouletteTicksFrom(list, idSelecting_Skin);
+        id_ran = ticks[^1];
         UnlockRecord(id_ran);
         data.ChangeGold(-Constant.cashToRandomSkin, shop_skin, true, false);
         RefreshCounters();
@@ -396,37 +410,43 @@ public class Popup_Skin : PopupBase
             obj_BtnAds?.SetActive(false);
             obj_BtnCash?.SetActive(false);
             obj_ads?.SetActive(false);
-            SceneManager.ins?.BlockInput(false);
+            EndPick();
             yield break;
         }
-        var picks = RouletteTicksTo(list, id_ran);
-        for (var i = 0; i < RouletteTicks; i++)
+        for (var i = 0; i < ticks.Length; i++)
         {
             if (i > 0) yield return Cache.GetWFS(i * TickStep);
             GameManager.ins?.soundManager?.sound_RandomTick?.PlaySound(0, -1f);
             CardOf(previous)?.obj_Selecting?.SetActive(false);
-            CardOf(picks[i])?.obj_Selecting?.SetActive(true);
-            previous = picks[i];
+            CardOf(ticks[i])?.obj_Selecting?.SetActive(true);
+            previous = ticks[i];
         }
         GameManager.ins?.soundManager?.sound_RandomEnd?.PlaySound(0, -1f);
         idSelecting_Skin = id_ran;
         UnlockSkin(id_ran);
         ClickToSkin_Hair(id_ran);
         CashButtonForPage();
+        EndPick();
+    }
+
+    private void EndPick()
+    {
+        picking = false;
         SceneManager.ins?.BlockInput(false);
     }
 
-    /// <summary>Twenty picks from the list, none equal to the one before, the last being <paramref name="last"/>.</summary>
-    public static int[] RouletteTicksTo(List<int> list, int last)
+    /// <summary>Twenty picks from a list of two or more skins, the first other than <paramref name="selected"/> and each other than the one before.</summary>
+    public static int[] RouletteTicksFrom(List<int> list, int selected)
     {
+        if (list.Count < 2) throw new ArgumentException("The roulette needs two skins or more", nameof(list));
         var picks = new int[RouletteTicks];
-        picks[RouletteTicks - 1] = last;
-        for (var i = RouletteTicks - 2; i >= 0; i--)
+        var previous = selected;
+        for (var i = 0; i < RouletteTicks; i++)
         {
             int pick;
             do pick = list[Rng.Range(0, list.Count)];
-            while (pick == picks[i + 1]);
-            picks[i] = pick;
+            while (pick == previous);
+            picks[i] = previous = pick;
         }
         return picks;
     }
@@ -440,20 +460,17 @@ public class Popup_Skin : PopupBase
 
     public void Btn_Close()
     {
+        HubSound.Click();
+        Timer.Schedule(this, 0.1f, () => Close(true));
+    }
+
+    /// <summary>Every way of closing (the button, the back key) puts the worn skin back and runs the special offer's first-view hook.</summary>
+    public override void Close(bool showUIForm)
+    {
         effectGem?.HideIcons();
         effectCup?.HideIcons();
         var save = Save;
         if (save != null) LogSkin(EventName.used_skin, save.idSkin);
-        HubSound.Click();
-        Timer.Schedule(this, 0.1f, () =>
-        {
-            Close(true);
-            OfferFirstView.Run();
-        });
-    }
-
-    public override void Close(bool showUIForm)
-    {
         base.Close(true);
         CoverForm(false);
         var home = SceneManager.ins?.form_Home;
@@ -463,6 +480,7 @@ public class Popup_Skin : PopupBase
         figure?.playerSkinManager?.ReloadSkin();
         figure?.GameObject.SetActive(false);
         home.firewordIMG?.SetActive(true);
+        OfferFirstView.Run();
     }
 
     /// <summary>The shop leaves the scene visible for the figure, so the form's widgets are hidden and ignore taps while it is open.</summary>

@@ -495,13 +495,16 @@ public class Popup_Spin : PopupBase
 
     public void Btn_Close()
     {
-        SceneManager.ins?.form_Home?.UpdateCupMinigames();
         HubSound.Click();
-        Timer.Schedule(this, ButtonDelay, () =>
-        {
-            Close(true);
-            OfferFirstView.Run();
-        });
+        Timer.Schedule(this, ButtonDelay, () => Close(true));
+    }
+
+    /// <summary>Every way of closing (the button, the back key) refreshes the home cards and runs the special offer's first-view hook.</summary>
+    public override void Close(bool showUIForm)
+    {
+        SceneManager.ins?.form_Home?.UpdateCupMinigames();
+        base.Close(showUIForm);
+        OfferFirstView.Run();
     }
 
     private static Transform? FirstChild(GameObject? group) =>
