@@ -85,6 +85,94 @@ public class SkinDressingTests
         Assert.Equal(expected.Hat != Engine.Characters.HatStyle.None, skins.characterSkin.Accessory != null);
     }
 
+    [Theory]
+    [InlineData("figure")]
+    [InlineData("parts")]
+    public void AUserFigureBuiltAtRunTimeWearsTheUserSkinAndTakesNoBotSkin(string how)
+    {
+        using var world = new ShellWorld();
+        HubWorld.StoreExisting(s => s.idSkin = 5);
+        StartupObject.Arrive();
+        var game = ShellWorld.Game;
+        game.skinIds = [9, 5, 14, 2, 7];
+        game.soBotDaDuocMacSkin = 0;
+        PlayerSkinManager skins;
+        if (how == "figure")
+        {
+            skins = HumanFigure.Build("me", true).Skins;
+        }
+        else
+        {
+            var root = Engine.Characters.CharacterBuilder.Build(SkinTable.Get(0), "me");
+            skins = root.AddComponent<PlayerSkinManager>();
+            skins.isUser = true;
+        }
+        world.Host.Step();
+        Assert.Equal(5, skins.idSkin);
+        Assert.Same(SkinTable.Get(5), skins.characterSkin!.Look);
+        Assert.Equal(0, game.soBotDaDuocMacSkin);
+        Assert.Equal(9, HumanFigure.Build("bot", false).Skins.idSkin);
+    }
+
+    /// <summary>A character with one model per skin, the outline switch as given.</summary>
+    private static PlayerSkinManager Modelled(bool outlines, bool on, int colour)
+    {
+        var prefab = new Prefab("modelled", () =>
+        {
+            var root = new GameObject("modelled");
+            var skins = root.AddComponent<PlayerSkinManager>();
+            skins.listSkin = [new GameObject("skin0", root.Transform), null, new GameObject("skin2", root.Transform)];
+            skins.isAddOutline = outlines;
+            skins.isOutlineOn = on;
+            skins.idMaterialOutline = colour;
+            return root;
+        });
+        return EngineObject.Instantiate(prefab).GetComponent<PlayerSkinManager>()!;
+    }
+
+    [Fact]
+    public void OutlinesAreAddedOncePerShownSkinAndFollowTheSwitch()
+    {
+        using var world = new ShellWorld();
+        var skins = Modelled(true, true, 1);
+        var first = skins.listSkin[0]!;
+        Assert.True(first.ActiveSelf);
+        Assert.False(skins.listSkin[2]!.ActiveSelf);
+        var outline = Assert.Single(skins.list_Outlines);
+        Assert.Same(first.GetComponent<Engine.Rendering.Outline>(), outline);
+        Assert.Equal(1, outline.ColorIndex);
+        Assert.False(outline.Hidden);
+
+        skins.ReloadSkin();
+        Assert.Single(skins.list_Outlines);
+        skins.idSkin = 2;
+        skins.ReloadSkin();
+        Assert.False(first.ActiveSelf);
+        Assert.Equal(2, skins.list_Outlines.Count);
+        Assert.Same(skins.listSkin[2]!.GetComponent<Engine.Rendering.Outline>(), skins.list_Outlines[1]);
+
+        skins.list_Outlines[1].ColorIndex = 0;
+        skins.ReloadOutline(true, 1);
+        Assert.Equal(0, skins.list_Outlines[1].ColorIndex);
+
+        skins.ReloadOutline(false, 0);
+        Assert.All(skins.list_Outlines, o => Assert.True(o.Hidden));
+        Assert.All(skins.list_Outlines, o => Assert.Equal(0, o.ColorIndex));
+        Assert.False(skins.isOutlineOn);
+    }
+
+    [Fact]
+    public void WithoutTheOutlineSwitchNoOutlineIsEverAdded()
+    {
+        using var world = new ShellWorld();
+        var skins = Modelled(false, true, 1);
+        skins.idSkin = 2;
+        skins.ReloadSkin();
+        skins.ReloadOutline(true, 0);
+        Assert.Empty(skins.list_Outlines);
+        Assert.All(new[] { skins.listSkin[0]!, skins.listSkin[2]! }, m => Assert.Null(m.GetComponent<Engine.Rendering.Outline>()));
+    }
+
     [Fact]
     public void WithoutTheGameManagerABotWearsSkinZero()
     {

@@ -13,7 +13,6 @@ public static class HumanFigure
         if (parent != null) root.Transform.SetParent(parent, false);
         var skins = root.AddComponent<PlayerSkinManager>();
         skins.isUser = isUser;
-        skins.characterSkin = root.GetComponent<CharacterSkin>();
         return (root, root.GetComponent<Animator>()!, skins);
     }
 }

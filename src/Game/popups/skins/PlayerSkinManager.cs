@@ -11,7 +11,29 @@ namespace Game.Popups.Skins;
 /// <summary>Dresses a character: the user's worn skin, or the next skin of the shuffled bot order.</summary>
 public class PlayerSkinManager : Behaviour
 {
-    public bool isUser;
+    private bool user;
+    private bool dressed;
+
+    /// <summary>The bot order's count before and after this character took its entries; -1 when it took none.</summary>
+    private int botTakenFrom = -1;
+    private int botTakenTo = -1;
+
+    /// <summary>
+    /// The character is the user's own. Set after the character was dressed (a figure built outside a template
+    /// wakes as soon as this is added), it dresses it again and gives back the bot entries it took, when no
+    /// other character has taken one since.
+    /// </summary>
+    public bool isUser
+    {
+        get => user;
+        set
+        {
+            if (user == value) return;
+            user = value;
+            if (dressed) Dress();
+        }
+    }
+
     public int idSkin = -1;
 
     /// <summary>One skin model per skin id; an entry may be empty. Unused on a humanoid, whose looks <see cref="characterSkin"/> puts on.</summary>
@@ -28,7 +50,19 @@ public class PlayerSkinManager : Behaviour
 
     protected override void Awake()
     {
+        characterSkin ??= GetComponent<CharacterSkin>();
+        Dress();
+    }
+
+    private void Dress()
+    {
+        var game = GameManager.ins;
+        if (game != null && botTakenTo >= 0 && game.soBotDaDuocMacSkin == botTakenTo) game.soBotDaDuocMacSkin = botTakenFrom;
+        botTakenFrom = botTakenTo = -1;
+        var from = game?.soBotDaDuocMacSkin ?? -1;
         idSkin = ChooseSkin(isUser);
+        if (game != null && game.soBotDaDuocMacSkin != from) (botTakenFrom, botTakenTo) = (from, game.soBotDaDuocMacSkin);
+        dressed = true;
         ReloadSkin();
     }
 
