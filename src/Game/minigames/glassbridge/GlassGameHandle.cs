@@ -237,13 +237,7 @@ public class GlassGameHandle : Singleton<GlassGameHandle>
 
     public void DeactiveCanvasControl() => SetGroup(canvasControl, 0f, false);
 
-    private void SetUIForNotchScreen()
-    {
-        if (fixUINotch) return;
-        fixUINotch = true;
-        if ((int)Screen.SafeArea.Height != Screen.Height) return;
-        foreach (var t in UI_fixforNotchScreen) t.Position += Vector3.UnitY * 50f;
-    }
+    private void SetUIForNotchScreen() => NotchScreen.Fix(UI_fixforNotchScreen, ref fixUINotch);
 
     private static void SetGroup(GameObject? target, float alpha, bool live)
     {

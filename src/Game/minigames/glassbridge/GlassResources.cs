@@ -51,10 +51,7 @@ public static class GlassResources
         var glass = pair.AddComponent<ManageGlassObj>();
         glass.matGlass = Glass;
         glass.matFlor = Glass;
-        var sound = pair.AddComponent<SoundObject>();
-        sound.listDataSound = [new Data_Sound { clip = GameSounds.GlassBreak, volume = 0.8f }];
-        pair.AddComponent<AudioSource>();
-        sound.audioSource = pair.GetComponent<AudioSource>();
+        SoundObjects.Add(pair, new Data_Sound { clip = GameSounds.GlassBreak, volume = 0.8f });
         Tile("Glass1", pair.Transform, -TileOffsetX);
         Tile("Glass2", pair.Transform, TileOffsetX);
         return pair;

@@ -58,10 +58,7 @@ public static class GlassSceneBuilder
 
     private static void Lights()
     {
-        var sun = new GameObject("Directional Light") { Tag = "directLight" };
-        var light = sun.AddComponent<Light>();
-        light.Intensity = 1.1f;
-        sun.Transform.EulerAngles = new Vector3(50f, -30f, 0f);
+        WorldProps.Sun().GameObject.Tag = "directLight";
         for (var i = 0; i < 4; i++)
         {
             var lamp = new GameObject("Lamp" + i) { Tag = "light" };
@@ -75,7 +72,7 @@ public static class GlassSceneBuilder
             bulb.Transform.SetParent(lamp.Transform, false);
             bulb.Transform.LocalScale = new Vector3(0.5f);
             bulb.GetComponent<MeshRenderer>()!.SharedMaterial = new Material("Bulb", Color.FromHex("#fff1c1")) { Emission = Color.FromHex("#ffe08a") };
-            var post = Block("LampPost", new Vector3(lamp.Transform.Position.X, -2.5f, lamp.Transform.Position.Z), new Vector3(0.3f, 11f, 0.3f), Pillar);
+            var post = WorldProps.Block("LampPost", null, new Vector3(lamp.Transform.Position.X, -2.5f, lamp.Transform.Position.Z), new Vector3(0.3f, 11f, 0.3f), Pillar);
             post.GetComponent<Collider>()!.Enabled = false;
         }
     }
@@ -85,26 +82,24 @@ public static class GlassSceneBuilder
         var genObject = new GameObject("GenGlass");
         var gen = genObject.AddComponent<GenGlass>();
         gen.distancePerG = Step;
-        var sound = genObject.AddComponent<SoundObject>();
-        sound.listDataSound = [new Data_Sound { clip = GameSounds.GlassBreak }];
-        sound.audioSource = genObject.AddComponent<AudioSource>();
+        SoundObjects.Add(genObject, SoundObjects.Of(GameSounds.GlassBreak));
 
         var start = GlassResources.BuildPair();
         start.Name = "StartPlatform";
         start.Transform.Position = Vector3.Zero;
         for (var i = 0; i < 2; i++) start.Transform.GetChild(i).LocalPosition += new Vector3(0f, -1.2f, -1.5f);
-        var floor = Block("StartGlassFloor", new Vector3(0f, -0.3f, -2f), new Vector3(6f, 0.6f, 5f), Deck);
+        var floor = WorldProps.Block("StartGlassFloor", null, new Vector3(0f, -0.3f, -2f), new Vector3(6f, 0.6f, 5f), Deck);
         floor.Transform.SetParent(start.Transform, true);
-        Block("StartEdge", new Vector3(0f, -0.75f, -2f), new Vector3(6.4f, 0.3f, 5.4f), DeckEdge).Transform.SetParent(start.Transform, true);
+        WorldProps.Block("StartEdge", null, new Vector3(0f, -0.75f, -2f), new Vector3(6.4f, 0.3f, 5.4f), DeckEdge).Transform.SetParent(start.Transform, true);
         gen.groundStart = start.Transform;
 
-        var border = Block("StartBorder", new Vector3(0f, 0.6f, 0.7f), new Vector3(6f, 1.2f, 0.2f), new Color(1f, 1f, 1f, 0.35f));
+        var border = WorldProps.Block("StartBorder", null, new Vector3(0f, 0.6f, 0.7f), new Vector3(6f, 1.2f, 0.2f), new Color(1f, 1f, 1f, 0.35f));
         border.GetComponent<MeshRenderer>()!.SharedMaterial.SetMode(MaterialMode.Transparent);
         new GameObject("Environment").AddComponent<ManageEnviGlass>().border = border;
 
         for (var side = -1; side <= 1; side += 2)
         {
-            var rail = Block("Rail", new Vector3(side * 2.6f, -0.2f, 14f), new Vector3(0.25f, 0.25f, 28f), Pillar);
+            var rail = WorldProps.Block("Rail", null, new Vector3(side * 2.6f, -0.2f, 14f), new Vector3(0.25f, 0.25f, 28f), Pillar);
             rail.GetComponent<Collider>()!.Enabled = false;
         }
         return gen;
@@ -117,8 +112,8 @@ public static class GlassSceneBuilder
         var landing = new GameObject("LandingPoint");
         landing.Transform.SetParent(goal.Transform, false);
         landing.Transform.LocalPosition = new Vector3(0f, 0f, 2f);
-        Block("GoalFloor", new Vector3(0f, -0.3f, 4f), new Vector3(6f, 0.6f, 8f), Deck).Transform.SetParent(goal.Transform, false);
-        var trigger = Block("GoalTrigger", new Vector3(0f, 1f, 2f), new Vector3(6f, 2f, 1.2f), Color.White);
+        WorldProps.Block("GoalFloor", null, new Vector3(0f, -0.3f, 4f), new Vector3(6f, 0.6f, 8f), Deck).Transform.SetParent(goal.Transform, false);
+        var trigger = WorldProps.Block("GoalTrigger", null, new Vector3(0f, 1f, 2f), new Vector3(6f, 2f, 1.2f), Color.White);
         trigger.Tag = "goal";
         trigger.GetComponent<Collider>()!.IsTrigger = true;
         trigger.GetComponent<MeshRenderer>()!.Enabled = false;
@@ -126,10 +121,10 @@ public static class GlassSceneBuilder
         var post = new GameObject("GoalPos") { Tag = "goalPos" };
         post.Transform.SetParent(goal.Transform, false);
         post.Transform.LocalPosition = new Vector3(0f, 0f, 3.5f);
-        var arch = Block("GoalArch", new Vector3(0f, 3.2f, 6f), new Vector3(6f, 0.6f, 0.6f), Pillar);
+        var arch = WorldProps.Block("GoalArch", null, new Vector3(0f, 3.2f, 6f), new Vector3(6f, 0.6f, 0.6f), Pillar);
         arch.Transform.SetParent(goal.Transform, false);
         for (var side = -1; side <= 1; side += 2)
-            Block("GoalPillar", new Vector3(side * 2.8f, 1.5f, 6f), new Vector3(0.5f, 3f, 0.5f), Pillar).Transform.SetParent(goal.Transform, false);
+            WorldProps.Block("GoalPillar", null, new Vector3(side * 2.8f, 1.5f, 6f), new Vector3(0.5f, 3f, 0.5f), Pillar).Transform.SetParent(goal.Transform, false);
         var glow = new GameObject("CameraGlow") { Tag = "cameraGlow" };
         glow.Transform.SetParent(goal.Transform, false);
         var cam = new GameObject("WonCamPost");
@@ -142,24 +137,18 @@ public static class GlassSceneBuilder
 
     private static void Drop()
     {
-        var zone = Block("triggerFall", new Vector3(0f, -6f, 14f), new Vector3(40f, 2f, 60f), Color.White);
+        var zone = WorldProps.Block("triggerFall", null, new Vector3(0f, -6f, 14f), new Vector3(40f, 2f, 60f), Color.White);
         zone.Tag = "triggerFall";
         zone.GetComponent<Collider>()!.IsTrigger = true;
         zone.GetComponent<MeshRenderer>()!.Enabled = false;
-        Block("fallGround", new Vector3(0f, DropFloorY, 14f), new Vector3(60f, 1f, 80f), Pit);
+        WorldProps.Block("fallGround", null, new Vector3(0f, DropFloorY, 14f), new Vector3(60f, 1f, 80f), Pit);
     }
 
     private static Transform FreePlayer()
     {
         var character = CharacterBuilder.Build(SkinTable.Get(PlayerSkin), "Player", GlassAnimator.Shared);
         character.Transform.Position = new Vector3(0f, 0.05f, -1.5f);
-        var body = character.AddComponent<Rigidbody>();
-        body.Mass = 1f;
-        body.Constraints = RigidbodyConstraints.FreezeRotation;
-        var capsule = character.AddComponent<CapsuleCollider>();
-        capsule.Center = new Vector3(0f, 0.9f, 0f);
-        capsule.Height = 1.8f;
-        capsule.Radius = 0.35f;
+        WorldProps.CapsuleBody(character);
         var player = character.AddComponent<ManagePlayerGlass>();
         player.sound = PlayerSounds(character);
         return character.Transform;
@@ -169,13 +158,7 @@ public static class GlassSceneBuilder
     {
         var character = CharacterBuilder.Build(SkinTable.Get(PlayerSkin), "Player", GlassAnimator.Shared);
         character.Transform.Position = new Vector3(0f, 0f, -1.5f);
-        var body = character.AddComponent<Rigidbody>();
-        body.IsKinematic = true;
-        var capsule = character.AddComponent<CapsuleCollider>();
-        capsule.Center = new Vector3(0f, 0.9f, 0f);
-        capsule.Height = 1.8f;
-        capsule.Radius = 0.35f;
-        capsule.IsTrigger = true;
+        WorldProps.CapsuleBody(character, kinematic: true);
         var start = new GameObject("PlayerStartPost");
         var player = character.AddComponent<PlayerGlassNewMod>();
         player.startPost = start.Transform;
@@ -183,17 +166,8 @@ public static class GlassSceneBuilder
         return character.Transform;
     }
 
-    private static SoundObject PlayerSounds(GameObject character)
-    {
-        var sound = character.AddComponent<SoundObject>();
-        sound.audioSource = character.AddComponent<AudioSource>();
-        sound.listDataSound =
-        [
-            new Data_Sound { clip = GameSounds.Fall }, new Data_Sound { clip = GameSounds.Whoosh }, new Data_Sound { clip = GameSounds.Tick },
-            new Data_Sound { clip = GameSounds.Splash }, new Data_Sound { clip = GameSounds.Jump }, new Data_Sound { clip = GameSounds.Tick },
-        ];
-        return sound;
-    }
+    private static SoundObject PlayerSounds(GameObject character) =>
+        SoundObjects.Add(character, SoundObjects.Of(GameSounds.Fall, GameSounds.Whoosh, GameSounds.Tick, GameSounds.Splash, GameSounds.Jump, GameSounds.Tick));
 
     private static List<Zuzav_Bramble_manager> Monsters()
     {
@@ -237,13 +211,7 @@ public static class GlassSceneBuilder
             bot.Tag = "bot";
             bot.Transform.SetParent(bots.Transform, false);
             bot.Transform.Position = new Vector3(i == 0 ? -2.2f : 2.2f, 0f, -3.5f);
-            var body = bot.AddComponent<Rigidbody>();
-            body.IsKinematic = true;
-            var capsule = bot.AddComponent<CapsuleCollider>();
-            capsule.Center = new Vector3(0f, 0.9f, 0f);
-            capsule.Height = 1.8f;
-            capsule.Radius = 0.3f;
-            capsule.IsTrigger = true;
+            WorldProps.CapsuleBody(bot, kinematic: true, radius: 0.3f);
             bot.AddComponent<ManageBotGlass>();
         }
         bots.AddComponent<ManageGenBotGlass>();
@@ -252,18 +220,10 @@ public static class GlassSceneBuilder
 
     private static void Cameras(Transform player)
     {
-        var main = new GameObject("Main Camera") { Tag = "MainCamera" };
-        var cam = main.AddComponent<Camera>();
-        cam.FieldOfView = 60f;
-        cam.Depth = 0f;
-        main.Transform.Position = player.Position + new Vector3(0f, 6.5f, -7.5f);
-        main.Transform.LookAt(player.Position + new Vector3(0f, 0f, 5f));
+        var main = WorldProps.Camera(player.Position + new Vector3(0f, 6.5f, -7.5f), player.Position + new Vector3(0f, 0f, 5f)).GameObject;
         var follow = main.AddComponent<ManageCamGlass>();
         follow.player = player;
-        var alarm = main.AddComponent<SoundObject>();
-        alarm.audioSource = main.AddComponent<AudioSource>();
-        alarm.listDataSound = [new Data_Sound { clip = GameSounds.Tick, isLoop = true }];
-        follow.sound = alarm;
+        follow.sound = SoundObjects.Add(main, new Data_Sound { clip = GameSounds.Tick, isLoop = true });
 
         var fall = new GameObject("FallCamera");
         var fallCam = fall.AddComponent<Camera>();
@@ -324,7 +284,7 @@ public static class GlassSceneBuilder
         ui.tmpMessBeforeHint = mess.GameObject;
 
         control.AddComponent<ManageCanvasControl>();
-        var joystick = Joystick(control.Transform);
+        var joystick = RoundJoystick.Build<GlassJoystick>(control.Transform);
         var fake = HubStyle.Label(control.Transform, "FakeJoy", BottomLeft, new Vector2(300f, 560f), new Vector2(500f, 80f), "DRAG TO MOVE", 40f, Color.White, TextAnchor.MiddleCenter, true);
         fake.RaycastTarget = false;
         handle.fakeJoy = fake.GameObject;
@@ -392,28 +352,5 @@ public static class GlassSceneBuilder
         HubStyle.Label(box.Transform, "Text", HubStyle.Middle, new Vector2(0f, 60f), new Vector2(820f, 140f), text, 52f, Ink);
         box.GameObject.SetActive(shown);
         return box.GameObject;
-    }
-
-    private static GlassJoystick Joystick(Transform parent)
-    {
-        var area = UiObject.Create("JoystickArea", parent, BottomLeft, new Vector2(300f, 320f), new Vector2(380f, 380f));
-        var joystick = area.GameObject.AddComponent<GlassJoystick>();
-        var background = HubStyle.Box(area.Transform, "Background", HubStyle.Middle, Vector2.Zero, new Vector2(340f, 340f), new Color(1f, 1f, 1f, 0.45f), BuiltinSprites.Circle);
-        var handle = HubStyle.Box(background.Transform, "Handle", HubStyle.Middle, Vector2.Zero, new Vector2(150f, 150f), Color.FromHex("#ef476f"), BuiltinSprites.Circle);
-        handle.RaycastTarget = false;
-        var hit = area.GameObject.AddComponent<Image>();
-        hit.Color = new Color(0f, 0f, 0f, 0f);
-        joystick.Background = background.RectTransform;
-        joystick.Handle = handle.RectTransform;
-        return joystick;
-    }
-
-    private static GameObject Block(string name, Vector3 position, Vector3 size, Color color)
-    {
-        var block = GameObject.CreatePrimitive(PrimitiveShape.Cube, name);
-        block.Transform.Position = position;
-        block.Transform.LocalScale = size;
-        block.GetComponent<MeshRenderer>()!.SharedMaterial = new Material(name, color);
-        return block;
     }
 }

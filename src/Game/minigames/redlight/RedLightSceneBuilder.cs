@@ -55,13 +55,11 @@ public static class RedLightSceneBuilder
         var finishZ = RedLightRules.FinishZ(level);
         var character = RedLightLayers.Character;
 
-        var sun = new GameObject("Directional Light").AddComponent<Light>();
-        sun.Intensity = 1.1f;
-        sun.Transform.EulerAngles = new Vector3(50f, -30f, 0f);
+        WorldProps.Sun();
 
         var field = new GameObject("Field").Transform;
         Field(field, finishZ);
-        var finish = Block("Finish", field, new Vector3(0f, 0.03f, finishZ), new Vector3(32f, 0.06f, 0.6f), Finish, false);
+        var finish = WorldProps.Block("Finish", field, new Vector3(0f, 0.03f, finishZ), new Vector3(32f, 0.06f, 0.6f), Finish, false);
 
         var round = new GameObject("RedLightGreenLight");
         var runners = new List<PlayerBase>();
@@ -98,35 +96,11 @@ public static class RedLightSceneBuilder
     {
         var length = finishZ + DollGap + 20f - (StartZ - 12f);
         var mid = (finishZ + DollGap + 20f + StartZ - 12f) * 0.5f;
-        Block("Ground", field, new Vector3(0f, -0.5f, mid), new Vector3(34f, 1f, length), Sand, true);
-        Block("Lawn", field, new Vector3(0f, -0.53f, mid + Backdrop * 0.5f), new Vector3(Backdrop * 1.5f, 1f, length + Backdrop), Lawn, false);
+        WorldProps.Block("Ground", field, new Vector3(0f, -0.5f, mid), new Vector3(34f, 1f, length), Sand, true);
+        WorldProps.Block("Lawn", field, new Vector3(0f, -0.53f, mid + Backdrop * 0.5f), new Vector3(Backdrop * 1.5f, 1f, length + Backdrop), Lawn, false);
         for (var side = -1; side <= 1; side += 2)
-            Block("Wall", field, new Vector3(side * 17f, 2f, mid), new Vector3(1f, 4f, length), Wall, true);
-        Block("StartLine", field, new Vector3(0f, 0.03f, StartZ + 2f), new Vector3(32f, 0.06f, 0.4f), Line, false);
-    }
-
-    private static GameObject Block(string name, Transform parent, Vector3 at, Vector3 size, Color color, bool solid)
-    {
-        var go = GameObject.CreatePrimitive(PrimitiveShape.Cube, name);
-        go.Transform.SetParent(parent, false);
-        go.Transform.LocalPosition = at;
-        go.Transform.LocalScale = size;
-        go.GetComponent<MeshRenderer>()!.SharedMaterial = new Material(name, color);
-        var box = go.GetComponent<Collider>();
-        if (box != null) box.Enabled = solid;
-        return go;
-    }
-
-    private static GameObject Shape(PrimitiveShape shape, string name, Transform parent, Vector3 at, Vector3 size, Color color)
-    {
-        var go = GameObject.CreatePrimitive(shape, name);
-        go.Transform.SetParent(parent, false);
-        go.Transform.LocalPosition = at;
-        go.Transform.LocalScale = size;
-        go.GetComponent<MeshRenderer>()!.SharedMaterial = new Material(name, color);
-        var col = go.GetComponent<Collider>();
-        if (col != null) EngineObject.Destroy(col);
-        return go;
+            WorldProps.Block("Wall", field, new Vector3(side * 17f, 2f, mid), new Vector3(1f, 4f, length), Wall, true);
+        WorldProps.Block("StartLine", field, new Vector3(0f, 0.03f, StartZ + 2f), new Vector3(32f, 0.06f, 0.4f), Line, false);
     }
 
     private static PlayerBase Runner(Transform field, int id, int layer)
@@ -135,13 +109,7 @@ public static class RedLightSceneBuilder
         root.Transform.SetParent(field, false);
         var lane = id == 0 ? 0f : (id % 2 == 1 ? 1f : -1f) * ((id + 1) / 2) * LaneGap;
         root.Transform.LocalPosition = new Vector3(lane, 0.02f, StartZ);
-        var body = root.AddComponent<Rigidbody>();
-        body.Mass = 1f;
-        body.Constraints = RigidbodyConstraints.FreezeRotation;
-        var capsule = root.AddComponent<CapsuleCollider>();
-        capsule.Center = new Vector3(0f, 0.9f, 0f);
-        capsule.Height = 1.8f;
-        capsule.Radius = 0.35f;
+        var (body, capsule) = WorldProps.CapsuleBody(root);
 
         var rotate = new GameObject("Rotate").Transform;
         rotate.SetParent(root.Transform, false);
@@ -179,9 +147,9 @@ public static class RedLightSceneBuilder
         runner.m_Ragdoll = ragdoll;
         runner.playerSkinManager = skins;
         runner.colliderAttack = attack;
-        runner.effectBlood = Shape(PrimitiveShape.Sphere, "Blood", root.Transform, Vector3.Zero, new Vector3(0.5f, 0.12f, 0.5f), Blood);
+        runner.effectBlood = WorldProps.Shape(PrimitiveShape.Sphere, "Blood", root.Transform, Vector3.Zero, new Vector3(0.5f, 0.12f, 0.5f), Blood);
         runner.effectBlood.SetActive(false);
-        runner.effectBlood_Glowing = Shape(PrimitiveShape.Cylinder, "BloodPool", root.Transform, new Vector3(0f, 0.02f, 0f), new Vector3(1.6f, 0.02f, 1.6f), Blood);
+        runner.effectBlood_Glowing = WorldProps.Shape(PrimitiveShape.Cylinder, "BloodPool", root.Transform, new Vector3(0f, 0.02f, 0f), new Vector3(1.6f, 0.02f, 1.6f), Blood);
         runner.effectBlood_Glowing.SetActive(false);
         runner.audio_Die = Sound(root, "DieSound", GameSounds.Shot, false);
         runner.audio_Run = Sound(root, "RunSound", GameSounds.Tick, true);
@@ -191,11 +159,7 @@ public static class RedLightSceneBuilder
 
     private static SoundObject Sound(GameObject owner, string name, AudioClip clip, bool loop)
     {
-        var go = new GameObject(name);
-        go.Transform.SetParent(owner.Transform, false);
-        go.AddComponent<AudioSource>();
-        var sound = go.AddComponent<SoundObject>();
-        sound.listDataSound = [new Data_Sound { clip = clip, isLoop = loop, volume = loop ? 0.3f : 1f }];
+        var sound = SoundObjects.Child(owner.Transform, name, new Data_Sound { clip = clip, isLoop = loop, volume = loop ? 0.3f : 1f });
         sound.playOnAwake = loop;
         return sound;
     }
@@ -209,24 +173,24 @@ public static class RedLightSceneBuilder
         bodyPivot.SetParent(root.Transform, false);
         bodyPivot.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         var body = Scaled("BodyLook", bodyPivot);
-        Shape(PrimitiveShape.Cylinder, "Dress", body, new Vector3(0f, 1.2f, 0f), new Vector3(2.6f, 1.2f, 2.6f), Dress);
-        Shape(PrimitiveShape.Capsule, "Chest", body, new Vector3(0f, 2.9f, 0f), new Vector3(1.5f, 1.35f, 1.2f), Shirt);
+        WorldProps.Shape(PrimitiveShape.Cylinder, "Dress", body, new Vector3(0f, 1.2f, 0f), new Vector3(2.6f, 1.2f, 2.6f), Dress);
+        WorldProps.Shape(PrimitiveShape.Capsule, "Chest", body, new Vector3(0f, 2.9f, 0f), new Vector3(1.5f, 1.35f, 1.2f), Shirt);
         for (var side = -1; side <= 1; side += 2)
-            Shape(PrimitiveShape.Capsule, "Arm", body, new Vector3(side * 0.95f, 2.7f, 0f), new Vector3(0.35f, 1.2f, 0.35f), Face);
+            WorldProps.Shape(PrimitiveShape.Capsule, "Arm", body, new Vector3(side * 0.95f, 2.7f, 0f), new Vector3(0.35f, 1.2f, 0.35f), Face);
         var head = new GameObject("Head").Transform;
         head.SetParent(bodyPivot, false);
         head.LocalPosition = new Vector3(0f, HeadHeight, 0f);
         head.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         var face = Scaled("HeadLook", head);
-        Shape(PrimitiveShape.Sphere, "Face", face, Vector3.Zero, new Vector3(1.5f), Face);
-        Shape(PrimitiveShape.Sphere, "Hair", face, new Vector3(0f, 0.2f, -0.12f), new Vector3(1.56f, 1.4f, 1.4f), Hair);
+        WorldProps.Shape(PrimitiveShape.Sphere, "Face", face, Vector3.Zero, new Vector3(1.5f), Face);
+        WorldProps.Shape(PrimitiveShape.Sphere, "Hair", face, new Vector3(0f, 0.2f, -0.12f), new Vector3(1.56f, 1.4f, 1.4f), Hair);
         for (var side = -1; side <= 1; side += 2)
         {
-            Shape(PrimitiveShape.Sphere, "Bun", face, new Vector3(side * 0.7f, 0.3f, -0.1f), new Vector3(0.5f), Hair);
-            Shape(PrimitiveShape.Sphere, "Eye", face, new Vector3(side * 0.28f, 0.1f, 0.68f), new Vector3(0.2f), Ink);
-            Shape(PrimitiveShape.Sphere, "Cheek", face, new Vector3(side * 0.45f, -0.2f, 0.58f), new Vector3(0.22f, 0.12f, 0.1f), Finish);
+            WorldProps.Shape(PrimitiveShape.Sphere, "Bun", face, new Vector3(side * 0.7f, 0.3f, -0.1f), new Vector3(0.5f), Hair);
+            WorldProps.Shape(PrimitiveShape.Sphere, "Eye", face, new Vector3(side * 0.28f, 0.1f, 0.68f), new Vector3(0.2f), Ink);
+            WorldProps.Shape(PrimitiveShape.Sphere, "Cheek", face, new Vector3(side * 0.45f, -0.2f, 0.58f), new Vector3(0.22f, 0.12f, 0.1f), Finish);
         }
-        var eyeGlow = Shape(PrimitiveShape.Sphere, "EyeGlow", face, new Vector3(0f, 0.1f, 0.72f), new Vector3(0.9f, 0.28f, 0.1f), Finish);
+        var eyeGlow = WorldProps.Shape(PrimitiveShape.Sphere, "EyeGlow", face, new Vector3(0f, 0.1f, 0.72f), new Vector3(0.9f, 0.28f, 0.1f), Finish);
         eyeGlow.GetComponent<MeshRenderer>()!.SharedMaterial.Emission = Finish;
         eyeGlow.SetActive(false);
 
@@ -259,8 +223,8 @@ public static class RedLightSceneBuilder
         doll.twn_Head = headTween;
         doll.twn_Head2 = bodyTween;
         doll.obj_EffectEye = eyeGlow;
-        doll.audioSing = DollSounds(root, "Sing", [GameSounds.DollSong, GameSounds.Tick]);
-        doll.audioTurnAround = DollSounds(root, "TurnAround", [GameSounds.Whoosh]);
+        doll.audioSing = SoundObjects.Child(root.Transform, "Sing", SoundObjects.Of(GameSounds.DollSong, GameSounds.Tick));
+        doll.audioTurnAround = SoundObjects.Child(root.Transform, "TurnAround", SoundObjects.Of(GameSounds.Whoosh));
         doll.obj_ImgGreenLight = Light(form, "ImgGreenLight", Grass, true);
         doll.obj_ImgRedLight = Light(form, "ImgRedLight", Finish, false);
         return doll;
@@ -273,18 +237,6 @@ public static class RedLightSceneBuilder
         look.SetParent(parent, false);
         look.LocalScale = new Vector3(DollSize);
         return look;
-    }
-
-    private static SoundObject DollSounds(GameObject owner, string name, AudioClip[] clips)
-    {
-        var go = new GameObject(name);
-        go.Transform.SetParent(owner.Transform, false);
-        go.AddComponent<AudioSource>();
-        var sound = go.AddComponent<SoundObject>();
-        var list = new Data_Sound[clips.Length];
-        for (var i = 0; i < clips.Length; i++) list[i] = new Data_Sound { clip = clips[i] };
-        sound.listDataSound = list;
-        return sound;
     }
 
     private static GameObject Weeds(Transform field)
@@ -305,7 +257,7 @@ public static class RedLightSceneBuilder
             {
                 var x = (b % 3 - 1) * 1.6f;
                 var z = (b / 3 - 1) * 1.6f;
-                Shape(PrimitiveShape.Capsule, "Blade", patch.Transform, new Vector3(x, 1.1f, z), new Vector3(1.2f, 3.3f, 1.2f), Grass);
+                WorldProps.Shape(PrimitiveShape.Capsule, "Blade", patch.Transform, new Vector3(x, 1.1f, z), new Vector3(1.2f, 3.3f, 1.2f), Grass);
             }
         }
         weeds.SetActive(false);
@@ -331,8 +283,8 @@ public static class RedLightSceneBuilder
             var pick = dummy.AddComponent<SphereCollider>();
             pick.Radius = 0.8f;
             pick.IsTrigger = true;
-            Shape(PrimitiveShape.Capsule, "Straw", dummy.Transform, Vector3.Zero, new Vector3(0.45f, 0.675f, 0.3f), Straw);
-            Shape(PrimitiveShape.Sphere, "StrawHead", dummy.Transform, new Vector3(0f, 0.6f, 0f), new Vector3(0.35f), Straw);
+            WorldProps.Shape(PrimitiveShape.Capsule, "Straw", dummy.Transform, Vector3.Zero, new Vector3(0.45f, 0.675f, 0.3f), Straw);
+            WorldProps.Shape(PrimitiveShape.Sphere, "StrawHead", dummy.Transform, new Vector3(0f, 0.6f, 0f), new Vector3(0.35f), Straw);
             dummies[d] = dummy.Transform;
         }
         root.SetActive(false);
@@ -378,12 +330,7 @@ public static class RedLightSceneBuilder
         text.Alignment = TextAnchor.MiddleCenter;
         text.Color = Ink;
         form.txt_Time = text;
-        var warn = new GameObject("Last10Seconds");
-        warn.Transform.SetParent(form.Transform, false);
-        warn.AddComponent<AudioSource>();
-        var sound = warn.AddComponent<SoundObject>();
-        sound.listDataSound = [new Data_Sound { clip = GameSounds.Tick }];
-        form.soundLast10Serconds = sound;
+        form.soundLast10Serconds = SoundObjects.Child(form.Transform, "Last10Seconds", SoundObjects.Of(GameSounds.Tick));
     }
 
     /// <summary>A pointing hand: the index finger up, the other fingers folded on the palm, a cuff below.</summary>
