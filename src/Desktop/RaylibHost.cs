@@ -117,6 +117,8 @@ internal sealed class RaylibHost
         var shouldPause = wasFocused && !focused;
         if (shouldPause == paused) return;
         paused = shouldPause;
+        // A full-screen ad keeps the game paused until it is closed, focus or not.
+        if (!paused && Platform.Ads.AdOverlay.Current != null) return;
         Runtime.SetPaused(paused);
     }
 

@@ -6,12 +6,14 @@ namespace Engine.Audio;
 /// <summary>
 /// Runs the voices on real (unscaled) time: counts down start delays, moves play positions by pitch,
 /// ends clips that reach their end, and tells the backend of every start, change and stop.
+/// Every voice holds still while the application is paused.
 /// </summary>
 internal sealed class AudioSystem : EngineSystem
 {
     private readonly List<AudioVoice> voices = new(32);
     private readonly Stack<AudioVoice> spare = new();
     private int nextId = 1;
+    private bool applicationPaused;
 
     public override int Order => 900;
 
@@ -92,6 +94,12 @@ internal sealed class AudioSystem : EngineSystem
         for (var i = 0; i < voices.Count; i++) Send(voices[i]);
     }
 
+    public override void ApplicationPause(bool paused)
+    {
+        applicationPaused = paused;
+        for (var i = 0; i < voices.Count; i++) Send(voices[i]);
+    }
+
     public override void EarlyUpdate()
     {
         var dt = Time.UnscaledDeltaTime;
@@ -126,7 +134,7 @@ internal sealed class AudioSystem : EngineSystem
         voices.Clear();
     }
 
-    private bool Paused(AudioVoice v) => v.Paused || ListenerPaused;
+    private bool Paused(AudioVoice v) => v.Paused || ListenerPaused || applicationPaused;
 
     private float Volume(AudioVoice v) => v.Owner!.Volume * v.VolumeScale * ListenerVolume;
 

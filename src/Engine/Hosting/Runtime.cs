@@ -95,9 +95,17 @@ public static class Runtime
 
     // The frame.
 
-    /// <summary>Runs one frame of <paramref name="realDelta"/> seconds.</summary>
+    /// <summary>
+    /// Runs one frame of <paramref name="realDelta"/> seconds. While the application is paused (in the
+    /// background, or under a full-screen ad) only input and the early systems run and no game time passes.
+    /// </summary>
     public static void Frame(float realDelta)
     {
+        if (Application.IsPaused)
+        {
+            PausedFrame(realDelta);
+            return;
+        }
         Time.BeginFrame(realDelta);
         Input.Input.BeginFrame();
         RunSystems(Phase.Early);
@@ -127,6 +135,13 @@ public static class Runtime
         Coroutines.Run(WaitKind.EndOfFrame);
         ProcessDestroys();
         RunSystems(Phase.End);
+    }
+
+    private static void PausedFrame(float realDelta)
+    {
+        Time.BeginPausedFrame(realDelta);
+        Input.Input.BeginFrame();
+        RunSystems(Phase.Early);
     }
 
     private enum Phase { Early, Fixed, PreLate, PostLate, End }

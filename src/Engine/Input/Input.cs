@@ -20,6 +20,7 @@ public static class Input
     private const int MaxTyped = 64;
     private static readonly char[] typed = new char[MaxTyped], pendingTyped = new char[MaxTyped];
     private static int typedCount, pendingTypedCount;
+    private static bool pointerSwallowed;
 
     /// <summary>Pointer position in pixels, origin at the bottom-left of the window.</summary>
     public static Vector2 MousePosition => pointer;
@@ -121,6 +122,30 @@ public static class Input
         typedCount = 0;
     }
 
+    /// <summary>
+    /// Hides the primary button's current press from everything that reads input, from the next frame until it
+    /// is released, its release included (the press that closed a full-screen overlay is no touch of the game's).
+    /// </summary>
+    public static void SwallowPointerUntilReleased()
+    {
+        if (nextButtonHeld[0] || buttonHeld[0] || buttonDown[0]) pointerSwallowed = true;
+    }
+
+    private static void ApplySwallow()
+    {
+        if (!pointerSwallowed) return;
+        if (!buttonUp[0])
+        {
+            pointerSwallowed = buttonHeld[0];
+            buttonHeld[0] = buttonDown[0] = false;
+            return;
+        }
+        pointerSwallowed = false;
+        buttonUp[0] = false;
+        // Held again after the release: a new press, which the game sees.
+        buttonDown[0] = buttonHeld[0];
+    }
+
     /// <summary>Makes the injected state current; called by the runtime at the start of each frame.</summary>
     internal static void BeginFrame()
     {
@@ -138,6 +163,7 @@ public static class Input
             buttonUp[i] = pendingButtonUp[i];
             pendingButtonDown[i] = pendingButtonUp[i] = false;
         }
+        ApplySwallow();
         previousPointer = pointer;
         pointer = nextPointer;
         MouseScrollDelta = nextScroll;
@@ -159,5 +185,6 @@ public static class Input
         MouseScrollDelta = 0f;
         typedCount = pendingTypedCount = 0;
         PointerOverUI = false;
+        pointerSwallowed = false;
     }
 }

@@ -26,7 +26,8 @@ public static class Time
     /// <summary>Unscaled seconds since start.</summary>
     public static float UnscaledTime => (float)UnscaledNow;
 
-    public static float RealtimeSinceStartup => (float)UnscaledNow;
+    /// <summary>Real seconds since start; unlike the game's clocks it runs on while the application is paused.</summary>
+    public static float RealtimeSinceStartup => (float)RealNow;
 
     public static int FrameCount { get; internal set; }
 
@@ -51,7 +52,7 @@ public static class Time
     public static bool InFixedStep { get; internal set; }
 
     internal static float FrameDelta;
-    internal static double ScaledNow, UnscaledNow, FixedNow;
+    internal static double ScaledNow, UnscaledNow, FixedNow, RealNow;
 
     internal static void Reset()
     {
@@ -60,7 +61,7 @@ public static class Time
         FrameDelta = 0f;
         UnscaledDeltaTime = 0f;
         SmoothDeltaTime = 0f;
-        ScaledNow = UnscaledNow = FixedNow = 0;
+        ScaledNow = UnscaledNow = FixedNow = RealNow = 0;
         FrameCount = 0;
         InFixedStep = false;
         TargetFrameRate = -1;
@@ -77,7 +78,19 @@ public static class Time
         FrameDelta = realDelta * timeScale;
         SmoothDeltaTime = FrameCount == 0 ? FrameDelta : SmoothDeltaTime + (FrameDelta - SmoothDeltaTime) * 0.2f;
         UnscaledNow += realDelta;
+        RealNow += realDelta;
         ScaledNow += FrameDelta;
+        FrameCount++;
+    }
+
+    /// <summary>A frame of the paused application: only real time passes; every game clock stands still.</summary>
+    internal static void BeginPausedFrame(float realDelta)
+    {
+        if (realDelta < 0f || float.IsNaN(realDelta)) realDelta = 0f;
+        if (realDelta > MaximumDeltaTime) realDelta = MaximumDeltaTime;
+        UnscaledDeltaTime = 0f;
+        FrameDelta = 0f;
+        RealNow += realDelta;
         FrameCount++;
     }
 }

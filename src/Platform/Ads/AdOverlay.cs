@@ -8,24 +8,26 @@ namespace Platform.Ads;
 
 /// <summary>
 /// A full-screen stand-in ad over the game: a title, a countdown and a close button. Showing one pauses
-/// the application as a phone would; closing it resumes it. A rewarded ad can be skipped at any time but
-/// pays only when its countdown ran out; other ads can be closed once theirs did. One at a time.
+/// the application as a phone would (no game time passes under it); closing it resumes it. A rewarded ad
+/// can be skipped at any time but pays only when its countdown ran out, and the reward reaches the game
+/// when the ad closes, after the game resumed; other ads can be closed once theirs did. The press that
+/// closes an ad never reaches the game. One at a time.
 /// </summary>
 public sealed class AdOverlay
 {
-    private readonly Action? onFinished;
+    private readonly Action? onWatched;
     private readonly Action? onClosed;
     private readonly Action? onClicked;
     private double lastNow;
     private bool clicked;
 
-    public AdOverlay(string title, string network, bool rewarded, float seconds, Action? onFinished, Action? onClosed, Action? onClicked)
+    public AdOverlay(string title, string network, bool rewarded, float seconds, Action? onWatched, Action? onClosed, Action? onClicked)
     {
         Title = title;
         Network = network;
         IsRewarded = rewarded;
         Duration = Math.Max(0f, seconds);
-        this.onFinished = onFinished;
+        this.onWatched = onWatched;
         this.onClosed = onClosed;
         this.onClicked = onClicked;
     }
@@ -71,7 +73,9 @@ public sealed class AdOverlay
     {
         if (Current != this || !CloseEnabled) return false;
         Current = null;
+        Input.SwallowPointerUntilReleased();
         Runtime.SetPaused(false);
+        if (Finished) onWatched?.Invoke();
         onClosed?.Invoke();
         return true;
     }
@@ -82,6 +86,32 @@ public sealed class AdOverlay
         if (Current != this || clicked) return;
         clicked = true;
         onClicked?.Invoke();
+    }
+
+    /// <summary>
+    /// An overlay for one ad of a mediation unit: a watched rewarded ad raises the unit's reward at its close,
+    /// then its hidden event; a tap on it raises the clicked event. <paramref name="log"/> hears each event's name.
+    /// </summary>
+    public static AdOverlay ForUnit(string unit, string format, string network, bool rewarded, float seconds, AdUnitEvents events, AdInfo info, Action<string>? log)
+    {
+        return new AdOverlay(
+            rewarded ? "Rewarded ad" : "Interstitial ad", network, rewarded, seconds,
+            onWatched: rewarded ? () =>
+            {
+                log?.Invoke("reward_received");
+                events.RaiseRewardReceived(unit, new AdReward("coins", 1), info);
+            }
+        : null,
+            onClosed: () =>
+            {
+                log?.Invoke("hidden");
+                events.RaiseHidden(unit, info);
+            },
+            onClicked: () =>
+            {
+                log?.Invoke("clicked");
+                events.RaiseClicked(unit, info);
+            });
     }
 
     /// <summary>The close button in window pixels from the top-left.</summary>
@@ -105,7 +135,7 @@ public sealed class AdOverlay
         var now = MainThread.Clock.Now;
         ad.Elapsed += (float)(now - ad.lastNow);
         ad.lastNow = now;
-        if (!ad.Finished && ad.Elapsed >= ad.Duration) ad.Finish();
+        if (ad.Elapsed >= ad.Duration) ad.Finished = true;
         var pressed = Input.GetMouseButtonDown(0);
         // The ad covers the game: nothing under it sees this frame's input.
         Input.ConsumeFrame();
@@ -115,11 +145,5 @@ public sealed class AdOverlay
         var p = new Vector2(Input.MousePosition.X, h - Input.MousePosition.Y);
         if (CloseButton(w, h).Contains(p)) ad.PressClose();
         else if (Body(w, h).Contains(p)) ad.PressBody();
-    }
-
-    private void Finish()
-    {
-        Finished = true;
-        onFinished?.Invoke();
     }
 }

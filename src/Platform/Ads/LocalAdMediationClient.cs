@@ -5,7 +5,7 @@ namespace Platform.Ads;
 
 /// <summary>
 /// The playable stand-in for the mediation service: loads take <see cref="PlatformSettings.adLoadSeconds"/> and
-/// can fail or not fill; a shown ad is an <see cref="AdOverlay"/>; a rewarded ad pays when its countdown ran out.
+/// can fail or not fill; a shown ad is an <see cref="AdOverlay"/>; a rewarded ad pays at its close when its countdown ran out.
 /// Every event is also written to "ads.jsonl".
 /// </summary>
 public sealed class LocalAdMediationClient : IAdMediationClient
@@ -112,24 +112,8 @@ public sealed class LocalAdMediationClient : IAdMediationClient
         }
         ready.Remove(key);
         var paid = Info(unit, format, settings.revenuePerImpression);
-        var overlay = new AdOverlay(
-            rewarded ? "Rewarded ad" : "Interstitial ad", NetworkName, rewarded,
-            rewarded ? settings.rewardedSeconds : settings.interstitialSeconds,
-            onFinished: rewarded ? () =>
-            {
-                AdLog.Write(NetworkName, format, "reward_received", unit);
-                events.RaiseRewardReceived(unit, new AdReward("coins", 1), info);
-            } : null,
-            onClosed: () =>
-            {
-                AdLog.Write(NetworkName, format, "hidden", unit);
-                events.RaiseHidden(unit, info);
-            },
-            onClicked: () =>
-            {
-                AdLog.Write(NetworkName, format, "clicked", unit);
-                events.RaiseClicked(unit, info);
-            });
+        var seconds = rewarded ? settings.rewardedSeconds : settings.interstitialSeconds;
+        var overlay = AdOverlay.ForUnit(unit, format, NetworkName, rewarded, seconds, events, info, what => AdLog.Write(NetworkName, format, what, unit));
         overlay.Show();
         AdLog.Write(NetworkName, format, "displayed", unit);
         events.RaiseDisplayed(unit, info);

@@ -6,6 +6,7 @@ using Engine.Storage;
 using Engine.UI;
 using Game.Popups.Endgame;
 using Game.Shell;
+using Game.Tests.Hub;
 using Game.Tests.Shell;
 using Platform.Ads;
 using Platform.Common;
@@ -193,6 +194,57 @@ public sealed class GlassPlayTests
         Assert.True(ManageUIGlass.canGlobalCD);
         Assert.False(ShellWorld.Scene.isPause);
         Assert.Equal(end == "watched" ? 1 : 0, hints);
+        UserData.Forget();
+    }
+
+    [Fact]
+    public void TheHintAdPaysItsBlinkWhenItClosesAndTheClockStandsStillUnderIt()
+    {
+        using var world = new ShellWorld(0.02f);
+        Enter(world, 2);
+        StartRound(world);
+        world.Host.StepSeconds(1f);
+        var ui = ManageUIGlass.Instance!;
+        var pair = GenGlass.Instance!.groundStart!.GetComponent<ManageGlassObj>()!.nextGround!.GetComponent<ManageGlassObj>()!;
+        var hints = 0;
+        GlassGameHandle.OnHintAllGlass.Subscribe(() => hints++);
+        OnScreenAd.Ready(2f);
+        HubWorld.Tap(world, ui.btHint!);
+        Assert.NotNull(AdOverlay.Current);
+        var shown = ui.tmp_textCountdown!.Value;
+        world.Host.StepSeconds(4f);
+        Assert.Equal((0, shown), (hints, ui.tmp_textCountdown.Value));
+        Assert.NotSame(pair.hintMat, pair.HintRenderer()!.SharedMaterial);
+
+        OnScreenAd.PressClose(world.Host);
+        Assert.Equal(1, hints);
+        world.Host.Step(2);
+        Assert.Same(pair.hintMat, pair.HintRenderer()!.SharedMaterial);
+        Assert.True(ManageUIGlass.canGlobalCD);
+        UserData.Forget();
+    }
+
+    [Fact]
+    public void AFallenPlayerComesBackWithAFullClockOnlyWhenTheReviveAdCloses()
+    {
+        using var world = new ShellWorld(0.02f);
+        Enter(world, 2);
+        StartRound(world);
+        var ui = ManageUIGlass.Instance!;
+        var player = ManagePlayerGlass.Instance!;
+        player.Transform.Position = new Vector3(4f, -4.2f, 6f);
+        Assert.True(world.Host.RunUntil(() => ShellWorld.Scene.popup_Revive is { isOpened: true }, 4f));
+        OnScreenAd.Ready(2f);
+        ShellWorld.Scene.popup_Revive!.Btn_ReviveByAds();
+        var shown = ui.tmp_textCountdown!.Value;
+        world.Host.StepSeconds(10f);
+        Assert.Equal(shown, ui.tmp_textCountdown.Value);
+        Assert.False(player.canFX);
+
+        OnScreenAd.PressClose(world.Host);
+        Assert.True(player.canFX);
+        world.Host.Step();
+        Assert.InRange(ui.globalCountDown, ui.originGlobalCountDown - 0.1f, ui.originGlobalCountDown);
         UserData.Forget();
     }
 

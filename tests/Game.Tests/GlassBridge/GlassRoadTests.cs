@@ -4,8 +4,6 @@ using Engine.Storage;
 using Game.Shell;
 using Game.Tests.Hub;
 using Game.Tests.Shell;
-using Platform.Ads;
-using Platform.Common;
 using Shardline;
 
 namespace Game.Tests.GlassBridge;
@@ -13,8 +11,6 @@ namespace Game.Tests.GlassBridge;
 /// <summary>Whole rounds from the home card to the end-of-game popup and back home, in both play modes.</summary>
 public sealed class GlassRoadTests
 {
-    private static readonly AdInfo Info = new("unit", "video_reward", "TestNetwork", "", 0.002);
-
     /// <summary>Taps the glass-bridge card on the home screen with the record at <paramref name="savedLevel"/> and waits for the round.</summary>
     private static void PlayFromHome(ShellWorld world, int savedLevel)
     {
@@ -47,17 +43,14 @@ public sealed class GlassRoadTests
         UserData.Forget();
     }
 
-    /// <summary>Takes the revive popup's ad to its reward.</summary>
+    /// <summary>Watches the revive popup's ad to its end and closes it with a tap.</summary>
     private static void TakeRevive(ShellWorld world)
     {
-        var ads = (RecordingAdMediationClient)PlatformServices.Ads;
-        ads.CompleteInitialization();
-        ads.RewardedReady = true;
+        OnScreenAd.Ready();
         var revive = ShellWorld.Scene.popup_Revive!;
         revive.Btn_ReviveByAds();
-        ads.Rewarded.RaiseDisplayed("unit", Info);
-        ads.Rewarded.RaiseRewardReceived("unit", new AdReward("coins", 1), Info);
-        ads.Rewarded.RaiseHidden("unit", Info);
+        OnScreenAd.PressClose(world.Host);
+        world.Host.PointerUp(OnScreenAd.CloseButton());
         Assert.False(revive.isOpened);
         Assert.False(ShellWorld.Scene.isPause);
     }

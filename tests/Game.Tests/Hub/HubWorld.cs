@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Objects;
-using Engine.Rendering;
 using Engine.UI;
 using Game.Core;
 using Game.Shell;
@@ -40,8 +39,7 @@ public static class HubWorld
         world.Host.StepSeconds(1f);
         if (AdOverlay.Current == null) return;
         Assert.True(world.Host.RunUntil(() => AdOverlay.Current.CloseEnabled, 10f));
-        var r = AdOverlay.CloseButton(Screen.Width, Screen.Height);
-        world.Host.Tap(new Vector2(r.Center.X, Screen.Height - r.Center.Y));
+        world.Host.Tap(OnScreenAd.CloseButton());
         Assert.Null(AdOverlay.Current);
     }
 

@@ -145,7 +145,7 @@ public sealed class AdMediationTests : IDisposable
     }
 
     [Fact]
-    public void RewardedWatchedToTheEndPaysBeforeItCloses()
+    public void RewardedWatchedToTheEndPaysAtItsCloseOnceTheGameResumed()
     {
         client.LoadRewarded(Reward);
         f.Advance(1);
@@ -156,8 +156,9 @@ public sealed class AdMediationTests : IDisposable
         Assert.DoesNotContain("reward reward paused", seen);
         f.Advance(0.1);
         Assert.Equal("Close", overlay.CloseLabel);
+        Assert.Same(overlay, AdOverlay.Current);
         f.TapClose();
-        Assert.Equal(["reward loaded", "reward displayed paused", "reward revenue 0.0025 video_reward paused", "reward reward paused", "reward hidden"], seen);
+        Assert.Equal(["reward loaded", "reward displayed paused", "reward revenue 0.0025 video_reward paused", "reward reward", "reward hidden"], seen);
     }
 
     [Fact]

@@ -49,8 +49,7 @@ public sealed class PlatformFixture : IDisposable
     /// <summary>Taps the overlay's close button as a player would.</summary>
     public void TapClose()
     {
-        var r = AdOverlay.CloseButton(Engine.Rendering.Screen.Width, Engine.Rendering.Screen.Height);
-        Host.Tap(new Vector2(r.Center.X, Engine.Rendering.Screen.Height - r.Center.Y));
+        Host.Tap(Shell.OnScreenAd.CloseButton());
     }
 
     public void TapAdBody()

@@ -82,6 +82,75 @@ public sealed class RedLightRoundTests
     }
 
     [Fact]
+    public void NothingMovesUnderTheReviveAdAndThePressThatClosesItNeverRunsTheRevivedRunner()
+    {
+        using var world = new ShellWorld(0.02f);
+        var round = Enter(world);
+        Begin(world);
+        var me = round.myPlayer!;
+        Assert.True(world.Host.RunUntil(() => me.ani_Apply == Ani_State.Dead, 14f));
+        world.Host.PointerUp(Touch);
+        Assert.True(world.Host.RunUntil(() => ShellWorld.Scene.popup_Revive is { isOpened: true }, 3f));
+        OnScreenAd.Ready();
+        ShellWorld.Scene.popup_Revive!.Btn_ReviveByAds();
+        var form = ShellWorld.Scene.form_GamePlay!;
+        var doll = round.doll!;
+        var bots = round.listAllPlayer.ConvertAll(p => p.Transform.Position);
+        var still = (form.timeCountdown, form.txt_Time!.Value, doll.state, doll.turn, doll.isCheckAndKill);
+        world.Host.StepSeconds(4f);
+        Assert.Equal(still, (form.timeCountdown, form.txt_Time.Value, doll.state, doll.turn, doll.isCheckAndKill));
+        Assert.Equal(bots, round.listAllPlayer.ConvertAll(p => p.Transform.Position));
+        Assert.False(me.isCanControl);
+
+        OnScreenAd.PressClose(world.Host);
+        Assert.True(me.isCanControl);
+        var z = me.Transform.Position.Z;
+        world.Host.StepSeconds(2f);
+        Assert.Equal(Ani_State.Pose_InGame, me.ani_Apply);
+        Assert.Equal(z, me.Transform.Position.Z, 2);
+        Assert.True(me.isCanControl);
+
+        world.Host.PointerUp(OnScreenAd.CloseButton());
+        world.Host.Step();
+        world.Host.PointerDown(Touch);
+        world.Host.StepSeconds(0.1f);
+        Assert.Equal(Ani_State.Run, me.ani_Apply);
+    }
+
+    [Fact]
+    public void ANewPressSteersFromItsOwnPointWhenItAndTheReleaseFallBetweenPhysicsSteps()
+    {
+        using var world = new ShellWorld(0.02f);
+        var round = Enter(world);
+        Begin(world);
+        var rotate = round.myPlayer!.tran_Rotate!;
+        for (var i = 1; i <= 10; i++)
+        {
+            world.Host.PointerMove(Touch + new Vector2(30f * i, 0f));
+            world.Host.Step();
+        }
+        Assert.Equal(80f, rotate.LocalEulerAngles.Y, 1);
+
+        // A release and a new press, each in a frame too short for a physics step.
+        world.Host.Delta = 0.005f;
+        world.Host.PointerUp(Touch + new Vector2(300f, 0f));
+        world.Host.Step();
+        var again = Touch + new Vector2(-300f, 100f);
+        world.Host.PointerDown(again);
+        world.Host.Step();
+        world.Host.Delta = 0.02f;
+        world.Host.Step(5);
+        Assert.Equal(80f, rotate.LocalEulerAngles.Y, 1);
+
+        for (var i = 1; i <= 10; i++)
+        {
+            world.Host.PointerMove(again + new Vector2(0f, 20f * i));
+            world.Host.Step();
+        }
+        Assert.InRange(rotate.Forward.Z, 0.999f, 1f);
+    }
+
+    [Fact]
     public void StandingStillRunsOutOfTimeAndLoses()
     {
         using var world = new ShellWorld(0.02f);

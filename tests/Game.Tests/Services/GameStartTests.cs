@@ -1,19 +1,24 @@
 using Engine.Objects;
 using Game.Services;
 using Game.Shell;
+using Platform.Ads;
 
 namespace Game.Tests.Services;
 
 /// <summary>A game start on the playable stand-ins, as the desktop runs it.</summary>
 public class GameStartTests
 {
-    /// <summary>Steps frames, giving the clients' worker threads a moment each frame to hand their results back.</summary>
+    /// <summary>
+    /// Steps frames, giving the clients' worker threads a moment each frame to hand their results back; an
+    /// app-open ad that shows meanwhile pauses the game and is closed as soon as it can be.
+    /// </summary>
     private static bool StepUntil(ServicesFixture fx, Func<bool> condition, float seconds)
     {
         for (var t = 0f; t < seconds; t += fx.Host.Delta)
         {
             if (condition()) return true;
             System.Threading.Thread.Sleep(1);
+            if (AdOverlay.Current is { CloseEnabled: true } ad) ad.PressClose();
             fx.Host.Step();
         }
         return condition();

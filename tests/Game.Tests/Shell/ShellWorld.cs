@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.Storage;
 using Engine.Timing;
 using Game.Core;
+using Game.Services;
 using Game.Shell;
 using Game.Tests.Services;
 using Platform.Ads;
@@ -20,11 +21,16 @@ public sealed class ShellWorld : IDisposable
     public const string FixtureScene = "ShellFixture";
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), "pt-shell-" + Guid.NewGuid().ToString("N"));
+    private readonly (bool, bool) appOpenSwitches = (FirebaseRemoteConfigManager.m_AOA_first_open, FirebaseRemoteConfigManager.m_Enable_AOA);
 
     public ShellWorld(float delta = 0.05f)
     {
         Host = new HeadlessHost(delta);
         PlatformServices.Ads = new RecordingAdMediationClient();
+        // No app-open or fallback ad over the game unless a test shows one: it pauses the game until closed.
+        PlatformServices.SecondNetwork = new RecordingSecondAdNetwork();
+        FirebaseRemoteConfigManager.m_AOA_first_open = false;
+        FirebaseRemoteConfigManager.m_Enable_AOA = false;
         Directory.CreateDirectory(folder);
         Preferences.Open(folder);
         Clock.Set(() => new DateTime(2024, 3, 10, 12, 0, 0));
@@ -77,6 +83,7 @@ public sealed class ShellWorld : IDisposable
 
     public void Dispose()
     {
+        (FirebaseRemoteConfigManager.m_AOA_first_open, FirebaseRemoteConfigManager.m_Enable_AOA) = appOpenSwitches;
         Analytics.Dispose();
         Host.Dispose();
         Clock.Set(null);

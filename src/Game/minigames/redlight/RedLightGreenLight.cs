@@ -260,7 +260,7 @@ public class RedLightGreenLight : Behaviour
         me.ani = Ani_State.Run;
         var rotate = me.tran_Rotate;
         if (rotate == null) return;
-        var drag = TouchRotateSingle.eulerRotation;
+        var drag = TouchRotateSingle.Steering();
         if (drag != Vector3.Zero)
         {
             rotate.LocalRotation = Mathx.LookRotation(drag, Vector3.UnitY);
