@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Logging;
 using Platform.Common;
 
 namespace Desktop;
@@ -16,6 +17,7 @@ internal sealed class DesktopOptions
     public int Width = 540;
     public int Height = 960;
     public bool Help;
+    private bool FramesGiven;
     public readonly List<string> PlatformArgs = new();
 
     public const string Usage = """
@@ -48,10 +50,13 @@ internal sealed class DesktopOptions
             switch (a)
             {
                 case "--help" or "-h": o.Help = true; break;
-                case "--data-dir": o.DataDir = Next(); if (o.DataDir == null) return Fail(a, out error); break;
+                case "--data-dir": o.DataDir = Next(); if (string.IsNullOrWhiteSpace(o.DataDir)) return Fail(a, out error); break;
                 case "--scene": o.Scene = Next(); if (o.Scene == null) return Fail(a, out error); break;
                 case "--screenshot": o.Screenshot = Next(); if (o.Screenshot == null) return Fail(a, out error); break;
-                case "--frames": if (!TryInt(Next(), 1, out o.Frames)) return Fail(a, out error); break;
+                case "--frames":
+                    if (!TryInt(Next(), 1, out o.Frames)) return Fail(a, out error);
+                    o.FramesGiven = true;
+                    break;
                 case "--bench-frames": if (!TryInt(Next(), 1, out o.BenchFrames)) return Fail(a, out error); break;
                 case "--level":
                     if (!TryInt(Next(), 0, out var level)) return Fail(a, out error);
@@ -80,7 +85,22 @@ internal sealed class DesktopOptions
                     return null;
             }
         }
+        if (o.FramesGiven && o.Screenshot == null)
+        {
+            error = "option --frames counts the frames before a screenshot; give --screenshot FILE too";
+            return null;
+        }
         return o;
+    }
+
+    /// <summary>The window size kept within the screen (when its size is known), with a log line when it had to shrink.</summary>
+    public static (int Width, int Height) FitToScreen(int width, int height, int screenWidth, int screenHeight)
+    {
+        if (screenWidth <= 0 || screenHeight <= 0 || (width <= screenWidth && height <= screenHeight)) return (width, height);
+        var fitted = (Math.Min(width, screenWidth), Math.Min(height, screenHeight));
+        Log.Warning("Window size " + width + "x" + height + " is larger than the screen (" + screenWidth + "x" + screenHeight
+                    + "); using " + fitted.Item1 + "x" + fitted.Item2);
+        return fitted;
     }
 
     private static bool TryInt(string? s, int min, out int value) =>

@@ -1,5 +1,7 @@
 using Desktop;
 using Desktop.Demos;
+using Engine.Logging;
+using Engine.Storage;
 using Game.Shell;
 using Platform.Common;
 
@@ -15,7 +17,13 @@ if (options.Help)
     Console.WriteLine(DesktopOptions.Usage);
     return 0;
 }
-GameBoot.Prepare(options.DataDir, PlatformSettings.Load(options.PlatformArgs), options.Seed, DemoScenes.Table);
+var dataFolder = DataFolder.Use(options.DataDir);
+if (!DataFolder.TryClaim(dataFolder, out var inUse))
+{
+    Log.Error(inUse);
+    return 3;
+}
+GameBoot.Prepare(dataFolder, PlatformSettings.Load(options.PlatformArgs), options.Seed, DemoScenes.Table);
 var start = options.Scene ?? ShellScenes.Start;
 if (!GameBoot.Open(start, options.Level)) return 2;
 return new RaylibHost(options).Run(start);

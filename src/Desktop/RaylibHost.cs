@@ -23,14 +23,18 @@ internal sealed class RaylibHost
     public int Run(string startScene)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow;
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, "Pocket Trials");
+        // Opened hidden and small, then sized to fit the screen: a window past the display's limits is an X error.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(Math.Min(options.Width, 640), Math.Min(options.Height, 640), "Pocket Trials");
         if (!Raylib.IsWindowReady())
         {
             Log.Error("The window could not be opened (is there a display? try xvfb-run)");
             return 1;
         }
+        var monitor = Raylib.GetCurrentMonitor();
+        var (width, height) = DesktopOptions.FitToScreen(options.Width, options.Height, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Raylib.SetWindowSize(width, height);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetExitKey(KeyboardKey.Null);
         Application.Platform = "Desktop";
         var quit = false;

@@ -217,6 +217,24 @@ public sealed class DataManagerTests
         Assert.Equal(balance, gold ? stored.gold : stored.cup);
     }
 
+    [Theory]
+    [InlineData(true, int.MaxValue - 5, 100, int.MaxValue)]
+    [InlineData(true, int.MinValue + 5, -100, int.MinValue)]
+    [InlineData(false, int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(false, 10, -30, -20)]
+    public void GoldAndCupsStopAtTheIntegerLimits(bool gold, int start, int amount, int expected)
+    {
+        using var f = new ProfileFixture();
+        var existing = Existing(f.Today);
+        existing.gold = existing.cup = start;
+        ProfileFixture.Store(existing);
+        var data = f.AddDataManager();
+        data.LoadData();
+        if (gold) data.ChangeGold(amount, "x", false, false);
+        else data.ChangeCup(amount, "x", false, false);
+        Assert.Equal(expected, gold ? data.gameSave!.gold : data.gameSave!.cup);
+    }
+
     [Fact]
     public void ZeroChangeDoesNothingAtAll()
     {

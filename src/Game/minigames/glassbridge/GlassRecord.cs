@@ -10,7 +10,9 @@ public static class GlassRecord
     public static MiniGame_Save? Get()
     {
         var list = DataManager.ins?.gameSave?.list_Minigames;
-        var index = (int)(GameManager.ins?.formGamePlay ?? MiniGame.GlassGameAddAsset) - 1;
+        // A directly opened glass scene has no mini-game chosen yet: it plays as the glass bridge.
+        var game = GameManager.ins?.formGamePlay ?? MiniGame.None;
+        var index = (int)(game == MiniGame.None ? MiniGame.GlassGameAddAsset : game) - 1;
         if (list != null && index >= 0 && index < list.Length) return list[index];
         Log.Warning("No saved record for the glass bridge");
         return null;
