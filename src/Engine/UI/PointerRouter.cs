@@ -5,7 +5,7 @@ namespace Engine.UI;
 
 /// <summary>
 /// Turns the pointer into UI events: down, up and click go to the handlers above the top-most raycast target
-/// under the press; a press that moves past the drag threshold starts a drag of the nearest drag handler.
+/// under the press; the drag handler under a press hears of it at once; a press that moves past the drag threshold starts a drag of the nearest drag handler.
 /// When the drag goes to another object than the press, the press is released and no click follows.
 /// </summary>
 internal sealed class PointerRouter
@@ -52,6 +52,7 @@ internal sealed class PointerRouter
         data.PointerDrag = (drag as Component)?.GameObject;
         up = Find<IPointerUpHandler>(data.PointerPress);
         if (press != null && Alive(press)) press.OnPointerDown(data);
+        if (drag is IInitializePotentialDragHandler potential && Alive(drag)) potential.OnInitializePotentialDrag(data);
     }
 
     private void Move(Vector2 pos)

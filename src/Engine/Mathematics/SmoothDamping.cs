@@ -1,0 +1,30 @@
+using System.Numerics;
+
+namespace Engine.Mathematics;
+
+/// <summary>The critically damped smooth-damp step, with no speed limit.</summary>
+public static class SmoothDamping
+{
+    /// <summary>
+    /// One frame of moving <paramref name="current"/> towards <paramref name="target"/> over about
+    /// <paramref name="smoothTime"/> seconds, carrying <paramref name="velocity"/>; never overshoots the target.
+    /// </summary>
+    public static Vector2 Step(Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime, float deltaTime)
+    {
+        if (!(deltaTime > 0f)) return current;
+        smoothTime = MathF.Max(0.0001f, smoothTime);
+        var omega = 2f / smoothTime;
+        var x = omega * deltaTime;
+        var exp = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        var change = current - target;
+        var temp = (velocity + omega * change) * deltaTime;
+        velocity = (velocity - omega * temp) * exp;
+        var output = target + (change + temp) * exp;
+        if (Vector2.Dot(target - current, output - target) > 0f)
+        {
+            output = target;
+            velocity = Vector2.Zero;
+        }
+        return output;
+    }
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Engine.Mathematics;
+
+namespace Engine.Tests.Core;
+
+public class SmoothDampingTests
+{
+    [Theory]
+    [InlineData(0.1f, 1f / 60f)]
+    [InlineData(0.5f, 1f / 30f)]
+    [InlineData(0f, 1f / 60f)]
+    public void Settles_on_the_target_without_overshooting(float smoothTime, float dt)
+    {
+        var p = Vector2.Zero;
+        var v = Vector2.Zero;
+        var target = new Vector2(100f, -50f);
+        for (var i = 0; i < 600; i++)
+        {
+            var next = SmoothDamping.Step(p, target, ref v, smoothTime, dt);
+            Assert.True(next.X <= target.X + 1e-3f && next.Y >= target.Y - 1e-3f, "overshot at " + next);
+            Assert.True(next.X >= p.X - 1e-3f, "went back at " + next);
+            p = next;
+        }
+        Assert.Equal(target.X, p.X, 2);
+        Assert.Equal(target.Y, p.Y, 2);
+        Assert.False(float.IsNaN(v.X) || float.IsNaN(v.Y));
+    }
+
+    [Fact]
+    public void Follows_the_critically_damped_step_and_stands_still_for_no_time()
+    {
+        var v = Vector2.Zero;
+        // omega 20, x 1/3: the position keeps (1 + x) e of its distance.
+        var x = 1f / 3f;
+        var e = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        var p = SmoothDamping.Step(new Vector2(10f, 0f), Vector2.Zero, ref v, 0.1f, 1f / 60f);
+        Assert.Equal(10f * (1f + x) * e, p.X, 4);
+        Assert.Equal(-200f / 60f * 20f * e, v.X, 3);
+
+        var still = SmoothDamping.Step(p, Vector2.Zero, ref v, 0.1f, 0f);
+        Assert.Equal(p, still);
+    }
+}
