@@ -46,26 +46,34 @@ public sealed class PickerWheelTests
     }
 
     [Fact]
-    public void SettingAChanceToZeroTakesItOffTheWheel()
+    public void AChanceSetToZeroLaterKeepsItsShareAndIsRedrawnAmongTheFirstFramePieces()
     {
         using var host = new HeadlessHost();
-        var wheel = Wheel(100f, 100f, 100f, 100f);
+        var wheel = Wheel(0f, 100f, 100f, 100f);
         wheel.SetChance(2, 0f);
+        wheel.wheelPieces[3].Chance = 0f;
         Assert.Equal(300.0, wheel.accumulatedWeight);
-        for (var r = 0.0; r < 300.0; r += 7.5) Assert.NotEqual(2, wheel.PickAt(r));
+        Assert.Equal([1, 2, 3], wheel.nonZeroChancesIndices);
+        Assert.Equal(2, wheel.PickAt(150.0));
+
+        Engine.Mathematics.Rng.Seed(7);
+        var won = new int[4];
+        for (var pick = 0; pick < 3000; pick++) won[wheel.Pick()]++;
+        Assert.Equal(0, won[0]);
+        Assert.InRange(won[1], 1500, 1800);
+        Assert.InRange(won[2], 550, 800);
+        Assert.InRange(won[3], 550, 800);
 
         wheel.spinDuration = 1;
-        wheel.wheelPieces[1].Chance = 0f;
-        var won = new List<int>();
-        wheel.onSpinEndEvent = p => won.Add(p.Index);
-        for (var spin = 0; spin < 25; spin++)
+        var spun = new List<int>();
+        wheel.onSpinEndEvent = p => spun.Add(p.Index);
+        for (var spin = 0; spin < 40; spin++)
         {
             wheel.Spin();
             host.StepSeconds(1.1f);
         }
-        Assert.Equal(25, won.Count);
-        Assert.DoesNotContain(1, won);
-        Assert.DoesNotContain(2, won);
+        Assert.Equal(40, spun.Count);
+        Assert.Contains(2, spun);
     }
 
     [Theory]

@@ -13,14 +13,16 @@ public sealed class SpinPopupTests
 {
     private static readonly DateTime Now = new(2024, 3, 10, 12, 0, 0);
 
-    private static Popup_Spin Open(EndGameWorld world)
+    /// <summary>Opens the spin; with <paramref name="rig"/> only that piece can be won (set before the wheel's first frame takes the weights).</summary>
+    private static Popup_Spin Open(EndGameWorld world, int rig = -1)
     {
         SceneManager.ins!.ShowPopup_Spin();
+        var spin = (Popup_Spin)SceneManager.ins.popup_Spin!;
+        if (rig >= 0) Rig(spin, rig);
         world.Host.Step(2);
-        return (Popup_Spin)SceneManager.ins.popup_Spin!;
+        return spin;
     }
 
-    /// <summary>Only the piece at <paramref name="index"/> can be won.</summary>
     private static void Rig(Popup_Spin spin, int index)
     {
         var pieces = spin.pickerWheel!.wheelPieces;
@@ -73,8 +75,7 @@ public sealed class SpinPopupTests
     {
         using var world = new EndGameWorld();
         var home = ShopHome.Arrive(world, save => save.gold = 40);
-        var spin = Open(world);
-        Rig(spin, 3);
+        var spin = Open(world, 3);
         spin.StartFreeSpinning();
         spin.StartFreeSpinning();
         world.Host.StepSeconds(0.2f);
@@ -104,8 +105,7 @@ public sealed class SpinPopupTests
             save.nextSpin = At(TimeSpan.FromHours(1));
             save.cup = 5;
         });
-        var spin = Open(world);
-        Rig(spin, 4);
+        var spin = Open(world, 4);
         spin.StartAdsSpinning();
         Assert.False(spin._canRotate);
         Assert.False(spin.pickerWheel!.IsSpinning);
@@ -127,8 +127,7 @@ public sealed class SpinPopupTests
     {
         using var world = new EndGameWorld();
         ShopHome.Arrive(world);
-        var spin = Open(world);
-        Rig(spin, piece);
+        var spin = Open(world, piece);
         spin.StartFreeSpinning();
         world.Host.StepSeconds(10f);
         var (gold, cups) = (EndGameWorld.Save.gold, EndGameWorld.Save.cup);
@@ -155,9 +154,8 @@ public sealed class SpinPopupTests
             save.offeringSkinOrder = 0;
             save.idSkin = 3;
         });
-        var spin = Open(world);
+        var spin = Open(world, Popup_Spin.SkinPiece);
         Assert.Equal([15], Popup_Spin.EligiblePrizeSkins(EndGameWorld.Save));
-        Rig(spin, Popup_Spin.SkinPiece);
         spin.StartFreeSpinning();
         world.Host.StepSeconds(9.5f);
         Assert.True(spin.rewardPanelSkin!.ActiveSelf);
@@ -200,8 +198,7 @@ public sealed class SpinPopupTests
     {
         using var world = new EndGameWorld();
         ShopHome.Arrive(world, save => save.nextSpin = At(TimeSpan.FromHours(1)));
-        var spin = Open(world);
-        Rig(spin, 3);
+        var spin = Open(world, 3);
         spin._canRotate = false;
         spin.OnSuccessShowAdsSpinCallback();
         world.Host.StepSeconds(8.1f);

@@ -131,8 +131,8 @@ public class PickerWheel : Behaviour
         }
     }
 
-    /// <summary>Cumulative weights from the pieces' current chances.</summary>
-    public void CalculateWeights()
+    /// <summary>Cumulative weights from the pieces' chances, taken once on the first frame.</summary>
+    private void CalculateWeights()
     {
         accumulatedWeight = 0;
         nonZeroChancesIndices.Clear();
@@ -146,7 +146,10 @@ public class PickerWheel : Behaviour
         }
     }
 
-    /// <summary>Sets a piece's chance and recomputes the weights, so a piece at 0 is never landed on.</summary>
+    /// <summary>
+    /// Sets a piece's chance. The weights stay as the first frame made them: a piece set to 0 keeps its share,
+    /// and when it is landed on the pick is drawn again among the pieces that had a chance then.
+    /// </summary>
     public void SetChance(int index, float chance)
     {
         if (index < 0 || index >= wheelPieces.Length)
@@ -155,15 +158,24 @@ public class PickerWheel : Behaviour
             return;
         }
         wheelPieces[index].Chance = chance;
-        CalculateWeights();
     }
 
-    /// <summary>The piece whose band [previous weight, own weight) holds <paramref name="r"/>; pieces at chance 0 have no band.</summary>
+    /// <summary>The piece whose band [previous weight, own weight) holds <paramref name="r"/>; pieces without weight have no band.</summary>
     public int PickAt(double r)
     {
         for (var i = 0; i < wheelPieces.Length; i++)
-            if (wheelPieces[i].Chance > 0f && wheelPieces[i]._weight > r) return i;
+            if (wheelPieces[i]._weight > r) return i;
         return nonZeroChancesIndices.Count > 0 ? nonZeroChancesIndices[^1] : 0;
+    }
+
+    /// <summary>A weighted pick; a piece whose chance is now 0 gives way to a uniform draw among the pieces that had a chance on the first frame.</summary>
+    public int Pick()
+    {
+        Setup();
+        var index = PickAt(Rng.Value * accumulatedWeight);
+        if (wheelPieces[index].Chance <= 0f && nonZeroChancesIndices.Count > 0)
+            index = nonZeroChancesIndices[Rng.Range(0, nonZeroChancesIndices.Count)];
+        return index;
     }
 
     public void Spin()
@@ -177,8 +189,7 @@ public class PickerWheel : Behaviour
         }
         _isSpinning = true;
         onSpinStartEvent?.Invoke();
-        CalculateWeights();
-        var index = PickAt(Rng.Value * accumulatedWeight);
+        var index = Pick();
         var piece = wheelPieces[index];
         var target = TargetAngle(pieceAngle, index, spinDuration);
         var circle = wheelCircle ?? Transform;
