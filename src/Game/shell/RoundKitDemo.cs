@@ -43,7 +43,7 @@ public static class RoundKitDemo
         WorldProps.Camera(new Vector3(0f, 11f, -13f), new Vector3(0f, 0f, 0.5f), 55f);
 
         round.header = RoundHeader.Build(form.Transform, RoundLevel.Saved() + 1);
-        round.joystick = RoundJoystick.Build<FloatingJoystick>(form.Transform);
+        round.joystick = RoundJoystick.Build<FixedJoystick>(form.Transform);
         round.start = round.GameObject.AddComponent<RoundStart>();
         round.start.joystick = round.joystick;
         round.clock = round.GameObject.AddComponent<RoundClock>();

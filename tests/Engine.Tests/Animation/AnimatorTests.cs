@@ -143,6 +143,48 @@ public class AnimatorTests
         Assert.InRange(ch.Transform.Position.Z, 1.8f, 2.2f);
     }
 
+    [Theory]
+    [InlineData(HumanoidAnimations.Run)]
+    [InlineData(HumanoidAnimations.Jump)]
+    [InlineData(HumanoidAnimations.Fall)]
+    [InlineData(HumanoidAnimations.Win)]
+    [InlineData(HumanoidAnimations.Dance)]
+    [InlineData(HumanoidAnimations.Lose)]
+    [InlineData(HumanoidAnimations.Stunned)]
+    [InlineData(HumanoidAnimations.Dizzy)]
+    [InlineData(HumanoidAnimations.Push)]
+    [InlineData(HumanoidAnimations.Carry)]
+    [InlineData(HumanoidAnimations.Hammer)]
+    [InlineData(HumanoidAnimations.Throw)]
+    [InlineData(HumanoidAnimations.Paddle)]
+    [InlineData(HumanoidAnimations.Sit)]
+    public void EveryMiniGameStatePosesTheHumanoidAwayFromIdle(string state)
+    {
+        using var host = new HeadlessHost();
+        Assert.True(HumanoidClips.All.ContainsKey(state), state + " has no clip of its own");
+        var idle = Pose(host, HumanoidAnimations.Idle);
+        var posed = Pose(host, state);
+        var furthest = 0f;
+        foreach (var (bone, rotation) in posed)
+        {
+            var turn = 2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(rotation, idle[bone])), 0f, 1f)) * 180f / MathF.PI;
+            furthest = MathF.Max(furthest, turn);
+        }
+        Assert.True(furthest > 10f, state + " turns no bone more than " + furthest + " degrees from idle");
+    }
+
+    /// <summary>The bones' local rotations a fresh humanoid holds 0.2 s into <paramref name="state"/>.</summary>
+    private static Dictionary<string, Quaternion> Pose(HeadlessHost host, string state)
+    {
+        var ch = CharacterBuilder.Build(Plain);
+        ch.GetComponent<Animator>()!.Play(state);
+        host.StepSeconds(0.2f);
+        var pose = new Dictionary<string, Quaternion>();
+        foreach (var bone in new[] { "hips", "chest", "head", "upperarm_l", "upperarm_r", "forearm_l", "forearm_r", "thigh_l", "thigh_r", "shin_l", "shin_r" })
+            pose[bone] = ch.Transform.FindDeep(bone)!.LocalRotation;
+        return pose;
+    }
+
     [Fact]
     public void CharacterHasTheNamedBonesAndEveryState()
     {
