@@ -14,8 +14,6 @@ namespace Game.Tests;
 /// </summary>
 public sealed class RoundDriver(GameWorld world)
 {
-    private static readonly AdInfo Info = new("unit", "video_reward", "TestNetwork", "", 0.002);
-
     public GameWorld World => world;
 
     /// <summary>
@@ -75,16 +73,22 @@ public sealed class RoundDriver(GameWorld world)
         return SceneManager.ins!.popup_Revive!;
     }
 
-    /// <summary>Takes the open revive popup's ad to its reward; the round goes on unpaused.</summary>
+    /// <summary>Takes the open revive popup's ad: it plays on screen over the paused game, then a press on its close button ends it and the round goes on.</summary>
     public void TakeRevive()
     {
         world.Ads.RewardedReady = true;
+        world.Ads.AdSeconds = 2f;
         var revive = SceneManager.ins!.popup_Revive!;
         revive.Btn_ReviveByAds();
-        world.Ads.Rewarded.RaiseDisplayed("unit", Info);
-        world.Ads.Rewarded.RaiseRewardReceived("unit", new AdReward("coins", 1), Info);
-        world.Ads.Rewarded.RaiseHidden("unit", Info);
+        var ad = AdOverlay.Current;
+        Assert.NotNull(ad);
+        Assert.True(world.Host.RunUntil(() => ad.Finished, ad.Duration + 1f));
+        var close = AdOverlay.CloseButton(Screen.Width, Screen.Height);
+        var press = new Vector2(close.Center.X, Screen.Height - close.Center.Y);
+        world.Host.PointerDown(press);
         world.Host.Step();
+        Assert.Null(AdOverlay.Current);
+        world.Host.PointerUp(press);
         Assert.False(revive.isOpened);
         Assert.False(SceneManager.ins.isPause);
     }

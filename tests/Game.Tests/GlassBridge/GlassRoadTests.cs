@@ -2,8 +2,6 @@ using System.Numerics;
 using Engine.Objects;
 using Engine.Storage;
 using Game.Shell;
-using Game.Tests.Hub;
-using Game.Tests.Shell;
 using Shardline;
 
 namespace Game.Tests.GlassBridge;
@@ -12,63 +10,28 @@ namespace Game.Tests.GlassBridge;
 public sealed class GlassRoadTests
 {
     /// <summary>Taps the glass-bridge card on the home screen with the record at <paramref name="savedLevel"/> and waits for the round.</summary>
-    private static void PlayFromHome(ShellWorld world, int savedLevel)
+    private static RoundDriver PlayFromHome(GameWorld world, int savedLevel)
     {
-        var index = (int)MiniGame.GlassGameAddAsset - 1;
-        HubWorld.StoreExisting(s =>
-        {
-            s.list_Minigames![index].isUnlock = true;
-            s.list_Minigames[index].level = savedLevel;
-        });
-        Engine.Hosting.Application.PersistentDataPath = Preferences.Folder;
+        var driver = new RoundDriver(world);
         Preferences.SetString(GlassGameSetting.keyTutorial, ManageCanvasTutorial.Complete);
-        UserData.Forget();
-        var home = HubWorld.ArriveHome(world);
-        world.Host.StepSeconds(1f);
-        var id = Array.FindIndex(ShellWorld.Game.listMiniGame, e => e.scene == MiniGame.GlassGameAddAsset);
-        var card = home.listMinigames[id]!;
-        card.ClickToCard();
-        Assert.Equal(MiniGame.GlassGameAddAsset, ShellWorld.Game.formGamePlay);
-        Assert.Equal(savedLevel + 1, ShellWorld.Game.levelMinigame);
-        Assert.True(world.Host.RunUntil(() => HubWorld.SceneName == nameof(MiniGame.GlassGameAddAsset), 6f));
-        world.Host.Step(2);
+        driver.PlayFromHome(MiniGame.GlassGameAddAsset, savedLevel);
+        return driver;
     }
 
-    private static void BackHome(ShellWorld world)
-    {
-        var popup = ShellWorld.Scene.popup_EndGame!;
-        world.Host.StepSeconds(2f);
-        popup.Btn_Home();
-        Assert.True(world.Host.RunUntil(() => HubWorld.SceneName == nameof(FormUI.Form_Home), 4f));
-        UserData.Forget();
-    }
-
-    /// <summary>Watches the revive popup's ad to its end and closes it with a tap.</summary>
-    private static void TakeRevive(ShellWorld world)
-    {
-        OnScreenAd.Ready();
-        var revive = ShellWorld.Scene.popup_Revive!;
-        revive.Btn_ReviveByAds();
-        OnScreenAd.PressClose(world.Host);
-        world.Host.PointerUp(OnScreenAd.CloseButton());
-        Assert.False(revive.isOpened);
-        Assert.False(ShellWorld.Scene.isPause);
-    }
-
-    private static void LoseToTheClock(ShellWorld world)
+    private static void LoseToTheClock(GameWorld world)
     {
         var ui = ManageUIGlass.Instance!;
         Assert.True(ManageUIGlass.canGlobalCD);
         Assert.Equal(ui.originGlobalCountDown, ui.globalCountDown);
-        Assert.True(world.Host.RunUntil(() => ShellWorld.Scene.popup_EndGame is { isOpened: true }, 70f));
-        var end = ShellWorld.Scene.popup_EndGame!;
+        Assert.True(world.Host.RunUntil(() => GameWorld.Scene.popup_EndGame is { isOpened: true }, 70f));
+        var end = GameWorld.Scene.popup_EndGame!;
         Assert.False(end.isWin);
         Assert.False(end.isLoseItRevive);
         Assert.Equal("Game Over", ui.tmp_textCountdown!.Value);
         Assert.True(GlassGameHandle.Instance!.isGameOver);
     }
 
-    private static void StartRound(ShellWorld world)
+    private static void StartRound(GameWorld world)
     {
         ManageUIGlass.Instance!.On1stTouch();
         Assert.True(world.Host.RunUntil(() => GlassGameHandle.Instance!.canStartGame && ManageUIGlass.canGlobalCD, 8f));
@@ -78,7 +41,7 @@ public sealed class GlassRoadTests
         ManagePlayerGlass.TargetOf(ahead, 1)!.Parent!.GetComponent<ManageGlassObj>()!;
 
     /// <summary>The free-run character drops onto <paramref name="tile"/> as a jump onto it would end.</summary>
-    private static void HopOnto(ShellWorld world, ManagePlayerGlass player, Transform tile)
+    private static void HopOnto(GameWorld world, ManagePlayerGlass player, Transform tile)
     {
         player.Transform.Position = tile.Position + new Vector3(0f, 1.2f, 0f);
         player.rig!.Velocity = Vector3.Zero;
@@ -88,8 +51,8 @@ public sealed class GlassRoadTests
     [Fact]
     public void NewModeRoundFromTheHomeCardWinsAndReturnsHome()
     {
-        using var world = new ShellWorld(0.02f);
-        PlayFromHome(world, 0);
+        using var world = new GameWorld();
+        var driver = PlayFromHome(world, 0);
         Assert.True(GlassGameHandle.Instance!.isNewGamePlay);
         var player = PlayerGlassNewMod.Instance!;
         StartRound(world);
@@ -101,34 +64,34 @@ public sealed class GlassRoadTests
             world.Host.StepSeconds(1f);
             Assert.True(player.canFX);
         }
-        Assert.True(world.Host.RunUntil(() => ShellWorld.Scene.popup_EndGame is { isOpened: true }, 6f));
-        Assert.True(ShellWorld.Scene.popup_EndGame!.isWin);
-        Assert.Equal(1, ShellWorld.Save.list_Minigames![(int)MiniGame.GlassGameAddAsset - 1].level);
-        BackHome(world);
+        Assert.True(world.Host.RunUntil(() => GameWorld.Scene.popup_EndGame is { isOpened: true }, 6f));
+        Assert.True(GameWorld.Scene.popup_EndGame!.isWin);
+        Assert.Equal(1, GameWorld.Save.list_Minigames![(int)MiniGame.GlassGameAddAsset - 1].level);
+        driver.GoHome();
     }
 
     [Fact]
     public void NewModeFallFromTheHomeCardTakesTheReviveThenLosesToTheClock()
     {
-        using var world = new ShellWorld(0.02f);
-        PlayFromHome(world, 0);
+        using var world = new GameWorld();
+        var driver = PlayFromHome(world, 0);
         var player = PlayerGlassNewMod.Instance!;
         StartRound(world);
         var pair = PairAhead(player.nextGlass);
         player.JumpToNextGlass(pair.isGlass1 ? 1 : 2);
-        Assert.True(world.Host.RunUntil(() => ShellWorld.Scene.popup_Revive is { isOpened: true }, 6f));
+        Assert.True(world.Host.RunUntil(() => GameWorld.Scene.popup_Revive is { isOpened: true }, 6f));
         Assert.False(player.canFX);
-        TakeRevive(world);
+        driver.TakeRevive();
         Assert.True(player.canFX);
         LoseToTheClock(world);
-        BackHome(world);
+        driver.GoHome();
     }
 
     [Fact]
     public void FreeRunRoundFromTheHomeCardWinsAndReturnsHome()
     {
-        using var world = new ShellWorld(0.02f);
-        PlayFromHome(world, 1);
+        using var world = new GameWorld();
+        var driver = PlayFromHome(world, 1);
         Assert.False(GlassGameHandle.Instance!.isNewGamePlay);
         var player = ManagePlayerGlass.Instance!;
         StartRound(world);
@@ -144,16 +107,16 @@ public sealed class GlassRoadTests
         Assert.Equal(GenGlass.Instance!.numOfG, hops);
         HopOnto(world, player, player.nextGlass.Transform.GetChild(0));
         Assert.True(world.Host.RunUntil(() => GlassGameHandle.Instance.isGoal, 3f));
-        Assert.True(world.Host.RunUntil(() => ShellWorld.Scene.popup_EndGame is { isOpened: true }, 6f));
-        Assert.True(ShellWorld.Scene.popup_EndGame!.isWin);
-        BackHome(world);
+        Assert.True(world.Host.RunUntil(() => GameWorld.Scene.popup_EndGame is { isOpened: true }, 6f));
+        Assert.True(GameWorld.Scene.popup_EndGame!.isWin);
+        driver.GoHome();
     }
 
     [Fact]
     public void FreeRunFallFromTheHomeCardTakesTheReviveThenLosesToTheClock()
     {
-        using var world = new ShellWorld(0.02f);
-        PlayFromHome(world, 1);
+        using var world = new GameWorld();
+        var driver = PlayFromHome(world, 1);
         var player = ManagePlayerGlass.Instance!;
         StartRound(world);
         var falls = 0;
@@ -162,12 +125,12 @@ public sealed class GlassRoadTests
         HopOnto(world, player, pair.BrokenGlass!.Transform);
         Assert.False(player.canFX);
         Assert.False(pair.BrokenGlass.ActiveSelf);
-        Assert.True(world.Host.RunUntil(() => ShellWorld.Scene.popup_Revive is { isOpened: true }, 6f));
+        Assert.True(world.Host.RunUntil(() => GameWorld.Scene.popup_Revive is { isOpened: true }, 6f));
         Assert.Equal(1, falls);
-        TakeRevive(world);
+        driver.TakeRevive();
         Assert.True(player.canFX);
         Assert.Equal(player.startPost, player.Transform.Position);
         LoseToTheClock(world);
-        BackHome(world);
+        driver.GoHome();
     }
 }
