@@ -27,12 +27,16 @@ public static class JsonFields
     public static string ToJson(object? record) =>
         record is null ? "{}" : JsonSerializer.Serialize(record, record.GetType(), Options);
 
-    /// <summary>The record in <paramref name="json"/>, or null (with a log line) when the text is not one.</summary>
-    public static T? FromJson<T>(string? json) where T : class
+    /// <summary>
+    /// The record in <paramref name="json"/>, or null (with a log line naming <paramref name="source"/>, where the
+    /// text came from, when given) when the text is not one.
+    /// </summary>
+    public static T? FromJson<T>(string? json, string? source = null) where T : class
     {
+        var from = source == null ? "" : " in '" + source + "'";
         if (string.IsNullOrWhiteSpace(json))
         {
-            Log.Warning("No JSON text for " + typeof(T).Name);
+            Log.Warning("No JSON text for " + typeof(T).Name + from);
             return null;
         }
         try
@@ -41,7 +45,7 @@ public static class JsonFields
         }
         catch (Exception ex) when (ex is JsonException or NotSupportedException or InvalidOperationException)
         {
-            Log.Warning("Unreadable JSON for " + typeof(T).Name + ": " + ex.Message);
+            Log.Warning("Unreadable JSON for " + typeof(T).Name + from + ": " + ex.Message);
             return null;
         }
     }

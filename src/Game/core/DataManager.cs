@@ -97,11 +97,11 @@ public class DataManager : Behaviour
     private static GameSave ReadStored()
     {
         var text = Preferences.GetString(StrGameSave);
-        var stored = JsonFields.FromJson<GameSave>(text);
+        var stored = JsonFields.FromJson<GameSave>(text, Preferences.FilePath + " (" + StrGameSave + ")");
         if (stored != null) return stored;
         Preferences.SetString(StrGameSaveDamaged, text);
         var copy = Preferences.LastGoodString(StrGameSave);
-        var restored = copy == null ? null : JsonFields.FromJson<GameSave>(copy);
+        var restored = copy == null ? null : JsonFields.FromJson<GameSave>(copy, Preferences.FilePath + Preferences.BackupSuffix + " (" + StrGameSave + ")");
         if (restored != null)
         {
             Log.Warning("The saved profile in '" + Preferences.FilePath + "' could not be read; it is kept under '" + StrGameSaveDamaged

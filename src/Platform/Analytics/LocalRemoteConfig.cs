@@ -15,9 +15,13 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 {
     public const string FileName = "remote_config.json";
 
+    /// <summary>A few keys of text; a file far bigger is refused unread.</summary>
+    public const long MaxFileBytes = 1024 * 1024;
+
     private readonly PlatformSettings settings;
     private readonly object gate = new();
     private readonly Dictionary<string, string> defaults = new();
+    private Dictionary<string, string>? fileValues;
     private Dictionary<string, string> fetched = new();
     private Dictionary<string, string> active = new();
     private FetchInfo info = new(FetchStatus.NoFetchYet, FetchFailureReason.None, DateTime.MinValue, DateTime.MinValue);
@@ -41,7 +45,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     {
         lock (gate) info = info with { LastFetchStatus = FetchStatus.Pending };
         var result = settings.offline ? "failure" : settings.remoteFetchResult;
-        var file = result == "success" ? ReadFile() : null;
+        var file = result == "success" ? FileValues() : null;
         return OffThread.CompleteAfter(settings.remoteFetchSeconds, () =>
         {
             var now = Clock.Now;
@@ -86,10 +90,17 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         }
     }
 
-    private static Dictionary<string, string>? ReadFile()
+    /// <summary>The file's values, read at the first successful fetch and kept for the process.</summary>
+    private Dictionary<string, string> FileValues()
+    {
+        lock (gate) return fileValues ??= ReadFile();
+    }
+
+    private static Dictionary<string, string> ReadFile()
     {
         if (!FileStore.Exists(FileName)) return new Dictionary<string, string>();
-        var text = FileStore.ReadText(FileName);
+        var text = FileStore.ReadText(FileName, MaxFileBytes);
+        if (text == null) return new Dictionary<string, string>();
         try
         {
             using var doc = JsonDocument.Parse(text ?? "");
@@ -101,7 +112,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         }
         catch (JsonException ex)
         {
-            Log.Warning("Remote values in " + FileName + " ignored: " + ex.Message);
+            Log.Warning("Remote values in '" + FileStore.PathOf(FileName) + "' ignored: " + ex.Message);
             return new Dictionary<string, string>();
         }
     }

@@ -29,7 +29,7 @@ public sealed class LocalAttributionClient : IAttributionClient
 
     private static string LoadOrMakeId()
     {
-        var stored = FileStore.Exists(IdFile) ? FileStore.ReadText(IdFile)?.Trim() : null;
+        var stored = FileStore.Exists(IdFile) ? FileStore.ReadText(IdFile, 1024)?.Trim() : null;
         if (!string.IsNullOrEmpty(stored) && stored.Length <= 64) return stored;
         var id = string.Concat(Rng.NextUInt().ToString("x8"), "-", Rng.NextUInt().ToString("x8"), Rng.NextUInt().ToString("x8"));
         try
@@ -38,7 +38,7 @@ public sealed class LocalAttributionClient : IAttributionClient
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Engine.Logging.Log.Warning("Attribution id not stored: " + ex.Message);
+            Engine.Logging.Log.Warning("Attribution id not stored in '" + FileStore.PathOf(IdFile) + "': " + ex.Message);
         }
         return id;
     }

@@ -11,6 +11,9 @@ namespace Platform.Common;
 public static class JsonLines
 {
     private static readonly object Gate = new();
+    /// <summary>A log past this size is moved to its ".1" name (replacing the older one) and begun anew.</summary>
+    public const long RotateBytes = 4 * 1024 * 1024;
+
     private static readonly JsonWriterOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Safe from any thread. Writes {"time":..., "kind":..., then what <paramref name="body"/> adds}; failures are logged, never thrown.</summary>
@@ -27,11 +30,11 @@ public static class JsonLines
                 body(w);
                 w.WriteEndObject();
             }
-            lock (Gate) FileStore.AppendLine(file, Encoding.UTF8.GetString(buffer.ToArray()));
+            lock (Gate) FileStore.AppendLine(file, Encoding.UTF8.GetString(buffer.ToArray()), RotateBytes);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Log.Warning("Could not append to " + file + ": " + ex.Message);
+            Log.Warning("Could not append to '" + (FileStore.PathOf(file) ?? file) + "': " + ex.Message);
         }
     }
 }

@@ -12,6 +12,9 @@ public sealed class PlatformSettings
 {
     public const string FileName = "platform.json";
 
+    /// <summary>A settings file is a few hundred bytes; one far bigger is refused unread.</summary>
+    public const long MaxFileBytes = 256 * 1024;
+
     public string sdkKey = "local-mediation-sdk-key";
     public string bannerUnitId = "0000000000000001";
     public string interstitialUnitId = "0000000000000002";
@@ -53,8 +56,8 @@ public sealed class PlatformSettings
     /// <summary>The data folder's settings file (when present and readable) with command-line options on top.</summary>
     public static PlatformSettings Load(IReadOnlyList<string> args)
     {
-        var text = FileStore.Exists(FileName) ? FileStore.ReadText(FileName) : null;
-        var settings = text is null ? new PlatformSettings() : JsonFields.FromJson<PlatformSettings>(text) ?? new PlatformSettings();
+        var text = FileStore.Exists(FileName) ? FileStore.ReadText(FileName, MaxFileBytes) : null;
+        var settings = text is null ? new PlatformSettings() : JsonFields.FromJson<PlatformSettings>(text, FileStore.PathOf(FileName)) ?? new PlatformSettings();
         settings.Apply(args);
         settings.Clamp();
         return settings;

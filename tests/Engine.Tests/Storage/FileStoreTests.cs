@@ -49,6 +49,30 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal("{\"a\":1}\n{\"a\":2}\n"u8.ToArray(), FileStore.ReadBytes("events.jsonl"));
     }
 
+    [Fact]
+    public void AppendedLogIsRotatedPastItsSize()
+    {
+        for (var i = 0; i < 5; i++) FileStore.AppendLine("events.jsonl", "{\"n\":" + i + "}", rotateAt: 20);
+        Assert.Equal("{\"n\":4}\n"u8.ToArray(), FileStore.ReadBytes("events.jsonl"));
+        Assert.Equal("{\"n\":2}\n{\"n\":3}\n"u8.ToArray(), FileStore.ReadBytes("events.jsonl" + FileStore.RotatedSuffix));
+        Assert.Equal(2, Directory.GetFiles(folder.Path).Length);
+    }
+
+    [Fact]
+    public void TextFilesReadWhateverTheirEncodingAndRefuseWhatIsTooBig()
+    {
+        File.WriteAllBytes(folder.File("bom.txt"), [0xEF, 0xBB, 0xBF, .. "é1"u8]);
+        File.WriteAllBytes(folder.File("utf16.txt"), [0xFF, 0xFE, .. System.Text.Encoding.Unicode.GetBytes("é2")]);
+        File.WriteAllBytes(folder.File("bad.txt"), [(byte)'a', 0xFF]);
+        using var log = new LogCapture();
+        Assert.Equal("é1", FileStore.ReadText("bom.txt"));
+        Assert.Equal("é2", FileStore.ReadText("utf16.txt"));
+        Assert.Null(FileStore.ReadText("bad.txt"));
+        Assert.Null(FileStore.ReadText("bom.txt", maxBytes: 4));
+        Assert.Equal(2, log.Count(LogLevel.Warning));
+        Assert.All(log.Lines, l => Assert.Contains(folder.Path, l.Message));
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("a/../../outside")]

@@ -74,4 +74,27 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(log.Lines);
         Assert.False(StorageAlerts.WasRaised(StorageAlert.Unreadable));
     }
+
+    [Fact]
+    public void UnusableDataFolderGivesWayToTheUsersOwnCreatedForTheUserAlone()
+    {
+        var before = (Environment.GetEnvironmentVariable("XDG_DATA_HOME"), Application.PersistentDataPath);
+        using var home = new TempFolder();
+        Environment.SetEnvironmentVariable("XDG_DATA_HOME", home.File("share"));
+        File.WriteAllText(folder.File("a-file"), "");
+        try
+        {
+            using var log = new LogCapture();
+            var used = DataFolder.Use(folder.File("a-file/data"));
+            Assert.Equal(Path.Combine(home.File("share"), DataFolder.AppFolderName), used);
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(used));
+            Assert.Contains(log.Lines, l => l.Level == LogLevel.Info && l.Message.Contains(used));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", before.Item1);
+            Application.PersistentDataPath = before.PersistentDataPath;
+        }
+    }
 }

@@ -114,4 +114,28 @@ public sealed class AnalyticsTests : IDisposable
         Assert.True(remote.GetValue("Enable_AOA").BooleanValue);
         Assert.Contains(f.LogLines, l => l.Level == LogLevel.Warning && l.Message.Contains(LocalRemoteConfig.FileName));
     }
+
+    [Fact]
+    public void OversizedRemoteFileIsRefusedUnreadAndTheFileIsReadOnce()
+    {
+        var path = Path.Combine(f.DataFolder, LocalRemoteConfig.FileName);
+        using (var big = File.Create(path))
+        {
+            big.Write("{\"Enable_AOA\":false}"u8);
+            big.SetLength(100L * 1024 * 1024);
+        }
+        var remote = new LocalAnalyticsClient(f.Settings).RemoteConfig;
+        Wait(remote.SetDefaultsAsync(new Dictionary<string, object> { ["Enable_AOA"] = true }).ContinueWith(_ => 0));
+        var done = remote.FetchAndActivateAsync();
+        f.Advance(0.5);
+        Wait(done);
+        Assert.True(remote.GetValue("Enable_AOA").BooleanValue);
+        Assert.Single(f.LogLines, l => l.Level == LogLevel.Warning && l.Message.Contains(path));
+
+        File.WriteAllText(path, "{\"Enable_AOA\":false}");
+        done = remote.FetchAndActivateAsync();
+        f.Advance(0.5);
+        Wait(done);
+        Assert.True(remote.GetValue("Enable_AOA").BooleanValue);
+    }
 }
