@@ -46,6 +46,23 @@ public class RewardedAdTests
     }
 
     [Fact]
+    public void The_game_asks_with_its_placement_and_without_a_facade_says_what_is_not_shown()
+    {
+        using var fx = new ServicesFixture();
+        var order = new List<string>();
+        Assert.False(RewardedAds.Ask(placement.Shop_skin_ads, () => order.Add("success"), "the skin ad is not shown"));
+        Assert.True(fx.Logged("No ad facade; the skin ad is not shown"));
+
+        var facade = fx.AddAds();
+        fx.Ads.RewardedReady = true;
+        Assert.True(RewardedAds.Ask(placement.Spin_Free_spin_ads, () => order.Add("success"), "unused",
+            () => order.Add("close"), () => order.Add("fail"), () => order.Add("click")));
+        Assert.Equal(placement.Spin_Free_spin_ads, facade.rewardPlacement);
+        foreach (var step in new[] { "displayed", "reward", "hidden" }) Raise(fx, step);
+        Assert.Equal(["click", "success", "close"], order);
+    }
+
+    [Fact]
     public void Not_ready_fails_at_once_shows_the_notice_and_loads_again()
     {
         using var fx = new ServicesFixture();

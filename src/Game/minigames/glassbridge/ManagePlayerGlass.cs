@@ -384,15 +384,8 @@ public class ManagePlayerGlass : Singleton<ManagePlayerGlass>
     public static void RequestHint()
     {
         ManageUIGlass.canGlobalCD = false;
-        var ads = AppLovinController.instance;
-        if (ads == null)
-        {
-            Log.Warning("No ad facade in this scene; the hint is not shown");
+        if (!RewardedAds.Ask(placement.Glass_bridge_hint, GrantHint, "the hint is not shown", RestoreCountdown, RestoreCountdown))
             ManageUIGlass.canGlobalCD = true;
-            return;
-        }
-        ads.rewardPlacement = placement.Glass_bridge_hint;
-        ads.ShowRewardedAd(GrantHint, RestoreCountdown, RestoreCountdown, null, null, false);
     }
 
     public void ActiveHint() => GrantHint();

@@ -371,15 +371,9 @@ public class Popup_EndGame : PopupBase
     {
         Click();
         var scene = SceneManager.ins;
-        var ads = AppLovinController.instance;
-        if (ads == null)
-        {
-            Log.Warning("No ad facade; the multiplier is not offered");
-            return;
-        }
-        if (scene != null) scene.isPause = true;
-        ads.rewardPlacement = placement.Endgame_Bonus_ads;
-        ads.ShowRewardedAd(OnShowAdsMultiRewardSuccessCallback, OnShowAdsMultiRewardCloseCallback, OnShowAdsMultiRewardCloseCallback, null, null, false);
+        if (AppLovinController.instance != null && scene != null) scene.isPause = true;
+        RewardedAds.Ask(placement.Endgame_Bonus_ads, OnShowAdsMultiRewardSuccessCallback, "the multiplier is not offered",
+            OnShowAdsMultiRewardCloseCallback, OnShowAdsMultiRewardCloseCallback);
     }
 
     public void OnShowAdsMultiRewardCloseCallback()
@@ -405,14 +399,7 @@ public class Popup_EndGame : PopupBase
     public void Btn_SkipLevel()
     {
         Click();
-        var ads = AppLovinController.instance;
-        if (ads == null)
-        {
-            Log.Warning("No ad facade; the level is not skipped");
-            return;
-        }
-        ads.rewardPlacement = placement.Skip_level_ads;
-        ads.ShowRewardedAd(OnSkipLevelSuccess, null, null, null, null, false);
+        RewardedAds.Ask(placement.Skip_level_ads, OnSkipLevelSuccess, "the level is not skipped");
     }
 
     private void OnSkipLevelSuccess()

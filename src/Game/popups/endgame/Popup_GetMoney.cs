@@ -48,14 +48,7 @@ public class Popup_GetMoney : PopupBase
     public void Btn_WatchAds(bool isGold)
     {
         HubSound.Click();
-        var ads = AppLovinController.instance;
-        if (ads == null)
-        {
-            Log.Warning("No ad facade; nothing is offered");
-            return;
-        }
-        ads.rewardPlacement = isGold ? placement.Get_more_money : placement.Get_more_cups;
-        ads.ShowRewardedAd(isGold ? GoldCallback : CupCallBack, null, null, null, null, false);
+        RewardedAds.Ask(isGold ? placement.Get_more_money : placement.Get_more_cups, isGold ? GoldCallback : CupCallBack, "nothing is offered");
     }
 
     public void GoldCallback()

@@ -69,14 +69,7 @@ public class Popup_Offer : PopupBase
     {
         HubSound.Click();
         FirebaseManager.Instance?.LogAnalyticsEvent(nameof(EventName.offers_reward_endgame_click), "skin_ID", SkinId());
-        var ads = AppLovinController.instance;
-        if (ads == null)
-        {
-            Log.Warning("No ad facade; the offer skin is not unlocked");
-            return;
-        }
-        ads.rewardPlacement = placement.Skin_offer_ads;
-        ads.ShowRewardedAd(OnShowAdsOfferSkinSuccessCallback, null, null, null, null, false);
+        RewardedAds.Ask(placement.Skin_offer_ads, OnShowAdsOfferSkinSuccessCallback, "the offer skin is not unlocked");
     }
 
     public void OnShowAdsOfferSkinSuccessCallback()

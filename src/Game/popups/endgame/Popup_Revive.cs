@@ -98,15 +98,7 @@ public class Popup_Revive : PopupBase
     {
         active = false;
         HubSound.Click();
-        var ads = AppLovinController.instance;
-        if (ads == null)
-        {
-            Log.Warning("No ad facade; the revive ad is not shown");
-            active = true;
-            return;
-        }
-        ads.rewardPlacement = placement.Revive_ads;
-        ads.ShowRewardedAd(OnShowReviveAdsSuccessCallback, null, OnReviveAdsFail, null, null, false);
+        if (!RewardedAds.Ask(placement.Revive_ads, OnShowReviveAdsSuccessCallback, "the revive ad is not shown", fail: OnReviveAdsFail)) active = true;
     }
 
     public void OnShowReviveAdsSuccessCallback()

@@ -268,14 +268,7 @@ public class Popup_Skin : PopupBase
     public void Btn_WatchAds()
     {
         HubSound.Click();
-        var ads = AppLovinController.instance;
-        if (ads == null)
-        {
-            Log.Warning("No ad facade; the skin ad is not shown");
-            return;
-        }
-        ads.rewardPlacement = placement.Shop_skin_ads;
-        ads.ShowRewardedAd(OnWatchAdsUnlockSkinSuccess, null, null, null, null, false);
+        if (!RewardedAds.Ask(placement.Shop_skin_ads, OnWatchAdsUnlockSkinSuccess, "the skin ad is not shown")) return;
         LogSkin(EventName.shop_skin_ads_click, idSelecting_Skin);
     }
 
@@ -309,14 +302,7 @@ public class Popup_Skin : PopupBase
     public void Btn_GetCashFromAds()
     {
         HubSound.Click();
-        var ads = AppLovinController.instance;
-        if (ads == null)
-        {
-            Log.Warning("No ad facade; the gold ad is not shown");
-            return;
-        }
-        ads.rewardPlacement = placement.Shop_money_ads;
-        ads.ShowRewardedAd(OnWatchAdsAddCashSuccessCallback, null, null, null, null, false);
+        RewardedAds.Ask(placement.Shop_money_ads, OnWatchAdsAddCashSuccessCallback, "the gold ad is not shown");
     }
 
     public void OnWatchAdsAddCashSuccessCallback()

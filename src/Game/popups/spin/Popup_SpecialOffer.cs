@@ -215,14 +215,7 @@ public class Popup_SpecialOffer : PopupBase
     private static void Buy(Action success, Action shown, SpecialOfferType pack)
     {
         HubSound.Click();
-        var ads = AppLovinController.instance;
-        if (ads == null)
-        {
-            Log.Warning("No ad facade; the special-offer ad is not shown");
-            return;
-        }
-        ads.rewardPlacement = placement.Special_Offers;
-        ads.ShowRewardedAd(success, null, null, shown, null, false);
+        if (!RewardedAds.Ask(placement.Special_Offers, success, "the special-offer ad is not shown", shown: shown)) return;
         LogPack(EventName.special_offers_click, pack);
     }
 

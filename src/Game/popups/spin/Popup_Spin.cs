@@ -235,15 +235,8 @@ public class Popup_Spin : PopupBase
         HubSound.Click();
         DisableSkinReward();
         if (_canRotate) return;
-        var ads = AppLovinController.instance;
-        if (ads == null)
-        {
-            Log.Warning("No ad facade; the spin ad is not shown");
-            return;
-        }
         _canRotate = true;
-        ads.rewardPlacement = placement.Spin_Free_spin_ads;
-        ads.ShowRewardedAd(OnSuccessShowAdsSpinCallback, null, failAdsSpin, null, null, false);
+        if (!RewardedAds.Ask(placement.Spin_Free_spin_ads, OnSuccessShowAdsSpinCallback, "the spin ad is not shown", fail: failAdsSpin)) _canRotate = false;
     }
 
     public void failAdsSpin() => _canRotate = false;
@@ -395,14 +388,7 @@ public class Popup_Spin : PopupBase
         goldOld = save.gold;
         cupOld = save.cup;
         HubSound.Click();
-        var ads = AppLovinController.instance;
-        if (ads == null)
-        {
-            Log.Warning("No ad facade; the double-prize ad is not shown");
-            return;
-        }
-        ads.rewardPlacement = placement.Spin_Bonus_x2_ads;
-        ads.ShowRewardedAd(_isCup ? MultiCupCallback : MultiGoldCallback, null, null, null, null, false);
+        RewardedAds.Ask(placement.Spin_Bonus_x2_ads, _isCup ? MultiCupCallback : MultiGoldCallback, "the double-prize ad is not shown");
     }
 
     public void MultiGoldCallback()
