@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.Storage;
 using Engine.Timing;
 using Quillon;
+using Game.Core;
 using Game.Services;
 using Platform.Common;
 using Shardline;
@@ -39,8 +40,21 @@ public static class GameBoot
         }
         if (scene == ShellScenes.Start || ShellScenes.Find(scene) == null) return true;
         StartupObject.Arrive();
-        if (level.HasValue && GameManager.ins != null) GameManager.ins.levelMinigame = level.Value;
+        var game = GameManager.ins;
+        if (game == null) return true;
+        if (level.HasValue) game.levelMinigame = level.Value;
+        if (Enum.TryParse(scene, out MiniGame played) && played.ToString() == scene) PlayAsFromItsCard(game, played, level);
         return true;
+    }
+
+    /// <summary>A mini-game opened directly is the one played, its record at the level before <paramref name="level"/> as its card would have it.</summary>
+    private static void PlayAsFromItsCard(GameManager game, MiniGame played, int? level)
+    {
+        game.formGamePlay = played;
+        var records = DataManager.ins?.gameSave?.list_Minigames;
+        var index = (int)played - 1;
+        if (!level.HasValue || records == null || index < 0 || index >= records.Length) return;
+        records[index].level = Math.Max(0, level.Value - 1);
     }
 
     /// <summary>Puts the game's own static state back as a fresh process has it: remote switches, round flags and cached records.</summary>

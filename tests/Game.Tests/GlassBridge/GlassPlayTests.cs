@@ -114,7 +114,7 @@ public sealed class GlassPlayTests
         using var world = new ShellWorld(0.02f);
         Enter(world, 2);
         var ui = ManageUIGlass.Instance!;
-        Assert.Equal("01:01", ui.tmp_textCountdown!.Value);
+        Assert.Equal("01:00", ui.tmp_textCountdown!.Value);
         StartRound(world);
         Assert.True(ManageUIGlass.canGlobalCD);
         world.Host.StepSeconds(0.5f);

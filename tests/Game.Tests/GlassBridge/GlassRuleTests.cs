@@ -52,6 +52,37 @@ public sealed class GlassRuleTests
     public void CountdownText(float time, string text) => Assert.Equal(text, ManageUIGlass.FormatCountdown(time));
 
     [Theory]
+    [InlineData(30f, "00:30")]
+    [InlineData(60f, "01:00")]
+    [InlineData(59.5f, "01:00")]
+    public void TheClockBeforeTheStartShowsItsFirstTick(float time, string text)
+    {
+        Assert.Equal(text, ManageUIGlass.FormatBeforeStart(time));
+        Assert.Equal(text, ManageUIGlass.FormatCountdown(time - 1f / 60f * ManageUIGlass.CountdownSpeed));
+    }
+
+    [Theory]
+    [InlineData(0, "LEVEL 1")]
+    [InlineData(41, "LEVEL 42")]
+    [InlineData(int.MaxValue, "LEVEL 2147483648")]
+    [InlineData(-7, "LEVEL 1")]
+    public void TheLevelLabelCountsTheWinsWithoutOverflow(int wins, string text) => Assert.Equal(text, ManageUIGlass.LevelLabel(wins));
+
+    [Theory]
+    [InlineData(1, true, 2)]
+    [InlineData(4, false, 5)]
+    [InlineData(5, true, 6)]
+    public void TheLevelOptionOpensTheBridgeOfThatLevel(int level, bool newMode, int pairs)
+    {
+        using var world = new GameWorld();
+        Assert.True(Game.Shell.GameBoot.Open(GlassSceneBuilder.SceneName, level));
+        Assert.True(world.Host.LoadScene(GlassSceneBuilder.SceneName));
+        world.Host.Step(2);
+        Assert.Equal(newMode, GlassGameHandle.Instance!.isNewGamePlay);
+        Assert.Equal(pairs, GenGlass.Instance!.numOfG);
+    }
+
+    [Theory]
     [InlineData(true, true, 50, 1)]
     [InlineData(true, true, 51, 0)]
     [InlineData(false, true, 10, 1)]

@@ -52,6 +52,21 @@ public sealed class GlassSaveTests : IDisposable
         Assert.NotNull(BinaryRecords.Read<UserData>(File.ReadAllBytes(FilePath)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderInTheWayOfTheFileLeavesNoStrayTemporaryFile(bool folderHoldsAFile)
+    {
+        Directory.CreateDirectory(FilePath);
+        if (folderHoldsAFile) File.WriteAllText(Path.Combine(FilePath, "note.txt"), "x");
+        var data = UserData.Instance;
+        data.currentLevel = 5;
+        data.Save();
+        Assert.Empty(Directory.GetFiles(folder, "*" + AtomicFile.TempSuffix, SearchOption.AllDirectories));
+        UserData.Forget();
+        Assert.Equal(5, UserData.Instance.currentLevel);
+    }
+
     public void Dispose()
     {
         UserData.Forget();

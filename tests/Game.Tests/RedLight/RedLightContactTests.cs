@@ -141,4 +141,28 @@ public sealed class RedLightContactTests
         Assert.Equal(!revive, ShellWorld.Scene.popup_EndGame != null);
         if (!revive) Assert.False(ShellWorld.Scene.popup_EndGame!.isWin);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDeathTintClearsWhenADummyTookTheShotAndAfterARevive(bool dummy)
+    {
+        using var world = new ShellWorld(0.02f);
+        var round = RedLightScene.Enter(world);
+        var me = round.myPlayer!;
+        if (dummy) me.obj_Dummy = new GameObject("Dummy") { Tag = PlayerBase.TagDummy };
+        me.Dead();
+        Assert.True(round.obj_EffectDie!.ActiveSelf);
+        if (dummy)
+        {
+            world.Host.StepSeconds(RedLightRules.DummyGuard + 0.05f);
+            Assert.NotEqual(Ani_State.Dead, me.ani_Apply);
+        }
+        else
+        {
+            world.Host.StepSeconds(RedLightRules.HandOffDelay + 0.05f);
+            me.Reborn();
+        }
+        Assert.False(round.obj_EffectDie.ActiveSelf);
+    }
 }

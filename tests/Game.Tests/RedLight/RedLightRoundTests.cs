@@ -151,6 +151,27 @@ public sealed class RedLightRoundTests
     }
 
     [Fact]
+    public void TheCameraKeepsTheRunnerInViewAfterSteeringHardRight()
+    {
+        using var world = new ShellWorld(0.02f);
+        var round = Enter(world);
+        Begin(world);
+        for (var i = 1; i <= 10; i++)
+        {
+            world.Host.PointerMove(Touch + new Vector2(40f * i, 5f));
+            world.Host.Step();
+        }
+        world.Host.StepSeconds(2.5f);
+        var me = round.myPlayer!;
+        Assert.True(me.Transform.Position.X > 12f);
+        var camera = Engine.Objects.EngineObject.FindObjectOfType<RedLightCamera>()!.GetComponent<Engine.Rendering.Camera>()!;
+        var seen = camera.WorldToScreenPoint(me.Transform.Position + new Vector3(0f, 1f, 0f));
+        Assert.InRange(seen.X, 0f, camera.PixelWidth);
+        Assert.InRange(seen.Y, 0f, camera.PixelHeight);
+        Assert.True(seen.Z > 0f);
+    }
+
+    [Fact]
     public void StandingStillRunsOutOfTimeAndLoses()
     {
         using var world = new ShellWorld(0.02f);

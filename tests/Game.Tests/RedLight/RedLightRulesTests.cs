@@ -14,6 +14,8 @@ public sealed class RedLightRulesTests
     [InlineData(4, 80, true, false)]
     [InlineData(9, 80, false, true)]
     [InlineData(12, 80, true, false)]
+    [InlineData(int.MaxValue, 80, false, true)]
+    [InlineData(int.MaxValue - 1, 80, true, false)]
     public void FinishDistanceAndPropsFollowTheLevel(int level, int z, bool grass, bool dummies)
     {
         Assert.Equal(z, RedLightRules.FinishZ(level));

@@ -46,11 +46,16 @@ public class ManageUIGlass : Singleton<ManageUIGlass>
     public CanvasGroup? hintGroup;
 
     /// <summary>The countdown text for <paramref name="time"/> seconds left: "mm:ss" of time + 1.</summary>
-    public static string FormatCountdown(float time)
-    {
-        var s = time + 1f;
-        return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", MathF.Floor(s / 60f), MathF.Floor(s % 60f));
-    }
+    public static string FormatCountdown(float time) => Clock(time + 1f);
+
+    /// <summary>What the first tick of a countdown from <paramref name="time"/> seconds shows, for the clock before it runs.</summary>
+    public static string FormatBeforeStart(float time) => Clock(MathF.Ceiling(time));
+
+    /// <summary>The level label: the glass-bridge wins + 1 (a damaged count reads as none).</summary>
+    public static string LevelLabel(int wins) => "LEVEL " + (Math.Max(0L, wins) + 1L).ToString(CultureInfo.InvariantCulture);
+
+    private static string Clock(float s) =>
+        string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", MathF.Floor(s / 60f), MathF.Floor(s % 60f));
 
     protected override void Awake()
     {
@@ -79,9 +84,9 @@ public class ManageUIGlass : Singleton<ManageUIGlass>
             originGlobalCountDown = globalCountDown = NewPlayModeSeconds;
             canGlobalCD = false;
         }
-        if (levelText != null) levelText.Value = "LEVEL " + (GlassRecord.Wins() + 1).ToString(CultureInfo.InvariantCulture);
+        if (levelText != null) levelText.Value = LevelLabel(GlassRecord.Wins());
         miniGameInfo?.SetActive(false);
-        DisplayGlobalCountDown(globalCountDown);
+        if (tmp_textCountdown != null) tmp_textCountdown.Value = FormatBeforeStart(globalCountDown);
     }
 
     /// <summary>The start button: acts once, while it is shown.</summary>

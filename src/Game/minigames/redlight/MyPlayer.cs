@@ -30,6 +30,7 @@ public class MyPlayer : PlayerBase
         if (colliderAttack?.collider != null) colliderAttack.collider.Enabled = true;
         m_Ragdoll?.BlendToAnimation();
         effectBlood_Glowing?.SetActive(false);
+        Round?.obj_EffectDie?.SetActive(false);
         GameObject.Layer = LayerByGrass();
     }
 }

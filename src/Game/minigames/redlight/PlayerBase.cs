@@ -159,7 +159,11 @@ public class PlayerBase : Behaviour
         {
             var dummy = obj_Dummy;
             dummy.SetActive(false);
-            Timer.Schedule(this, RedLightRules.DummyGuard, () => { if (obj_Dummy == dummy) obj_Dummy = null; });
+            Timer.Schedule(this, RedLightRules.DummyGuard, () =>
+            {
+                if (obj_Dummy == dummy) obj_Dummy = null;
+                if (myPlayer != null && ani_Apply != Ani_State.Dead) Round?.obj_EffectDie?.SetActive(false);
+            });
             isWillBeKill = false;
             if (effectBlood != null)
             {

@@ -3,7 +3,7 @@ using Engine.Objects;
 
 namespace Game.Minigames.Redlight;
 
-/// <summary>Keeps the camera behind and above the user's runner, looking down the field.</summary>
+/// <summary>Keeps the camera behind and above the user's runner, sideways too, looking down the field.</summary>
 public class RedLightCamera : Behaviour
 {
     public Transform? target;
@@ -13,6 +13,6 @@ public class RedLightCamera : Behaviour
     {
         if (target == null) return;
         var at = target.Position;
-        Transform.Position = new Vector3(offset.X, at.Y + offset.Y, at.Z + offset.Z);
+        Transform.Position = at + offset;
     }
 }

@@ -14,7 +14,7 @@ public static class RedLightRules
     public const float FirstGreen = 3.8f;
 
     /// <summary>Local z of the finish line for a level: 60, 65, 70, 75, then 80.</summary>
-    public static int FinishZ(int level) => Math.Clamp(5 * level + 60, 60, 80);
+    public static int FinishZ(int level) => (int)Math.Clamp(5L * level + 60, 60, 80);
 
     public static bool ShowsGrass(int level) => level != 0 && level % 2 == 0;
 
