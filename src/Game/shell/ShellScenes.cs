@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Game.Core;
+using Game.Minigames.Luonlach;
 using Game.Minigames.Redlight;
 using Game.Popups.Endgame;
 using Game.Popups.Skins;
@@ -59,7 +60,7 @@ public static class ShellScenes
         new(nameof(FormUI.Scene_burnstile), 7, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_burnstile, scene)),
         new(nameof(FormUI.Scene_Cavoi), 8, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_Cavoi, scene)),
         new(nameof(FormUI.Tumblerun_GamePlay), 9, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Tumblerun_GamePlay, scene)),
-        new(nameof(FormUI.Scene_LuonLach), 10, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_LuonLach, scene)),
+        new(nameof(FormUI.Scene_LuonLach), 10, Kind.MiniGame, LuonLachSceneBuilder.Build),
         new(nameof(FormUI.Scene_PerfectMatch), 11, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_PerfectMatch, scene)),
         new(nameof(FormUI.Scene_BongBauDuc), 12, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_BongBauDuc, scene)),
         new(nameof(FormUI.GlassGameAddAsset), 13, Kind.MiniGame, GlassSceneBuilder.Build),

@@ -27,6 +27,15 @@ public sealed class SceneTableTests
             "Doll.twn_Head", "Doll.audioSing", "Doll.audioTurnAround", "Doll.obj_ImgGreenLight", "Doll.obj_ImgRedLight",
             "PlayerBase.animator", "PlayerBase.rigid", "PlayerBase.playerSkinManager", "PlayerBase.audio_Die", "PlayerBase.audio_Run",
         ],
+        [nameof(FormUI.Scene_LuonLach)] =
+        [
+            "LuonLach_GameManager.mainCamera", "LuonLach_GameManager.playerPrefab", "LuonLach_GameManager.countdownGameText",
+            "LuonLach_GameManager.numCharacterText", "LuonLach_GameManager.levelText", "LuonLach_GameManager.miniGameInfo",
+            "LuonLach_GameManager.startGamePanel", "LuonLach_GameManager.tutPanel", "LuonLach_GameManager.sfxTrap", "LuonLach_GameManager.bgm",
+            "LuonLach_GameManager.joystick", "LuonLach_GameManager.fireworkPrefabs", "LuonLach_GameManager.objectPooling",
+            "LuonLach_Player.joystick", "LuonLach_Player.sfxChar", "LuonLach_Player.pSkin", "LuonLach_Player.ragdoll", "LuonLach_Player.skin",
+            "LuonLach_Bot.agent", "LuonLach_Bot.botAnimator", "LuonLach_Bot.ragdoll", "LuonLach_Trap.chop",
+        ],
         [RoundKitDemo.SceneName] =
         [
             "RoundKitDemoRound.player", "RoundKitDemoRound.header", "RoundKitDemoRound.joystick", "RoundKitDemoRound.start", "RoundKitDemoRound.clock",

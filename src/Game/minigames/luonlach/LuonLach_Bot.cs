@@ -103,11 +103,11 @@ public class LuonLach_Bot : Behaviour
     private void Touch(Collider? other)
     {
         var manager = LuonLach_GameManager.ins;
-        if (other == null || isDie || manager == null || manager.isEndGame || !other.Transform.CompareTag(LL_trap)) return;
+        if (other == null || isDie || manager == null || manager.isEndGame || !other.GameObject.CompareTag(LL_trap)) return;
         if (botAnimator != null) Destroy(botAnimator);
         botAnimator = null;
         isDie = true;
-        if (agent != null) agent.enabled = false;
+        if (agent != null) agent.Enabled = false;
         StartCoroutine(Die());
     }
 

@@ -289,7 +289,7 @@ public class LuonLach_GameManager : Behaviour
         revivePoint = RevivePoint() + ReviveLift;
         playerAlive = true;
         if (playerPrefab == null) return;
-        var root = Instantiate(playerPrefab, revivePoint, Quaternion.Identity, Transform.Parent);
+        var root = Instantiate(playerPrefab, revivePoint, Quaternion.Identity, Transform.Parent?.GameObject);
         var player = root.Transform.ChildCount > 1 ? root.Transform.GetChild(1).GetComponent<LuonLach_Player>() : root.GetComponentInChildren<LuonLach_Player>();
         if (player != null)
         {

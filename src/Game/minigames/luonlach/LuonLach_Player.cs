@@ -96,7 +96,7 @@ public class LuonLach_Player : Behaviour
     private void Touch(Collider? other)
     {
         var manager = LuonLach_GameManager.ins;
-        if (other == null || isDie || manager == null || !manager.playerAlive || manager.isEndGame || !other.Transform.CompareTag(LL_trap)) return;
+        if (other == null || isDie || manager == null || !manager.playerAlive || manager.isEndGame || !other.GameObject.CompareTag(LL_trap)) return;
         isDie = true;
         var camera = manager.mainCamera_transform;
         var grand = Transform.Parent?.Parent;
