@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Engine.Animation;
 using Engine.Logging;
 using Engine.Mathematics;
@@ -13,6 +12,7 @@ using Game.Popups.Skins;
 using Game.Popups.Spin;
 using Game.Shell;
 using Platform.Common;
+using static Game.Popups.Endgame.PopupText;
 
 namespace Game.Popups.Endgame;
 
@@ -491,6 +491,4 @@ public class Popup_EndGame : PopupBase
     {
         if (text != null) text.Value = Number(value);
     }
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Animation;
 using Engine.Logging;
 using Engine.Objects;
@@ -6,6 +5,7 @@ using Engine.UI;
 using Game.Core;
 using Game.Services;
 using Game.Shell;
+using static Game.Popups.Endgame.PopupText;
 
 namespace Game.Popups.Endgame;
 
@@ -103,6 +103,4 @@ public class Popup_GetMoney : PopupBase
         effectGem?.HideIcons();
         EffectCrystal?.HideIcons();
     }
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

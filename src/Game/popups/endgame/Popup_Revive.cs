@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Logging;
 using Engine.Mathematics;
@@ -11,6 +10,7 @@ using Game.Minigames.BongBauDuc;
 using Game.Minigames.BurnStile;
 using Game.Minigames.Cavoi;
 using Game.Shell;
+using static Game.Popups.Endgame.PopupText;
 
 namespace Game.Popups.Endgame;
 
@@ -174,6 +174,4 @@ public class Popup_Revive : PopupBase
                 break;
         }
     }
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

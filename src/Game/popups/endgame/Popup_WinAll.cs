@@ -1,9 +1,9 @@
-using System.Globalization;
 using Engine.Objects;
 using Engine.Storage;
 using Engine.UI;
 using Game.Core;
 using Game.Shell;
+using static Game.Popups.Endgame.PopupText;
 
 namespace Game.Popups.Endgame;
 
@@ -173,6 +173,4 @@ public class Popup_WinAll : PopupBase
     {
         if (text != null) text.Value = value;
     }
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

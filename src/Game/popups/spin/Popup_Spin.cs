@@ -341,32 +341,21 @@ public class Popup_Spin : PopupBase
         if (!prizePending) return;
         prizePending = false;
         var data = DataManager.ins;
-        var scene = SceneManager.ins;
-        var home = scene?.form_Home;
         if (data == null || data.gameSave == null) return;
         if (_isCup)
         {
             data.ChangeCup(reward_Value, Reward_Cup_Spin, true, false);
             cupOld = data.gameSave.cup;
-            if (!fly || scene == null || home == null) return;
-            FlyCup(1, home, () =>
-            {
-                scene.CupAnimPlay();
-                scene.OpenTweenCup(home.txt_Cup, cupOld - reward_Value, () => scene.BlockInput(false));
-            });
+            if (fly) FlyThenRoll(true, 1, cupOld - reward_Value, () => SceneManager.ins?.BlockInput(false));
             return;
         }
         data.ChangeGold(reward_Value, Reward_Gold_Spin, true, false);
-        if (!fly || scene == null || home == null) return;
-        FlyGold(reward_Value, home, () =>
-        {
-            scene.GoldAnimPlay();
-            scene.OpenTweenGem(home.txt_Gold, goldOld, () =>
+        if (fly)
+            FlyThenRoll(false, reward_Value, goldOld, () =>
             {
-                scene.BlockInput(false);
+                SceneManager.ins?.BlockInput(false);
                 goldOld = Save?.gold ?? goldOld;
             });
-        });
     }
 
     public IEnumerator ShowNoThanksBtn()
@@ -394,76 +383,68 @@ public class Popup_Spin : PopupBase
     public void MultiGoldCallback()
     {
         var data = DataManager.ins;
-        var scene = SceneManager.ins;
-        var home = scene?.form_Home;
         btn_x2Cup_Gold?.SetActive(false);
         noThanksTxt?.SetActive(false);
         if (data == null) return;
         data.ChangeGold(reward_Value, Multi_Reward_Gold_Spin, true, false);
         data.ChangeCup(1, Multi_Reward_Cup_Spin, true, false);
-        if (scene == null || home == null) return;
-        FlyGold(reward_Value, home, () =>
+        FlyThenRoll(false, reward_Value, goldOld, () =>
         {
-            scene.GoldAnimPlay();
-            scene.OpenTweenGem(home.txt_Gold, goldOld, () =>
-            {
-                goldOld = Save?.gold ?? goldOld;
-                AfterDouble(scene);
-            });
+            goldOld = Save?.gold ?? goldOld;
+            AfterDouble();
         });
-        FlyCup(1, home, () =>
-        {
-            scene.CupAnimPlay();
-            scene.OpenTweenCup(home.txt_Cup, cupOld, () =>
-            {
-                cupOld = Save?.cup ?? cupOld;
-                AfterDouble(scene);
-            });
-        });
+        FlyThenRoll(true, 1, cupOld, AfterDoubleCup);
     }
 
     public void MultiCupCallback()
     {
         var data = DataManager.ins;
-        var scene = SceneManager.ins;
-        var home = scene?.form_Home;
         btn_x2Cup_Gold?.SetActive(false);
         noThanksTxt?.SetActive(false);
         if (data == null) return;
         data.ChangeCup(reward_Value + 1, Multi_Reward_Cup_Spin, true, false);
-        if (scene == null || home == null) return;
-        FlyCup(reward_Value + 1, home, () =>
-        {
-            scene.CupAnimPlay();
-            scene.OpenTweenCup(home.txt_Cup, cupOld, () =>
-            {
-                cupOld = Save?.cup ?? cupOld;
-                AfterDouble(scene);
-            });
-        });
+        FlyThenRoll(true, reward_Value + 1, cupOld, AfterDoubleCup);
     }
 
-    private void AfterDouble(SceneManager scene)
+    private void AfterDoubleCup()
     {
-        scene.BlockInput(false);
+        cupOld = Save?.cup ?? cupOld;
+        AfterDouble();
+    }
+
+    private void AfterDouble()
+    {
+        SceneManager.ins?.BlockInput(false);
         rewardPanel?.SetActive(false);
         effectGem?.HideIcons();
         effectCup?.HideIcons();
     }
 
-    private void FlyGold(int amount, Form_Home home, Action done)
+    /// <summary>
+    /// Icons fly from the gold effect's place to the home gold (or cup) counter, which then plays its animation
+    /// and rolls up from <paramref name="from"/>; <paramref name="rolled"/> runs when the roll-up ends.
+    /// </summary>
+    private void FlyThenRoll(bool cup, int icons, int from, Action rolled)
     {
-        var target = FirstChild(home.obj_Gold);
-        if (effectGem != null && target != null) effectGem.ShowEffect(amount, effectGem.Transform, target, done);
-        else done();
-    }
+        var scene = SceneManager.ins;
+        var home = scene?.form_Home;
+        if (scene == null || home == null) return;
+        FlyInEffect? effect = cup ? effectCup : effectGem;
+        var target = FirstChild(cup ? home.obj_Cup : home.obj_Gold);
+        if (effect != null && effectGem != null && target != null) effect.ShowEffect(icons, effectGem.Transform, target, Roll);
+        else Roll();
 
-    /// <summary>Cup icons fly from the gold effect's place too.</summary>
-    private void FlyCup(int amount, Form_Home home, Action done)
-    {
-        var target = FirstChild(home.obj_Cup);
-        if (effectCup != null && effectGem != null && target != null) effectCup.ShowEffect(amount, effectGem.Transform, target, done);
-        else done();
+        void Roll()
+        {
+            if (cup)
+            {
+                scene.CupAnimPlay();
+                scene.OpenTweenCup(home.txt_Cup, from, rolled);
+                return;
+            }
+            scene.GoldAnimPlay();
+            scene.OpenTweenGem(home.txt_Gold, from, rolled);
+        }
     }
 
     public void Btn_CloseReward()
