@@ -22,9 +22,6 @@ namespace Game.Tests;
 public sealed class GameWorld : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "pt-world-" + Guid.NewGuid().ToString("N"));
-    private readonly string previousData = Application.PersistentDataPath;
-    private readonly Action<LogLevel, string> previousSink = Log.Sink;
-    private readonly LogLevel previousLevel = Log.MinimumLevel;
 
     /// <summary>A fresh world stepping <paramref name="delta"/> seconds a frame; app-open ads stay off unless <paramref name="appOpenAds"/>.</summary>
     public GameWorld(float delta = 0.02f, bool appOpenAds = false)
@@ -75,13 +72,25 @@ public sealed class GameWorld : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        ResetAll();
+        try { Directory.Delete(folder, true); }
+        catch (IOException) { }
+    }
+
+    /// <summary>
+    /// The one reset of what the engine, the platform and the game keep in statics, as a fresh process has it:
+    /// the runtime, the platform services, the preferences store, the game's switches and flags, the clock,
+    /// the data folder, the build flag and the log. Every fixture ends with it.
+    /// </summary>
+    public static void ResetAll()
+    {
+        Runtime.Reset();
         PlatformServices.Reset();
         Preferences.Close();
         GameBoot.ResetStatics();
-        Application.PersistentDataPath = previousData;
-        Log.Sink = previousSink;
-        Log.MinimumLevel = previousLevel;
-        try { Directory.Delete(folder, true); }
-        catch (IOException) { }
+        Application.PersistentDataPath = Application.DefaultDataPath;
+        Application.IsDevelopmentBuild = true;
+        Log.Sink = Log.DefaultSink;
+        Log.MinimumLevel = LogLevel.Info;
     }
 }

@@ -20,8 +20,11 @@ public static class Application
 
     public static string Identifier { get; set; } = "com.pockettrials.game";
 
+    /// <summary>The data folder until the host sets one.</summary>
+    public static readonly string DefaultDataPath = Path.Combine(Path.GetTempPath(), "PocketTrials");
+
     /// <summary>Folder where saves and logs live; set by the host.</summary>
-    public static string PersistentDataPath { get; set; } = Path.Combine(Path.GetTempPath(), "PocketTrials");
+    public static string PersistentDataPath { get; set; } = DefaultDataPath;
 
     public static void Quit()
     {

@@ -20,7 +20,7 @@ public sealed class GameSaveTests : IDisposable
         "\"list_ID_Offer\":[9,10,11,12,13,14,15,16,17,18,19,20,21,22,23,24,25,26]," +
         "\"list_ID_remove_special_Offer\":[],\"countFailInOneLevelWhacAMole\":0}";
 
-    public void Dispose() => Clock.Set(null);
+    public void Dispose() => GameWorld.ResetAll();
 
     [Fact]
     public void FreshRecordIsStoredAsTheExactCompactText()

@@ -7,7 +7,7 @@ namespace Game.Tests.Core;
 
 public sealed class LegacyPhoneTests : IDisposable
 {
-    public void Dispose() => PlatformServices.Reset();
+    public void Dispose() => GameWorld.ResetAll();
 
     [Fact]
     public void CallsReachThePhoneWithTheirTexts()

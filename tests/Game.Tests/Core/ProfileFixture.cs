@@ -56,8 +56,7 @@ public sealed class ProfileFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Clock.Set(null);
-        Preferences.Close();
+        GameWorld.ResetAll();
         try { Directory.Delete(folder, true); }
         catch (IOException) { }
     }

@@ -25,9 +25,6 @@ public sealed class EndGameWorld : IDisposable
 
     private static readonly AdInfo Info = new("unit", "video_reward", "TestNetwork", "", 0.002);
     private readonly string folder = Path.Combine(Path.GetTempPath(), "pt-endgame-" + Guid.NewGuid().ToString("N"));
-    private readonly string previousData = Application.PersistentDataPath;
-    private readonly (bool, bool, bool, bool) switches = (FirebaseRemoteConfigManager.m_Inter_first_game, FirebaseRemoteConfigManager.m_Enable_PopupRate,
-        FirebaseRemoteConfigManager.m_AOA_first_open, FirebaseRemoteConfigManager.m_Enable_AOA);
 
     public EndGameWorld()
     {
@@ -124,13 +121,8 @@ public sealed class EndGameWorld : IDisposable
 
     public void Dispose()
     {
-        (FirebaseRemoteConfigManager.m_Inter_first_game, FirebaseRemoteConfigManager.m_Enable_PopupRate,
-            FirebaseRemoteConfigManager.m_AOA_first_open, FirebaseRemoteConfigManager.m_Enable_AOA) = switches;
-        PlatformServices.Reset();
         Host.Dispose();
-        Clock.Set(null);
-        Preferences.Close();
-        Application.PersistentDataPath = previousData;
+        GameWorld.ResetAll();
         try { Directory.Delete(folder, true); }
         catch (IOException) { }
     }

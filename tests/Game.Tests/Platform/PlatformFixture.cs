@@ -9,8 +9,6 @@ namespace Game.Tests.Platform;
 /// <summary>A headless world with a fresh data folder, a hand-driven platform clock and fresh settings.</summary>
 public sealed class PlatformFixture : IDisposable
 {
-    private readonly string previousData = Application.PersistentDataPath;
-    private readonly Action<LogLevel, string> previousSink = Log.Sink;
 
     public PlatformFixture()
     {
@@ -60,10 +58,8 @@ public sealed class PlatformFixture : IDisposable
 
     public void Dispose()
     {
-        Log.Sink = previousSink;
-        PlatformServices.Reset();
         Host.Dispose();
-        Application.PersistentDataPath = previousData;
+        GameWorld.ResetAll();
         try { Directory.Delete(DataFolder, true); }
         catch (IOException) { }
     }

@@ -21,15 +21,6 @@ namespace Game.Tests.Services;
 /// </summary>
 public sealed class ServicesFixture : IDisposable
 {
-    private readonly string previousData = Application.PersistentDataPath;
-    private readonly bool previousDevelopment = Application.IsDevelopmentBuild;
-    private readonly Action<LogLevel, string> previousSink = Log.Sink;
-    private readonly LogLevel previousLevel = Log.MinimumLevel;
-    private readonly (bool, bool, bool, double, bool, bool, bool) switches = (
-        FirebaseRemoteConfigManager.m_Enable_AOA, FirebaseRemoteConfigManager.m_AOA_first_open,
-        FirebaseRemoteConfigManager.m_AOA_SwitchApps, FirebaseRemoteConfigManager.m_AOA_SwitchApps_time,
-        FirebaseRemoteConfigManager.m_Enable_PopupRate, FirebaseRemoteConfigManager.m_Inter_first_game,
-        FirebaseRemoteConfigManager.m_IsLoaded);
 
     public ServicesFixture(bool recording = true)
     {
@@ -129,18 +120,8 @@ public sealed class ServicesFixture : IDisposable
 
     public void Dispose()
     {
-        (FirebaseRemoteConfigManager.m_Enable_AOA, FirebaseRemoteConfigManager.m_AOA_first_open,
-            FirebaseRemoteConfigManager.m_AOA_SwitchApps, FirebaseRemoteConfigManager.m_AOA_SwitchApps_time,
-            FirebaseRemoteConfigManager.m_Enable_PopupRate, FirebaseRemoteConfigManager.m_Inter_first_game,
-            FirebaseRemoteConfigManager.m_IsLoaded) = switches;
-        Application.IsDevelopmentBuild = previousDevelopment;
-        Log.Sink = previousSink;
-        Log.MinimumLevel = previousLevel;
-        PlatformServices.Reset();
         Host.Dispose();
-        Clock.Set(null);
-        Preferences.Close();
-        Application.PersistentDataPath = previousData;
+        GameWorld.ResetAll();
         try { Directory.Delete(DataFolder, true); }
         catch (IOException) { }
     }

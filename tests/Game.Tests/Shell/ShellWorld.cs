@@ -86,8 +86,7 @@ public sealed class ShellWorld : IDisposable
         (FirebaseRemoteConfigManager.m_AOA_first_open, FirebaseRemoteConfigManager.m_Enable_AOA) = appOpenSwitches;
         Analytics.Dispose();
         Host.Dispose();
-        Clock.Set(null);
-        Preferences.Close();
+        GameWorld.ResetAll();
         try { Directory.Delete(folder, true); }
         catch (IOException) { }
     }
