@@ -13,15 +13,22 @@ public class SkinDressingTests
         return EngineObject.Instantiate(prefab).GetComponent<PlayerSkinManager>()!.idSkin;
     }
 
-    [Fact]
-    public void UserWearsTheProfileSkinAndBotsTakeTheOrderSkippingIt()
+    /// <summary>The user wears skin 5 and the bot order is 9, 5, 14, 2, 7, none taken yet.</summary>
+    private static GameManager UserInFiveWithBotOrder()
     {
-        using var world = new ShellWorld();
         HubWorld.StoreExisting(s => s.idSkin = 5);
         StartupObject.Arrive();
         var game = ShellWorld.Game;
         game.skinIds = [9, 5, 14, 2, 7];
         game.soBotDaDuocMacSkin = 0;
+        return game;
+    }
+
+    [Fact]
+    public void UserWearsTheProfileSkinAndBotsTakeTheOrderSkippingIt()
+    {
+        using var world = new ShellWorld();
+        var game = UserInFiveWithBotOrder();
         Assert.Equal(5, Dress(true));
         Assert.Equal(9, Dress(false));
         Assert.Equal(14, Dress(false));
@@ -91,11 +98,7 @@ public class SkinDressingTests
     public void AUserFigureBuiltAtRunTimeWearsTheUserSkinAndTakesNoBotSkin(string how)
     {
         using var world = new ShellWorld();
-        HubWorld.StoreExisting(s => s.idSkin = 5);
-        StartupObject.Arrive();
-        var game = ShellWorld.Game;
-        game.skinIds = [9, 5, 14, 2, 7];
-        game.soBotDaDuocMacSkin = 0;
+        var game = UserInFiveWithBotOrder();
         PlayerSkinManager skins;
         if (how == "figure")
         {

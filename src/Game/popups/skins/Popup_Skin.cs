@@ -128,7 +128,7 @@ public class Popup_Skin : PopupBase
             return;
         }
         var count = Math.Min(catalogue.Length, PageSize * PageCount);
-        if (catalogue.Length > count) Log.Warning("The skins shop shows " + count + " of " + catalogue.Length + " skins; it has three pages of nine");
+        if (catalogue.Length > count) Log.Info("The skins shop has cards for " + count + " of " + catalogue.Length + " skins: three pages of nine");
         for (var i = 0; i < count; i++)
         {
             var page = tran_ListCardSkins[PageOf(i)];
