@@ -18,8 +18,7 @@ public sealed class ProfileFixture : IDisposable
     public ProfileFixture(DateTime? now = null)
     {
         Host = new HeadlessHost();
-        Directory.CreateDirectory(folder);
-        Preferences.Open(folder);
+        GameBoot.Prepare(folder);
         Now = now ?? new DateTime(2024, 3, 10, 12, 0, 0);
         Clock.Set(() => Now);
         Holder = new GameObject("GameManager");

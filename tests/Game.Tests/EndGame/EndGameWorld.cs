@@ -29,11 +29,8 @@ public sealed class EndGameWorld : IDisposable
     public EndGameWorld()
     {
         Host = new HeadlessHost();
-        Directory.CreateDirectory(folder);
-        Application.PersistentDataPath = folder;
-        Preferences.Open(folder);
+        GameBoot.Prepare(folder);
         Clock.Set(() => new DateTime(2024, 3, 10, 12, 0, 0));
-        PlatformServices.Reset();
         PlatformServices.Ads = Ads;
         PlatformServices.SecondNetwork = new RecordingSecondAdNetwork();
         PlatformServices.Analytics = Analytics;
@@ -43,7 +40,6 @@ public sealed class EndGameWorld : IDisposable
         MainThread.Attach();
         FirebaseRemoteConfigManager.m_AOA_first_open = false;
         FirebaseRemoteConfigManager.m_Enable_AOA = false;
-        ShellScenes.RegisterAll();
     }
 
     public HeadlessHost Host { get; }

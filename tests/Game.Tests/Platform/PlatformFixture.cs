@@ -13,9 +13,7 @@ public sealed class PlatformFixture : IDisposable
     public PlatformFixture()
     {
         Host = new HeadlessHost();
-        Directory.CreateDirectory(DataFolder);
-        Application.PersistentDataPath = DataFolder;
-        PlatformServices.Reset(Settings);
+        Game.Shell.GameBoot.Prepare(DataFolder, Settings);
         MainThread.Clock = Clock;
         MainThread.Attach();
         Log.Sink = (level, message) => LogLines.Add((level, message));

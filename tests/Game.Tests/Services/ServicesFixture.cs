@@ -26,11 +26,8 @@ public sealed class ServicesFixture : IDisposable
     {
         Host = new HeadlessHost();
         FirebaseRemoteConfigManager.m_IsLoaded = false;
-        Directory.CreateDirectory(DataFolder);
-        Application.PersistentDataPath = DataFolder;
-        Preferences.Open(DataFolder);
+        GameBoot.Prepare(DataFolder, Settings);
         Clock.Set(() => Now);
-        PlatformServices.Reset(Settings);
         if (recording)
         {
             PlatformServices.Ads = Ads;

@@ -26,22 +26,21 @@ public sealed class ShellWorld : IDisposable
     public ShellWorld(float delta = 0.05f)
     {
         Host = new HeadlessHost(delta);
+        GameBoot.Prepare(folder);
+        Analytics = new RecordedAnalytics();
         PlatformServices.Ads = new RecordingAdMediationClient();
         // No app-open or fallback ad over the game unless a test shows one: it pauses the game until closed.
         PlatformServices.SecondNetwork = new RecordingSecondAdNetwork();
         FirebaseRemoteConfigManager.m_AOA_first_open = false;
         FirebaseRemoteConfigManager.m_Enable_AOA = false;
-        Directory.CreateDirectory(folder);
-        Preferences.Open(folder);
         Clock.Set(() => new DateTime(2024, 3, 10, 12, 0, 0));
-        ShellScenes.RegisterAll();
         SceneRegistry.Register(FixtureScene, _ => SceneShell.Build<FixtureForm>(FormUI.None));
     }
 
     public HeadlessHost Host { get; }
 
     /// <summary>What the game sent to analytics; no ad becomes ready unless a test says so.</summary>
-    public RecordedAnalytics Analytics { get; } = new();
+    public RecordedAnalytics Analytics { get; }
 
     public static GameManager Game => GameManager.ins!;
 
