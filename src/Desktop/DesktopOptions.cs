@@ -18,6 +18,9 @@ internal sealed class DesktopOptions
     public int Height = 960;
     public bool Help;
     private bool FramesGiven;
+
+    /// <summary>Runs as a development build: the developer panel shows and user properties are not sent.</summary>
+    public bool Dev;
     public readonly List<string> PlatformArgs = new();
 
     public const string Usage = """
@@ -30,6 +33,7 @@ internal sealed class DesktopOptions
           --seed N            seed the random source, so a round replays the same way
           --level N           the mini-game level a directly opened game scene starts at
           --size WxH          window size in pixels (default 540x960)
+          --dev               a development build: the settings carry the developer panel
           --help              this text
         Phone and ad stand-ins (also settable in platform.json in the data folder):
           --ad-fill R  --ad-load-error R  --ad-show-fail R   chances 0..1
@@ -51,6 +55,7 @@ internal sealed class DesktopOptions
             {
                 case "--help" or "-h": o.Help = true; break;
                 case "--data-dir": o.DataDir = Next(); if (string.IsNullOrWhiteSpace(o.DataDir)) return Fail(a, out error); break;
+                case "--dev": o.Dev = true; break;
                 case "--scene": o.Scene = Next(); if (o.Scene == null) return Fail(a, out error); break;
                 case "--screenshot": o.Screenshot = Next(); if (o.Screenshot == null) return Fail(a, out error); break;
                 case "--frames":

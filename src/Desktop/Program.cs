@@ -1,5 +1,6 @@
 using Desktop;
 using Desktop.Demos;
+using Engine.Hosting;
 using Engine.Logging;
 using Engine.Storage;
 using Game.Shell;
@@ -25,5 +26,7 @@ if (!DataFolder.TryClaim(dataFolder, out var inUse))
 }
 GameBoot.Prepare(dataFolder, PlatformSettings.Load(options.PlatformArgs), options.Seed, DemoScenes.Table);
 var start = options.Scene ?? ShellScenes.Start;
+// A player's build unless asked for, or unless a development scene is opened.
+Application.IsDevelopmentBuild = options.Dev || !ShellScenes.IsGameScene(start);
 if (!GameBoot.Open(start, options.Level)) return 2;
 return new RaylibHost(options).Run(start);

@@ -13,8 +13,8 @@ public static class Application
     /// <summary>"Desktop" in the window, "Headless" under the test host.</summary>
     public static string Platform { get; set; } = "Headless";
 
-    /// <summary>True in development builds (the desktop's default).</summary>
-    public static bool IsDevelopmentBuild { get; set; } = true;
+    /// <summary>True in development builds; a player's build is not one.</summary>
+    public static bool IsDevelopmentBuild { get; set; }
 
     public static string Version { get; set; } = "1.0.0";
 

@@ -25,9 +25,12 @@ public sealed class EndGameWorld : IDisposable
 
     private static readonly AdInfo Info = new("unit", "video_reward", "TestNetwork", "", 0.002);
     private readonly string folder = Path.Combine(Path.GetTempPath(), "pt-endgame-" + Guid.NewGuid().ToString("N"));
+    private readonly bool previousDevelopment = Application.IsDevelopmentBuild;
 
-    public EndGameWorld()
+    /// <param name="development">Runs as a development build, whose settings popup carries the developer panel.</param>
+    public EndGameWorld(bool development = false)
     {
+        Application.IsDevelopmentBuild = development;
         Host = new HeadlessHost();
         GameBoot.Prepare(folder);
         Clock.Set(() => new DateTime(2024, 3, 10, 12, 0, 0));
@@ -119,6 +122,7 @@ public sealed class EndGameWorld : IDisposable
     {
         Host.Dispose();
         GameWorld.ResetAll();
+        Application.IsDevelopmentBuild = previousDevelopment;
         try { Directory.Delete(folder, true); }
         catch (IOException) { }
     }

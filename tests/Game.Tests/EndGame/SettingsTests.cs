@@ -82,7 +82,7 @@ public sealed class SettingsTests
     [InlineData("abc", 0)]
     public void Cheat_money_is_clamped_and_a_bad_number_adds_nothing(string text, int added)
     {
-        using var world = new EndGameWorld();
+        using var world = new EndGameWorld(development: true);
         var popup = Open(world);
         var gold = EndGameWorld.Save.gold;
         popup.inputField_Money!.Text = text;
@@ -93,7 +93,7 @@ public sealed class SettingsTests
     [Fact]
     public void Showing_twice_keeps_one_level_option_per_game_and_restart_plays_the_cheat_game()
     {
-        using var world = new EndGameWorld();
+        using var world = new EndGameWorld(development: true);
         var popup = Open(world, challenge: false);
         EndGameWorld.Manager.ShowPopup_Settings();
         Assert.Equal(EndGameWorld.Game.listMiniGame.Length, popup.dropdown_Level!.Options.Count);
@@ -102,5 +102,16 @@ public sealed class SettingsTests
         world.Host.RunUntil(() => SceneLoader.ActiveScene.Name != EndGameWorld.Scene, 3f);
         Assert.Equal(MiniGame.Scene_BatGa, EndGameWorld.Game.formGamePlay);
         Assert.Equal(nameof(FormUI.Form_Loading2), SceneLoader.ActiveScene.Name);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_development_build_shows_the_developer_panel(bool development)
+    {
+        using var world = new EndGameWorld(development);
+        var popup = Open(world);
+        Assert.Equal(development, popup.obj_Cheat is { ActiveSelf: true });
+        Assert.Equal(development, popup.Transform.FindDeep("Cheat") != null);
     }
 }
