@@ -5,6 +5,7 @@ using Game.Minigames.Redlight;
 using Game.Popups.Endgame;
 using Game.Popups.Skins;
 using Game.Popups.Spin;
+using Game.UiToolkit;
 using Shardline;
 
 namespace Game.Shell;
@@ -68,6 +69,7 @@ public static class ShellScenes
         new(nameof(FormUI.Sailing_Long), 15, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Sailing_Long, scene)),
         new(RedLightSceneBuilder.SceneName, 16, Kind.MiniGame, RedLightSceneBuilder.Build),
         new(RoundKitDemo.SceneName, 40, Kind.Development, RoundKitDemo.Build),
+        new(UIToolkitDemoBuilder.SceneName, 41, Kind.Development, UIToolkitDemoBuilder.Build),
     ];
 
     /// <summary>The game's icons and the popup templates the start-up object hands to the game manager.</summary>

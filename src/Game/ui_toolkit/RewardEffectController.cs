@@ -11,7 +11,8 @@ namespace UIHelper.UI.Animation;
 /// Plays queued fly effects one after the other: a burst of items scatters around a start point and flies along
 /// a Bézier path to a target; the next effect starts when the first item of the running one lands (or is gone).
 /// Idle → running one effect → the next queued effect or idle. Landed items are removed. Amount texts pop up,
-/// drift 50 units higher and go back to the pool, independently of the queue.
+/// drift 50 units higher and go back to the pool, independently of the queue; they sit beside the controller, not
+/// under it, so that the next effect moving the controller to its start leaves them where they rose.
 /// </summary>
 public sealed class RewardEffectController : Behaviour
 {
@@ -43,11 +44,11 @@ public sealed class RewardEffectController : Behaviour
     public void RunEffectFuel(Vector2[] posArray, Action? complete, int radiusPoints) =>
         Queue(Fly(1, prefabFuel, PresetCurves.InOutClimb, posArray, complete, radiusPoints));
 
-    /// <summary>Pops the text "+amount" up at world position <paramref name="pos"/>; it drifts up and is taken back after 1.5 s.</summary>
+    /// <summary>Pops the text "+amount" up at world position <paramref name="pos"/>, beside the controller; it drifts up and is taken back after 1.5 s.</summary>
     public void ShowRewardAmount(Vector3 pos, int amount)
     {
         if (prefabText == null) return;
-        var copy = pool.Spawn(prefabText, pos, Quaternion.Identity, Transform);
+        var copy = pool.Spawn(prefabText, pos, Quaternion.Identity, Transform.Parent ?? Transform);
         copy.GetComponentInChildren<Text>(true)?.SetTextFormat("+{0}", amount);
         copy.Transform.DOScale(curveText ?? PresetCurves.OutMiddleBounce, TextSeconds, Vector3.Zero, Vector3.One);
         var rect = copy.GetRectTransform();

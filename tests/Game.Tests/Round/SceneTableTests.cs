@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Game.Core;
 using Game.Minigames.Redlight;
 using Game.Shell;
+using Game.UiToolkit;
 using Shardline;
 
 namespace Game.Tests.Round;
@@ -40,6 +41,14 @@ public sealed class SceneTableTests
         [
             "RoundKitDemoRound.player", "RoundKitDemoRound.header", "RoundKitDemoRound.joystick", "RoundKitDemoRound.start", "RoundKitDemoRound.clock",
             "RoundHeader.txt_Time", "RoundHeader.levelText", "RoundHeader.btn_Settings", "RoundHeader.pause", "RoundClock.txt_Time", "RoundStart.joystick",
+        ],
+        [UIToolkitDemoBuilder.SceneName] =
+        [
+            "ToolkitDemo.wheel", "ToolkitDemo.wheelCaption", "ToolkitDemo.carousel", "ToolkitDemo.carouselEffect", "ToolkitDemo.rewards",
+            "LuckyWheelController.Wheel", "LuckyWheelController.Arrow", "MyScrollView.content", "MyScrollView.prefabItem", "MyScrollView.ViewportRect",
+            "MySlider.imgFill", "MySlider.handle", "SliderHandleBackground.handle", "SliderHandlePiggy.handle",
+            "RewardEffectController.prefabStar", "RewardEffectController.prefabCoin", "RewardEffectController.prefabGoldenTicket",
+            "RewardEffectController.prefabFuel", "RewardEffectController.prefabText", "RewardEffectController.curveText",
         ],
     };
 

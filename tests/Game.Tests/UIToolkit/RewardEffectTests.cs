@@ -128,6 +128,9 @@ public sealed class RewardEffectTests
         Assert.Equal(["none", "gone", "fuel"], done);
     }
 
+    private static List<Transform> Amounts(RewardEffectController c) =>
+        c.Transform.Parent!.Children.Where(t => t.GameObject.Name == "Amount").ToList();
+
     [Fact]
     public void AmountTextsPopDriftAndGoBackToThePool()
     {
@@ -136,22 +139,24 @@ public sealed class RewardEffectTests
         c.ShowRewardAmount(new Vector3(300f, 400f, 0f), 25);
         host.Step(5);
         c.ShowRewardAmount(new Vector3(700f, 400f, 0f), 7);
-        var texts = c.GetComponentsInChildren<Text>().Select(t => t.Value).ToArray();
-        Assert.Equal(["+25", "+7"], texts);
-        var first = c.Transform.GetChild(0);
-        Assert.True(first.LocalScale.X > 0f);
+        var amounts = Amounts(c);
+        Assert.Equal(["+25", "+7"], amounts.Select(a => a.GameObject.GetComponentInChildren<Text>()!.Value));
+        Assert.True(amounts[0].LocalScale.X > 0f);
+        Assert.Equal(0f, amounts[1].LocalScale.X);
         host.StepSeconds(1.35f);
-        Assert.False(first.GameObject.ActiveSelf);
-        Assert.True(c.Transform.GetChild(1).GameObject.ActiveSelf);
+        Assert.False(amounts[0].GameObject.ActiveSelf);
+        Assert.True(amounts[1].GameObject.ActiveSelf);
         host.StepSeconds(0.3f);
-        Assert.False(c.Transform.GetChild(1).GameObject.ActiveSelf);
+        Assert.False(amounts[1].GameObject.ActiveSelf);
 
         c.ShowRewardAmount(new Vector3(100f, 100f, 0f), 3);
-        Assert.Equal(2, c.Transform.ChildCount);
+        Assert.Equal(2, Amounts(c).Count);
+        c.RunEffectCoin(Path, null, 10);
         host.StepSeconds(0.75f);
-        var shown = c.GetComponentsInChildren<Text>().Single();
-        Assert.Equal("+3", shown.Value);
-        Assert.InRange(shown.Transform.Parent!.Position.Y, 110f, 140f);
+        var shown = Amounts(c).Single(a => a.GameObject.ActiveSelf);
+        Assert.Equal("+3", shown.GameObject.GetComponentInChildren<Text>()!.Value);
+        Assert.Equal(100f, shown.Position.X, 1);
+        Assert.InRange(shown.Position.Y, 110f, 140f);
     }
 
     private sealed class TestPanel(Transform root) : BasePanel(root)
