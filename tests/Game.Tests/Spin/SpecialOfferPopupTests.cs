@@ -281,9 +281,12 @@ public sealed class SpecialOfferPopupTests
             ShopHome.LockOnly(save, ShopHome.Range(1, 27));
             save.lastSpecialOfferType = SpecialOfferType.skin;
             save.isActiveSpecialOffer = true;
+            save.isSetedSkin = true;
+            save.idsSpecialOfferSkin = [2, 11, 27];
         });
         var offer = Open(world);
         Assert.Equal(28, EndGameWorld.Save.listSkins!.Length);
+        Assert.DoesNotContain(27, EndGameWorld.Save.idsSpecialOfferSkin);
         var shop = ShopHome.OpenShop(world);
         var cards = shop.listSkins_card.ConvertAll(c => c.idCard);
         Assert.All(offer.lockAdsIDs, id => Assert.Contains(id, cards));

@@ -129,13 +129,13 @@ public class Popup_SpecialOffer : PopupBase
                 ShowSkins(save.idsSpecialOfferSkin);
                 return true;
             }
-            Log.Warning("The saved special-offer skin pack is damaged; a new pack is chosen");
+            Log.Warning("The saved special-offer skin pack is damaged or holds a skin the shop has no card for; a new pack is chosen");
         }
         lockAdsIDs.Clear();
         lockCashIDs.Clear();
         var skins = save.listSkins ?? [];
         var offering = CurrentOfferSkin(save);
-        var shown = Math.Min(skins.Length, Popup_Skin.PageSize * Popup_Skin.PageCount);
+        var shown = ShopSkinCount(save);
         for (var a = 1; a < shown; a++)
         {
             if (skins[a] == null || skins[a].isUnlock || save.list_ID_remove_special_Offer.Contains(a) || a == offering) continue;
@@ -158,9 +158,12 @@ public class Popup_SpecialOffer : PopupBase
         return true;
     }
 
+    /// <summary>Skin ids below this have a card in the shop.</summary>
+    private static int ShopSkinCount(GameSave save) => Math.Min(save.listSkins?.Length ?? 0, Popup_Skin.PageSize * Popup_Skin.PageCount);
+
     private static bool IsPack(GameSave save, int[]? ids)
     {
-        var count = save.listSkins?.Length ?? 0;
+        var count = ShopSkinCount(save);
         if (ids == null || ids.Length < 3) return false;
         for (var k = 0; k < 3; k++)
             if (ids[k] < 0 || ids[k] >= count) return false;
