@@ -1,0 +1,159 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Audio;
+using Engine.Characters;
+using Engine.Mathematics;
+using Engine.Objects;
+using Engine.Rendering;
+using Game.Core;
+using Game.Popups.Skins;
+using static Game.Minigames.Dapchuot.DapChuot_Props;
+
+namespace Game.Minigames.Dapchuot;
+
+/// <summary>
+/// One whack-a-mole lane: the character with its hammer and spinning marker, and the hole in front of it with
+/// the mole (its first child the hit mark), four lamps and the dust puff.
+/// </summary>
+public static class DapChuot_LaneTemplates
+{
+    public const float HoleZ = 5.25f;
+    public const float MoleRestY = -2f;
+    public const float MoleLift = 1.65f;
+
+    private static readonly Material Soil = Paint("Soil", "#a0643c");
+    private static readonly Material SoilDark = Paint("HoleDark", "#3b2416");
+    private static readonly Material Fur = Paint("MoleFur", "#8d6e63");
+    private static readonly Material Belly = Paint("MoleBelly", "#d7b899");
+    private static readonly Material Nose = Paint("MoleNose", "#ff7aa2");
+    private static readonly Material Ink = Paint("MoleEye", "#1d1d2b");
+    private static readonly Material Tooth = Paint("MoleTooth", "#ffffff");
+    private static readonly Material Star = Glow("HitStar", "#ffd23f");
+    private static readonly Material LampOff = Paint("LampOff", "#5c6a7d");
+    private static readonly Material LampOn = Glow("LampOn", "#ffe14d");
+    private static readonly Material Board = Paint("LampBoard", "#6d4c41");
+    private static readonly Material Dust = Paint("Dust", "#e6d3b3");
+    private static readonly Material Puff = Paint("Puff", "#ffffff");
+    private static readonly Material Wood = Paint("HammerWood", "#c58b4e");
+    private static readonly Material Head = Paint("HammerHead", "#e63946");
+    private static readonly Material Band = Paint("HammerBand", "#f1faee");
+
+    /// <summary>The lane's pieces, for the round manager's fields.</summary>
+    public readonly record struct Lane(GameObject Character, GameObject Hole, DapChuot_Lane Behaviour, Animator Animator, GameObject Ring);
+
+    /// <summary>Builds lane <paramref name="name"/> at <paramref name="x"/>: the user's when <paramref name="user"/>, else a bot's.</summary>
+    public static Lane Build(string name, bool user, float x, Color tint)
+    {
+        var root = CharacterBuilder.Build(SkinTable.Get(0), name, DapChuot_Animator.Shared);
+        root.Transform.Position = new Vector3(x, 0f, DapChuot_GameManager.LaneZ);
+        root.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
+        var skins = root.AddComponent<PlayerSkinManager>();
+        skins.isUser = user;
+        skins.characterSkin = root.GetComponent<CharacterSkin>();
+        var animator = root.GetComponent<Animator>()!;
+
+        var hole = Hole(name, x);
+        var lane = user ? (DapChuot_Lane)root.AddComponent<DapChuot_Player>() : root.AddComponent<DapChuot_Bot>();
+        if (lane is DapChuot_Player player) player.animator = animator;
+        if (lane is DapChuot_Bot bot) bot.botAnimator = animator;
+        lane.conChuot = Mole(hole.Transform);
+        lane.bongDen = Lamps(hole.Transform);
+        lane.defaultMaterial = LampOff;
+        lane.lightMaterial = LampOn;
+        lane.smokeEffect = Cloud("SmokeEffect", hole.Transform, new Vector3(0f, 0.7f, 0f), Dust, 0.55f);
+        lane.hammer = Hammer(root.Transform);
+        lane.effHideHammer = Cloud("EffHideHammer", null, Vector3.Zero, Puff, 0.4f);
+        lane.playerSound = Sounds(root, "PlayerSound", GameSounds.HammerHit, user ? GameSounds.Whoosh : null);
+        lane.mouseSound = Sounds(hole, "MouseSound", GameSounds.Pop, null);
+
+        var ring = Shape(PrimitiveShape.Cylinder, "HammerEffect", null, new Vector3(x, 0.02f, HoleZ), new Vector3(2.3f, 0.02f, 2.3f), new Material(name + "Ring", tint));
+        var marker = Shape(PrimitiveShape.Cube, "Marker", null, new Vector3(x, DapChuot_Rotation.FloorHeight, DapChuot_GameManager.LaneZ), new Vector3(0.5f, 0.03f, 0.5f), new Material(name + "Marker", tint));
+        marker.AddComponent<DapChuot_Rotation>().characterTransform = root.Transform;
+        return new Lane(root, hole, lane, animator, ring);
+    }
+
+    private static GameObject Hole(string name, float x)
+    {
+        var hole = new GameObject("HangChuot" + name);
+        hole.Transform.Position = new Vector3(x, 0f, HoleZ);
+        Shape(PrimitiveShape.Cylinder, "Mound", hole.Transform, new Vector3(0f, 0.25f, 0f), new Vector3(1.7f, 0.25f, 1.7f), Soil);
+        Shape(PrimitiveShape.Cylinder, "Mouth", hole.Transform, new Vector3(0f, 0.505f, 0f), new Vector3(1.05f, 0.01f, 1.05f), SoilDark);
+        return hole;
+    }
+
+    /// <summary>The mole, resting out of sight; its first child is the hit mark.</summary>
+    private static MeshRenderer Mole(Transform hole)
+    {
+        var lift = Group("MoleLift", hole, new Vector3(0f, MoleLift, 0f));
+        var body = Shape(PrimitiveShape.Capsule, "ConChuot", lift, new Vector3(0f, MoleRestY, 0f), new Vector3(0.8f, 0.55f, 0.8f), Fur);
+        var mark = Group("HitMark", body.Transform, new Vector3(0f, 1.25f, 0f));
+        for (var i = 0; i < 3; i++)
+        {
+            var a = i * MathF.PI * 2f / 3f;
+            Shape(PrimitiveShape.Sphere, "Star", mark, new Vector3(MathF.Cos(a) * 0.45f, 0f, MathF.Sin(a) * 0.45f), new Vector3(0.18f, 0.3f, 0.18f), Star);
+        }
+        mark.GameObject.SetActive(false);
+        Shape(PrimitiveShape.Sphere, "Belly", body.Transform, new Vector3(0f, 0.05f, -0.33f), new Vector3(0.7f, 1.1f, 0.4f), Belly);
+        for (var side = -1; side <= 1; side += 2)
+        {
+            Shape(PrimitiveShape.Sphere, "Eye", body.Transform, new Vector3(side * 0.17f, 0.62f, -0.42f), new Vector3(0.13f, 0.2f, 0.1f), Ink);
+            Shape(PrimitiveShape.Sphere, "Ear", body.Transform, new Vector3(side * 0.36f, 0.9f, 0f), new Vector3(0.22f, 0.3f, 0.12f), Fur);
+        }
+        Shape(PrimitiveShape.Sphere, "Nose", body.Transform, new Vector3(0f, 0.45f, -0.5f), new Vector3(0.2f, 0.2f, 0.18f), Nose);
+        Shape(PrimitiveShape.Cube, "Teeth", body.Transform, new Vector3(0f, 0.3f, -0.47f), new Vector3(0.14f, 0.1f, 0.04f), Tooth);
+        return body.GetComponent<MeshRenderer>()!;
+    }
+
+    /// <summary>Four lamps on a board in front of the hole, lit left to right.</summary>
+    private static MeshRenderer?[] Lamps(Transform hole)
+    {
+        Shape(PrimitiveShape.Cube, "LampBoard", hole, new Vector3(0f, 0.12f, -1.25f), new Vector3(2f, 0.24f, 0.42f), Board);
+        var lamps = new MeshRenderer?[DapChuot_Lane.Lamps];
+        for (var j = 0; j < lamps.Length; j++)
+        {
+            var lamp = Shape(PrimitiveShape.Sphere, "BongDen" + j, hole, new Vector3(-0.72f + j * 0.48f, 0.34f, -1.25f), new Vector3(0.34f), LampOff);
+            lamps[j] = lamp.GetComponent<MeshRenderer>();
+        }
+        return lamps;
+    }
+
+    private static GameObject Cloud(string name, Transform? parent, Vector3 at, Material material, float size)
+    {
+        var cloud = Group(name, parent, at);
+        Vector3[] puffs = [new(0f, 0f, 0f), new(0.45f, -0.1f, 0.1f), new(-0.45f, -0.05f, -0.1f), new(0.1f, 0.3f, 0.2f)];
+        foreach (var p in puffs) Shape(PrimitiveShape.Sphere, "Puff", cloud, p * size * 1.6f, new Vector3(size), material);
+        cloud.GameObject.SetActive(false);
+        return cloud.GameObject;
+    }
+
+    /// <summary>
+    /// The hammer in the right hand. It hangs in a holder so that the swinging pose (the hammer's own local pose,
+    /// set on the first swing) puts the handle in the fist, pointing forward and down.
+    /// </summary>
+    private static GameObject Hammer(Transform character)
+    {
+        var hand = character.FindDeep("hand_r") ?? character;
+        var swing = Quaternion.Normalize(Mathx.Euler(DapChuot_Lane.HammerEuler));
+        var inHand = Mathx.Euler(135f, 0f, 0f);
+        var holderRotation = inHand * Quaternion.Inverse(swing);
+        var holder = Group("HammerHolder", hand, -Vector3.Transform(DapChuot_Lane.HammerPosition, holderRotation));
+        holder.LocalRotation = holderRotation;
+        var hammer = Group("Hammer", holder, DapChuot_Lane.HammerPosition);
+        // Until the first swing the handle carries on from the arm, the head resting in front.
+        hammer.LocalRotation = Quaternion.Inverse(holderRotation) * Mathx.Euler(180f, 0f, 0f);
+        Shape(PrimitiveShape.Cylinder, "Handle", hammer, new Vector3(0f, 0.45f, 0f), new Vector3(0.08f, 0.5f, 0.08f), Wood);
+        Shape(PrimitiveShape.Cylinder, "Head", hammer, new Vector3(0f, 0.95f, 0f), new Vector3(0.34f, 0.28f, 0.34f), Head, new Vector3(90f, 0f, 0f));
+        Shape(PrimitiveShape.Cylinder, "Band", hammer, new Vector3(0f, 0.95f, 0f), new Vector3(0.36f, 0.06f, 0.36f), Band, new Vector3(90f, 0f, 0f));
+        return hammer.GameObject;
+    }
+
+    private static SoundObject Sounds(GameObject owner, string name, AudioClip first, AudioClip? second)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(owner.Transform, false);
+        go.AddComponent<AudioSource>();
+        var sound = go.AddComponent<SoundObject>();
+        sound.listDataSound = second == null ? [new Data_Sound { clip = first }] : [new Data_Sound { clip = first }, new Data_Sound { clip = second }];
+        return sound;
+    }
+}
