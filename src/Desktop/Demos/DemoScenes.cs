@@ -30,5 +30,6 @@ internal static class DemoScenes
         new("OfferSkins", 116, Kind.Development, scene => ShopDemo.Build(scene, save => ShopDemo.Offer(save, SpecialOfferType.skin))),
         new("OfferMinigame", 117, Kind.Development, scene => ShopDemo.Build(scene, save => ShopDemo.Offer(save, SpecialOfferType.minigame))),
         new("OfferMoney", 118, Kind.Development, scene => ShopDemo.Build(scene, save => ShopDemo.Offer(save, SpecialOfferType.money))),
+        new(DapChuotRoundDemo.Name, 119, Kind.Development, DapChuotRoundDemo.Build),
     ];
 }

@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Game.Core;
+using Game.Minigames.Dapchuot;
 using Game.Minigames.Luonlach;
 using Game.Minigames.Redlight;
 using Game.Popups.Endgame;
@@ -57,7 +58,7 @@ public static class ShellScenes
         new(nameof(FormUI.Form_Loading2), 3, Kind.Hub, scene => Placeholder<Form_Loading2>(FormUI.Form_Loading2, scene)),
         new(SnowballScene, SnowballIndex, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.None, scene)),
         new(nameof(FormUI.Form_Tutorial), 5, Kind.Hub, scene => Placeholder<FormBase>(FormUI.Form_Tutorial, scene)),
-        new(nameof(FormUI.Scene_DapChuot), 6, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_DapChuot, scene)),
+        new(nameof(FormUI.Scene_DapChuot), 6, Kind.MiniGame, DapChuot_SceneBuilder.Build),
         new(nameof(FormUI.Scene_burnstile), 7, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_burnstile, scene)),
         new(nameof(FormUI.Scene_Cavoi), 8, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_Cavoi, scene)),
         new(nameof(FormUI.Tumblerun_GamePlay), 9, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Tumblerun_GamePlay, scene)),

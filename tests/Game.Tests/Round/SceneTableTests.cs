@@ -37,6 +37,18 @@ public sealed class SceneTableTests
             "LuonLach_Player.joystick", "LuonLach_Player.sfxChar", "LuonLach_Player.pSkin", "LuonLach_Player.ragdoll", "LuonLach_Player.skin",
             "LuonLach_Bot.agent", "LuonLach_Bot.botAnimator", "LuonLach_Bot.ragdoll", "LuonLach_Trap.chop",
         ],
+        [nameof(FormUI.Scene_DapChuot)] =
+        [
+            "DapChuot_GameManager.mainCamera", "DapChuot_GameManager.bgmGame", "DapChuot_GameManager.countdownStartGameText",
+            "DapChuot_GameManager.countdownStartGamePanel", "DapChuot_GameManager.fireworkPrefabs", "DapChuot_GameManager.miniGameInfo",
+            "DapChuot_GameManager.levelText", "DapChuot_GameManager.countdown30sText", "DapChuot_GameManager.tutPanel", "DapChuot_GameManager.startPanel",
+            "DapChuot_GameManager.ligh1", "DapChuot_GameManager.player", "DapChuot_GameManager.bot4", "DapChuot_GameManager.hangChuotPlayer",
+            "DapChuot_GameManager.hangChuot4", "DapChuot_GameManager.UI_player", "DapChuot_GameManager.UI_bot4", "DapChuot_GameManager.level",
+            "DapChuot_GameManager.canvasGroup", "DapChuot_setUpBot.levelSetup", "RoundMusic.music",
+            "DapChuot_Lane.conChuot", "DapChuot_Lane.scoreText", "DapChuot_Lane.smokeEffect", "DapChuot_Lane.defaultMaterial", "DapChuot_Lane.lightMaterial",
+            "DapChuot_Lane.hammer", "DapChuot_Lane.effHideHammer", "DapChuot_Lane.playerSound", "DapChuot_Lane.mouseSound",
+            "DapChuot_Player.animator", "DapChuot_Bot.botAnimator", "DapChuot_Rotation.characterTransform", "Tumblerun_ObjectPooling.poolDictionary",
+        ],
         [RoundKitDemo.SceneName] =
         [
             "RoundKitDemoRound.player", "RoundKitDemoRound.header", "RoundKitDemoRound.joystick", "RoundKitDemoRound.start", "RoundKitDemoRound.clock",

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Engine.Logging;
 using Engine.Objects;
@@ -16,8 +15,8 @@ namespace Game.Minigames.Dapchuot;
 /// The whack-a-mole round: picks the level grid and the bots for the saved level, lays the lanes out for the
 /// number of bots, runs the tap-to-start countdown and the 31-second clock, ranks the scores, moves the camera
 /// to the winner and hands the result to the end-of-game popup.
-/// Lifecycle: Awake sets <see cref="ins"/>; OnEnable/OnDisable add and remove the music handler; Start sets the
-/// round up; Update runs the two countdowns once the user has tapped.
+/// Lifecycle: Awake sets <see cref="ins"/>; Start sets the round up; Update runs the two countdowns once the
+/// user has tapped. The scene's music handler and settings button are the shared round pieces.
 /// </summary>
 public class DapChuot_GameManager : Behaviour
 {
@@ -75,41 +74,23 @@ public class DapChuot_GameManager : Behaviour
     public bool isOffUI;
 
     private readonly List<LevelSetup> rows = [];
+    private readonly RoundEnd roundEnd = new();
     private int shownCountdown = -1;
     private int shownClock = -1;
 
     protected override void Awake() => ins = this;
-
-    protected override void OnEnable()
-    {
-        var game = GameManager.ins;
-        if (game != null) game.musicController += ChangeMusicState;
-    }
-
-    protected override void OnDisable()
-    {
-        var game = GameManager.ins;
-        if (game != null) game.musicController -= ChangeMusicState;
-    }
 
     protected override void OnDestroy()
     {
         if (ins == this) ins = null;
     }
 
-    /// <summary>The in-game music at half volume while the music switch is on, silent otherwise.</summary>
-    public void ChangeMusicState()
-    {
-        var source = bgmGame?.audioSource;
-        if (source != null) source.Volume = DataManager.ins?.gameSave?.isMusic == true ? Constant.musicVolume : 0f;
-    }
-
     protected override void Start()
     {
-        SetUIForNotchScreen();
+        NotchScreen.Fix(UI_fixforNotchScreen, ref fixUINotch);
         bgmGame?.Pause();
-        var saved = SavedLevel();
-        if (levelText != null) levelText.Value = "LEVEL " + (saved + 1).ToString(CultureInfo.InvariantCulture);
+        var saved = Math.Max(RoundLevel.Saved(), 0);
+        if (levelText != null) levelText.Value = RoundLevel.Caption(saved + 1);
         if (isNewLevel) level = LevelFor(saved);
         miniGameInfo?.SetActive(false);
         rows.Clear();
@@ -117,15 +98,6 @@ public class DapChuot_GameManager : Behaviour
         foreach (var row in rows) numOfBot = row.numOfBot.Length;
         LayOutLanes();
         SetUpBots();
-    }
-
-    /// <summary>The 0-based saved level of this game's record; 0 without a profile.</summary>
-    private static int SavedLevel()
-    {
-        var records = DataManager.ins?.gameSave?.list_Minigames;
-        var index = (int)MiniGame.Scene_DapChuot - 1;
-        if (records == null || index >= records.Length || records[index] == null) return 0;
-        return Math.Max(records[index].level, 0);
     }
 
     private DapChuot_Level? LevelFor(int saved)
@@ -246,11 +218,19 @@ public class DapChuot_GameManager : Behaviour
         }
         countdownStartGamePanel?.SetActive(false);
         miniGameInfo?.SetActive(true);
-        countdown30sText?.GameObject.SetActive(true);
+        RoundClockShown(true);
         countdown30s = true;
         isCountdownStartGame = false;
         foreach (var bot in bots) bot.StartGame();
         DapChuot_Player.ins?.StartGame();
+    }
+
+    /// <summary>The round clock's text and the box it sits in.</summary>
+    public void RoundClockShown(bool shown)
+    {
+        if (countdown30sText == null) return;
+        countdown30sText.GameObject.SetActive(shown);
+        countdown30sText.Transform.Parent?.GameObject.SetActive(shown);
     }
 
     private void HideReadyLabel()
@@ -307,7 +287,7 @@ public class DapChuot_GameManager : Behaviour
         yield return Cache.GetWFS(2f);
         miniGameInfo?.SetActive(false);
         levelText?.GameObject.SetActive(false);
-        SceneManager.ins?.ShowPopup_EndGame(rank < 2, false);
+        roundEnd.End(rank < 2);
     }
 
     private void Firework(Vector3 at)
@@ -315,28 +295,10 @@ public class DapChuot_GameManager : Behaviour
         if (fireworkPrefabs != null) Instantiate(fireworkPrefabs, at, Quaternion.Identity);
     }
 
-    public void Btn_Settings()
-    {
-        GameManager.ins?.soundManager?.sound_Click?.PlaySound(0, -1f);
-        var scene = SceneManager.ins;
-        if (scene == null) return;
-        scene.ShowPopup_Settings();
-        scene.isPause = true;
-    }
-
     public void _btn_offUI()
     {
         if (GameManager.ins is not { isHideUI: true }) return;
         isOffUI = !isOffUI;
         if (canvasGroup != null) canvasGroup.Alpha = isOffUI ? 0f : 1f;
-    }
-
-    private void SetUIForNotchScreen()
-    {
-        if (fixUINotch) return;
-        fixUINotch = true;
-        if (Screen.SafeArea.Height != Screen.Height) return;
-        foreach (var element in UI_fixforNotchScreen)
-            if (element != null) element.Position += element.Up * PopupBase.NotchLift;
     }
 }

@@ -21,33 +21,30 @@ public static class DapChuot_Hud
     public static void Build(DapChuot_GameManager round, Form_GamePlay form, DapChuot_LaneTemplates.Lane[] lanes, Color[] tints)
     {
         var root = form.Transform;
-        var settings = HubStyle.Button(root, "ButtonSetting", HubStyle.TopLeft, new Vector2(110f, -150f), new Vector2(130f, 120f), Color.FromHex("#118ab2"), "", 0f, () => round.Btn_Settings());
-        var gear = HubStyle.Box(settings.Transform, "Icon", HubStyle.Middle, Vector2.Zero, new Vector2(80f, 80f), Color.White, BuiltinSprites.Gear);
-        gear.RaycastTarget = false;
-        var levelBox = HubStyle.Box(root, "LevelBox", HubStyle.Top, new Vector2(0f, -150f), new Vector2(360f, 100f), HubStyle.Pink);
-        round.levelText = HubStyle.Label(levelBox.Transform, "LevelText", HubStyle.Middle, Vector2.Zero, new Vector2(360f, 100f), "LEVEL 1", 52f, Color.White, TextAnchor.MiddleCenter, true);
-
+        TapToStart(round, root);
         var info = UiObject.Create("MiniGameInfo", root);
         info.Stretch();
         round.miniGameInfo = info.GameObject;
-        var clock = HubStyle.Box(info.Transform, "ClockBox", HubStyle.Top, new Vector2(0f, -285f), new Vector2(300f, 120f), new Color(0.11f, 0.21f, 0.34f, 0.8f));
-        round.countdown30sText = HubStyle.Label(clock.Transform, "Countdown30s", HubStyle.Middle, Vector2.Zero, new Vector2(300f, 120f), "0:30", 76f, Color.White);
         var boards = new GameObject[lanes.Length];
-        var botNumber = 0;
         for (var i = 0; i < lanes.Length; i++)
         {
             var user = lanes[i].Behaviour is DapChuot_Player;
             var board = HubStyle.Box(info.Transform, "UI_" + lanes[i].Character.Name, HubStyle.Top, new Vector2(BoardX[i], BoardY), new Vector2(240f, 170f), tints[i]);
-            HubStyle.Label(board.Transform, "Name", HubStyle.Top, new Vector2(0f, -35f), new Vector2(240f, 60f), user ? "YOU" : "BOT " + ++botNumber, 38f, Color.White, TextAnchor.MiddleCenter, true);
+            HubStyle.Label(board.Transform, "Name", HubStyle.Top, new Vector2(0f, -35f), new Vector2(240f, 60f), user ? "YOU" : "BOT", 38f, Color.White, TextAnchor.MiddleCenter, true);
             lanes[i].Behaviour.scoreText = HubStyle.Label(board.Transform, "Score", HubStyle.Bottom, new Vector2(0f, 50f), new Vector2(240f, 100f), "0", 76f, Color.White, TextAnchor.MiddleCenter, true);
             boards[i] = board.GameObject;
         }
         (round.UI_bot1, round.UI_player, round.UI_bot3, round.UI_bot4) = (boards[0], boards[1], boards[2], boards[3]);
 
-        TapToStart(round, root);
         Countdown(round, root);
-        round.UI_fixforNotchScreen = [settings.Transform, levelBox.Transform, info.Transform];
-        round.canvasGroup = SceneManager.ins?.formCanvas?.GetComponent<CanvasGroup>();
+        // Built last, so the settings button sits above the tap-to-start panel.
+        var header = RoundHeader.Build(root, RoundLevel.Saved() + 1);
+        round.levelText = header.levelText;
+        round.countdown30sText = header.txt_Time;
+        if (header.txt_Time != null) header.txt_Time.Value = DapChuot_Rules.ClockText(31);
+        round.RoundClockShown(false);
+        round.UI_fixforNotchScreen = [info.Transform];
+        round.canvasGroup = form.Transform.Parent?.GetComponent<CanvasGroup>();
         if (GameManager.ins?.isHideUI == true)
             HubStyle.Button(root, "ButtonOffUI", HubStyle.TopRight, new Vector2(-110f, -150f), new Vector2(130f, 120f), HubStyle.Locked, "UI", 44f, () => round._btn_offUI());
     }

@@ -21,11 +21,7 @@ public static class DapChuot_Rules
     };
 
     /// <summary>The round clock's text for the whole seconds left (at least 1): "0:30" down to "0:00".</summary>
-    public static string ClockText(int n)
-    {
-        var shown = n - 1;
-        return (shown > 9 ? "0:" : "0:0") + shown.ToString(CultureInfo.InvariantCulture);
-    }
+    public static string ClockText(int n) => Game.Shell.RoundClock.Format(n - 1);
 
     /// <summary>Points of a hit <paramref name="t"/> seconds after the window opened: 5 under 0.2 s down to 1 under 1 s, else 0.</summary>
     public static int Points(float t)

@@ -6,7 +6,6 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.Core;
 using Game.Shell;
-using static Game.Minigames.Dapchuot.DapChuot_Props;
 
 namespace Game.Minigames.Dapchuot;
 
@@ -21,12 +20,14 @@ public static class DapChuot_SceneBuilder
     public const float LaneGap = 3.2f;
     public const int TextPool = 8;
 
+    /// <summary>Far enough back for four lanes across a portrait screen; the ranking moves in on the winner.</summary>
+    public static readonly Vector3 CameraStart = new(0f, 6.8f, -12f);
+    public static readonly Vector3 CameraTarget = new(0f, 2f, 6f);
+
     private static readonly Color Sky = Color.FromHex("#8fd3ff");
     private static readonly Color[] Tints = [Color.FromHex("#ff9f1c"), Color.FromHex("#3ecf5a"), Color.FromHex("#8a5cff"), Color.FromHex("#ff4f8b")];
     private static readonly string[] Names = ["Bot1", "Player", "Bot3", "Bot4"];
     private static readonly float[] LampPitch = [1f, 1.12f, 1.26f, 1.5f];
-
-    public static void Register() => SceneRegistry.Register(SceneName, Build);
 
     public static void Build(Scene scene)
     {
@@ -38,9 +39,7 @@ public static class DapChuot_SceneBuilder
         round.levels = DapChuot_Tables.Levels();
         new GameObject("DapChuot_setUpBot").AddComponent<DapChuot_setUpBot>().levelSetup = DapChuot_Tables.BotSetup();
 
-        var sun = new GameObject("Directional Light").AddComponent<Light>();
-        sun.Intensity = 1.1f;
-        sun.Transform.EulerAngles = new Vector3(50f, -25f, 0f);
+        WorldProps.Sun();
         Garden();
 
         var lanes = new DapChuot_LaneTemplates.Lane[Names.Length];
@@ -48,7 +47,6 @@ public static class DapChuot_SceneBuilder
             lanes[i] = DapChuot_LaneTemplates.Build(Names[i], i == 1, (i - 1.5f) * LaneGap, Tints[i]);
         (round.bot1, round.player, round.bot3, round.bot4) = (lanes[0].Character, lanes[1].Character, lanes[2].Character, lanes[3].Character);
         (round.hangChuot1, round.hangChuotPlayer, round.hangChuot3, round.hangChuot4) = (lanes[0].Hole, lanes[1].Hole, lanes[2].Hole, lanes[3].Hole);
-        lanes[3].Ring.Transform.SetParent(lanes[3].Hole.Transform, true);
         round.hammerEffect = [lanes[0].Ring, lanes[1].Ring, lanes[2].Ring];
         round.bots = [Bot(lanes[0]), Bot(lanes[2]), Bot(lanes[3])];
         round.lv1 = [Bot(lanes[2])];
@@ -56,9 +54,10 @@ public static class DapChuot_SceneBuilder
 
         round.ligh1 = LampSounds();
         round.bgmGame = Music();
+        round.GameObject.AddComponent<RoundMusic>().music = round.bgmGame;
         round.fireworkPrefabs = new Prefab("Firework", Firework);
         TextPoolObject();
-        round.mainCamera = Camera();
+        round.mainCamera = WorldProps.Camera(CameraStart, CameraTarget, 66f);
         DapChuot_Hud.Build(round, form, lanes, Tints);
     }
 
@@ -67,39 +66,41 @@ public static class DapChuot_SceneBuilder
     /// <summary>Grass, a dirt stage under the lanes, a fence, bushes and hills behind.</summary>
     private static void Garden()
     {
-        var garden = Group("Garden", null, Vector3.Zero);
-        Shape(PrimitiveShape.Plane, "Grass", garden, new Vector3(0f, 0f, 20f), new Vector3(12f, 1f, 10f), Paint("Grass", "#8ee07a"));
-        Shape(PrimitiveShape.Cube, "Stage", garden, new Vector3(0f, -0.04f, 5.9f), new Vector3(14f, 0.1f, 4.6f), Paint("Stage", "#e9c46a"));
-        var wood = Paint("Fence", "#ffffff");
-        Shape(PrimitiveShape.Cube, "FenceRail", garden, new Vector3(0f, 0.9f, 9.6f), new Vector3(16f, 0.16f, 0.12f), wood);
-        Shape(PrimitiveShape.Cube, "FenceRail", garden, new Vector3(0f, 0.45f, 9.6f), new Vector3(16f, 0.16f, 0.12f), wood);
+        var garden = new GameObject("Garden").Transform;
+        WorldProps.Shape(PrimitiveShape.Plane, "Grass", garden, new Vector3(0f, 0f, 20f), new Vector3(12f, 1f, 10f), Color.FromHex("#8ee07a"));
+        WorldProps.Shape(PrimitiveShape.Cube, "Stage", garden, new Vector3(0f, -0.04f, 5.9f), new Vector3(14f, 0.1f, 4.6f), Color.FromHex("#e9c46a"));
+        var wood = Color.White;
+        WorldProps.Shape(PrimitiveShape.Cube, "FenceRail", garden, new Vector3(0f, 0.9f, 9.6f), new Vector3(16f, 0.16f, 0.12f), wood);
+        WorldProps.Shape(PrimitiveShape.Cube, "FenceRail", garden, new Vector3(0f, 0.45f, 9.6f), new Vector3(16f, 0.16f, 0.12f), wood);
         for (var i = 0; i < 9; i++)
-            Shape(PrimitiveShape.Cube, "FencePost", garden, new Vector3(-8f + i * 2f, 0.6f, 9.6f), new Vector3(0.2f, 1.2f, 0.2f), wood);
-        var leaf = Paint("Bush", "#43aa8b");
-        var trunk = Paint("Trunk", "#8d5524");
+            WorldProps.Shape(PrimitiveShape.Cube, "FencePost", garden, new Vector3(-8f + i * 2f, 0.6f, 9.6f), new Vector3(0.2f, 1.2f, 0.2f), wood);
+        var leaf = Color.FromHex("#43aa8b");
+        var trunk = Color.FromHex("#8d5524");
         Vector3[] trees = [new(-9f, 0f, 13f), new(-5.5f, 0f, 16f), new(6f, 0f, 15f), new(9.5f, 0f, 12f), new(0.5f, 0f, 18f)];
         foreach (var t in trees)
         {
-            Shape(PrimitiveShape.Cylinder, "Trunk", garden, t + new Vector3(0f, 1f, 0f), new Vector3(0.4f, 1f, 0.4f), trunk);
-            Shape(PrimitiveShape.Sphere, "Crown", garden, t + new Vector3(0f, 2.6f, 0f), new Vector3(2.6f, 2.3f, 2.6f), leaf);
+            WorldProps.Shape(PrimitiveShape.Cylinder, "Trunk", garden, t + new Vector3(0f, 1f, 0f), new Vector3(0.4f, 1f, 0.4f), trunk);
+            WorldProps.Shape(PrimitiveShape.Sphere, "Crown", garden, t + new Vector3(0f, 2.6f, 0f), new Vector3(2.6f, 2.3f, 2.6f), leaf);
         }
-        var hill = Paint("Hill", "#6cc551");
-        Shape(PrimitiveShape.Sphere, "Hill", garden, new Vector3(-16f, -6f, 40f), new Vector3(40f, 18f, 20f), hill);
-        Shape(PrimitiveShape.Sphere, "Hill", garden, new Vector3(18f, -7f, 44f), new Vector3(44f, 20f, 20f), hill);
-        var flower = Paint("Flower", "#ff70a6");
-        for (var i = 0; i < 8; i++)
-            Shape(PrimitiveShape.Sphere, "Flower", garden, new Vector3(-7f + i * 2f, 0.15f, i % 2 == 0 ? 2.2f : 2.9f), new Vector3(0.3f), flower);
+        Vector3[] bushes = [new(-6.5f, 0f, 0.5f), new(6.5f, 0f, 1f), new(-4.5f, 0f, -3f), new(5f, 0f, -2.5f), new(-7f, 0f, -5.5f), new(7.5f, 0f, -6f)];
+        foreach (var b in bushes) WorldProps.Shape(PrimitiveShape.Sphere, "Bush", garden, b + new Vector3(0f, 0.4f, 0f), new Vector3(2.2f, 1.3f, 1.8f), leaf);
+        Color[] petals = [Color.FromHex("#ff70a6"), Color.FromHex("#ffd23f"), Color.White, Color.FromHex("#8a5cff")];
+        for (var i = 0; i < 14; i++)
+        {
+            var at = new Vector3(-5.2f + (i % 7) * 1.75f + (i / 7) * 0.8f, 0.18f, -1.2f - (i / 7) * 2.6f + (i % 2) * 0.6f);
+            WorldProps.Shape(PrimitiveShape.Sphere, "Flower", garden, at, new Vector3(0.42f, 0.3f, 0.42f), petals[i % petals.Length]);
+            WorldProps.Shape(PrimitiveShape.Sphere, "FlowerHeart", garden, at + new Vector3(0f, 0.12f, 0f), new Vector3(0.16f), Color.FromHex("#ff9f1c"));
+        }
+        var hill = Color.FromHex("#6cc551");
+        WorldProps.Shape(PrimitiveShape.Sphere, "Hill", garden, new Vector3(-16f, -6f, 40f), new Vector3(40f, 18f, 20f), hill);
+        WorldProps.Shape(PrimitiveShape.Sphere, "Hill", garden, new Vector3(18f, -7f, 44f), new Vector3(44f, 20f, 20f), hill);
     }
 
     private static SoundObject LampSounds()
     {
-        var go = new GameObject("Ligh1");
-        go.AddComponent<AudioSource>();
-        var sound = go.AddComponent<SoundObject>();
         var list = new Data_Sound[LampPitch.Length];
         for (var j = 0; j < list.Length; j++) list[j] = new Data_Sound { clip = GameSounds.Tick, pitch = LampPitch[j], volume = 0.6f };
-        sound.listDataSound = list;
-        return sound;
+        return SoundObjects.Add(new GameObject("Ligh1"), list);
     }
 
     private static BackgroundMusic Music()
@@ -151,16 +152,5 @@ public static class DapChuot_SceneBuilder
         sound.Clip = GameSounds.Firework;
         sound.PlayOnAwake = true;
         return go;
-    }
-
-    private static Camera Camera()
-    {
-        var go = new GameObject("Main Camera") { Tag = "MainCamera" };
-        var cam = go.AddComponent<Camera>();
-        cam.FieldOfView = 64f;
-        cam.FarClip = 200f;
-        go.Transform.Position = new Vector3(0f, DapChuot_GameManager.WinnerCameraY + 0.8f, DapChuot_GameManager.WinnerCameraZ);
-        go.Transform.LookAt(new Vector3(0f, 0.6f, DapChuot_LaneTemplates.HoleZ + 1f));
-        return cam;
     }
 }
