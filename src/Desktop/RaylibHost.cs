@@ -13,12 +13,15 @@ namespace Desktop;
 internal sealed class RaylibHost
 {
     private readonly DesktopOptions options;
-    private bool wasFocused;
-    private bool paused;
+    private readonly HostRules rules;
     private int appliedFrameRate = int.MinValue;
     private int appliedVSync = -1;
 
-    public RaylibHost(DesktopOptions options) => this.options = options;
+    public RaylibHost(DesktopOptions options)
+    {
+        this.options = options;
+        rules = new HostRules(fixedClock: options.Screenshot != null);
+    }
 
     public int Run(string startScene)
     {
@@ -56,10 +59,10 @@ internal sealed class RaylibHost
             if (Raylib.WindowShouldClose()) break;
             ApplyFrameRate(benchFrames > 0);
             Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            UpdatePause();
+            // Minimising or losing focus is the phone going to the background.
+            rules.Focus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
             RaylibInput.Poll();
-            var dt = frame == 0 ? 1f / 60f : Raylib.GetFrameTime();
-            if (options.Screenshot != null) dt = 1f / 60f;
+            var dt = rules.NextDelta(options.Screenshot != null ? HostRules.FirstFrameDelta : Raylib.GetFrameTime());
             Runtime.Frame(dt);
             audio.Pump();
 
@@ -90,7 +93,7 @@ internal sealed class RaylibHost
             }
         }
         // Every way out (closing the window, a screenshot, the bench) runs the quit callbacks once.
-        Runtime.Quit();
+        rules.Quit();
         scene.Dispose();
         AudioOutput.Backend = new SilentAudioBackend();
         audio.Dispose();
@@ -113,18 +116,6 @@ internal sealed class RaylibHost
         Raylib.SetTargetFPS(target);
     }
 
-    /// <summary>Minimising or losing focus is the phone going to the background.</summary>
-    private void UpdatePause()
-    {
-        var focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
-        if (focused) wasFocused = true;
-        var shouldPause = wasFocused && !focused;
-        if (shouldPause == paused) return;
-        paused = shouldPause;
-        // A full-screen ad keeps the game paused until it is closed, focus or not.
-        if (!paused && Platform.Ads.AdOverlay.Current != null) return;
-        Runtime.SetPaused(paused);
-    }
 
     /// <summary>Reads the frame back and writes it where asked (raylib's own call would drop the folder).</summary>
     private static bool SaveScreenshot(string path)

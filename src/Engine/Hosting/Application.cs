@@ -10,6 +10,9 @@ public static class Application
 
     public static bool IsFocused { get; internal set; } = true;
 
+    /// <summary>While this answers true, focus coming back does not end the pause (a full-screen ad holds it until closed).</summary>
+    public static Func<bool>? HoldPause { get; set; }
+
     /// <summary>"Desktop" in the window, "Headless" under the test host.</summary>
     public static string Platform { get; set; } = "Headless";
 

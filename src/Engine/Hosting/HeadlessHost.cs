@@ -8,15 +8,19 @@ namespace Engine.Hosting;
 /// <summary>
 /// Runs the frame loop with a fixed delta and scripted input, with no window: for tests and benchmarks.
 /// Creating one resets the runtime; the screen is 1080×1920 so pointer pixels match the UI's reference units.
+/// It keeps the window's <see cref="HostRules"/>: its stand-in window starts focused, and disposing it quits.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
+    private readonly HostRules rules = new(fixedClock: true);
+
     public HeadlessHost(float delta = 1f / 60f, int width = 1080, int height = 1920)
     {
         Delta = delta;
         Runtime.Reset();
         Screen.SetSize(width, height);
         Application.Platform = "Headless";
+        rules.Focus(true);
     }
 
     /// <summary>Seconds each stepped frame lasts.</summary>
@@ -26,7 +30,7 @@ public sealed class HeadlessHost : IDisposable
 
     public void Step(int frames = 1)
     {
-        for (var i = 0; i < frames; i++) Runtime.Frame(Delta);
+        for (var i = 0; i < frames; i++) Runtime.Frame(rules.NextDelta(Delta));
     }
 
     /// <summary>Steps enough frames to cover the given real seconds.</summary>
@@ -39,7 +43,7 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             if (condition()) return true;
-            Runtime.Frame(Delta);
+            Runtime.Frame(rules.NextDelta(Delta));
         }
         return condition();
     }
@@ -112,5 +116,13 @@ public sealed class HeadlessHost : IDisposable
 
     public void SetPaused(bool paused) => Runtime.SetPaused(paused);
 
-    public void Dispose() => Runtime.Reset();
+    /// <summary>The stand-in window gains or loses focus, seen from the next frame as the window's would be.</summary>
+    public void SetFocus(bool focused) => rules.Focus(focused);
+
+    /// <summary>Ends the program as the window does: the quit callbacks once, then a fresh runtime.</summary>
+    public void Dispose()
+    {
+        rules.Quit();
+        Runtime.Reset();
+    }
 }

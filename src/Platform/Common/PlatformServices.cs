@@ -61,6 +61,7 @@ public static class PlatformServices
     public static void Reset(PlatformSettings? settings = null)
     {
         Settings = settings ?? new PlatformSettings();
+        Engine.Hosting.Application.HoldPause = static () => AdOverlay.Current != null;
         ads = null;
         secondNetwork = null;
         analytics = null;
