@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Logging;
+using Engine.UI;
 using Game.Core;
 using Game.Services;
 
@@ -10,14 +11,13 @@ public class Form_Loading2 : FormBase
 {
     public const float HopSeconds = 2f;
 
-    /// <summary>Resource name of the background picture shown.</summary>
-    public string backGround = "";
+    public Image? backGround;
 
     public override void Show()
     {
         var game = GameManager.ins;
-        if (game != null && game.listBackGround.Length > 0)
-            backGround = game.listBackGround[game.backGroundType && game.listBackGround.Length > 1 ? 1 : 0];
+        if (backGround != null && game != null && game.listBackGround.Length > 0)
+            backGround.SetSprite(game.listBackGround[game.backGroundType && game.listBackGround.Length > 1 ? 1 : 0]);
         base.Show();
         var save = DataManager.ins?.gameSave;
         if (game == null || save == null)

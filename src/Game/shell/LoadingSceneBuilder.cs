@@ -19,9 +19,6 @@ public static class LoadingSceneBuilder
     {
         scene.BackgroundColor = HubStyle.Sky;
         StartupObject.Create();
-        var game = GameManager.ins;
-        RegisterBackgrounds();
-        if (game != null && game.listBackGround.Length == 0) game.listBackGround = [DayBackground, DuskBackground];
         Banner();
         var form = SceneShell.Build<Form_Loading>(FormUI.Form_Loading);
         form.timeWaitShowLogo = LogoSeconds;

@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Objects;
 using Game.Core;
+using Game.Popups.Skins;
 using Game.Services;
 
 namespace Game.Shell;
@@ -10,6 +11,9 @@ public static class StartupObject
 {
     public const string Name = "GameManager";
 
+    /// <summary>The end-of-game offer's pictures start at this skin.</summary>
+    public const int FirstEndgameSkin = 9;
+
     /// <summary>Creates the object; a copy made while one already lives destroys itself.</summary>
     public static GameObject Create()
     {
@@ -17,6 +21,7 @@ public static class StartupObject
         var game = holder.AddComponent<GameManager>();
         game.listMiniGame = Catalogues.MiniGames();
         game.listSkins_data = Catalogues.Skins();
+        Pictures(game);
         PopupTemplates.ApplyTo(game);
         holder.AddComponent<DataManager>();
         game.soundManager = HubSound.Attach(holder, game);
@@ -35,5 +40,21 @@ public static class StartupObject
         if (game == null) return;
         DataManager.ins?.LoadData();
         game.isFirstOpen_FormHome = true;
+        // A player reaches a later scene from home, whose play button has picked the season's game.
+        var level = DataManager.ins?.gameSave?.level ?? 0;
+        if (game.formGamePlay == MiniGame.None && level >= 0 && level < game.listMiniGame.Length)
+            game.formGamePlay = game.listMiniGame[level].scene;
+    }
+
+    /// <summary>The loading backgrounds, the unlocked-game banners and the end-of-game skin pictures.</summary>
+    private static void Pictures(GameManager game)
+    {
+        LoadingSceneBuilder.RegisterBackgrounds();
+        game.listBackGround = [LoadingSceneBuilder.DayBackground, LoadingSceneBuilder.DuskBackground];
+        CardBanners.Register();
+        game.listPopupBannerImage = new string[game.listMiniGame.Length];
+        for (var i = 0; i < game.listMiniGame.Length; i++) game.listPopupBannerImage[i] = game.listMiniGame[i].spriteBanner;
+        game.listSprite_EndgameSkins = new string[(int)SkinName.wandling + 1 - FirstEndgameSkin];
+        for (var i = 0; i < game.listSprite_EndgameSkins.Length; i++) game.listSprite_EndgameSkins[i] = SkinPortraits.Register(FirstEndgameSkin + i);
     }
 }

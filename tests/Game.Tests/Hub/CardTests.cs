@@ -102,6 +102,7 @@ public class CardTests
             Assert.Equal("0", card.win_Txt!.Value);
             Assert.Equal("YOU UNLOCKED Match the tile GAME", scene.popup_NewGameUnlocked!.gameName);
             Assert.True(scene.popup_NewGameUnlocked.GameObject.ActiveSelf);
+            Assert.Equal("banner_Scene_PerfectMatch", scene.popup_NewGameUnlocked.imageView!.Sprite!.Name);
             Assert.Contains("g_minigames_unlocked minigame=match_the_tile no=3 cost=" + cost, sent);
             Assert.Contains("unlock_minigame_3 minigame=match_the_tile", sent);
             Assert.Equal(specialOffer ? 0 : 1, sent.FindAll(l => l.StartsWith("spend_virtual_currency", StringComparison.Ordinal)).Count);

@@ -41,11 +41,32 @@ public sealed class HopTests
         Assert.True(world.Host.RunUntil(() => world.Host.ActiveScene.Name == nameof(MiniGame.Scene_Cavoi), 0.4f));
     }
 
+    [Theory]
+    [InlineData(false, LoadingSceneBuilder.DayBackground)]
+    [InlineData(true, LoadingSceneBuilder.DuskBackground)]
+    public void TheHopShowsALoadingPictureAndTheGamesNameButNeverItsSceneName(bool backGroundType, string picture)
+    {
+        using var world = new ShellWorld(0.05f);
+        var form = world.Arrive();
+        ShellWorld.Game.formGamePlay = MiniGame.Scene_Cavoi;
+        ShellWorld.Game.backGroundType = backGroundType;
+        form.Go(nameof(FormUI.Form_Loading2), 0f);
+        Assert.True(world.Host.RunUntil(() => world.Host.ActiveScene.Name == nameof(FormUI.Form_Loading2), 1f));
+        world.Host.Step();
+        var hop = Assert.IsType<Form_Loading2>(ShellWorld.Scene.formCurrent);
+        Assert.Equal(picture, hop.backGround!.Sprite!.Name);
+        Assert.Contains(hop.GameObject.GetComponentsInChildren<Image>(), i => i.Sprite?.Name == "banner_Scene_Cavoi");
+        var texts = hop.GameObject.GetComponentsInChildren<Text>().Select(t => t.Value).ToList();
+        Assert.Contains("Deadly Jaws", texts);
+        Assert.DoesNotContain(texts, t => t.Contains("Scene_", StringComparison.Ordinal) || t.Contains("Form_", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void HopWithNoMiniGameChosenGoesHomeWithoutCounting()
     {
         using var world = new ShellWorld(0.05f);
         var form = world.Arrive();
+        ShellWorld.Game.formGamePlay = MiniGame.None;
         using var log = new LogLines();
         form.Go(nameof(FormUI.Form_Loading2), 0f);
         Assert.True(world.Host.RunUntil(() => world.Host.ActiveScene.Name == nameof(FormUI.Form_Home), 2f));

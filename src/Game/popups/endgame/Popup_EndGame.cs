@@ -315,7 +315,7 @@ public class Popup_EndGame : PopupBase
     private static string SkinSprite(int skinId)
     {
         var pictures = GameManager.ins?.listSprite_EndgameSkins ?? [];
-        var index = skinId - 9;
+        var index = skinId - StartupObject.FirstEndgameSkin;
         return index >= 0 && index < pictures.Length ? pictures[index] : SkinPortraits.Register(skinId);
     }
 
