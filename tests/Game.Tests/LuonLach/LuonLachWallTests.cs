@@ -196,5 +196,34 @@ public sealed class LuonLachWallTests
         Assert.True(popup.isWin);
     }
 
+    [Fact]
+    public void RoundIsHeardMusicFootstepsPassingWallsAndCries()
+    {
+        var audio = new Engine.Audio.RecordingAudioBackend();
+        Engine.Audio.AudioOutput.Backend = audio;
+        try
+        {
+            using var world = Open();
+            var music = Assert.Single(audio.Started, e => e.Clip == "GameMusic");
+            Assert.True(music.Loop);
+            var player = LuonLach_Player.ins!;
+            world.Host.PointerDown(new Vector2(300f, 320f));
+            world.Host.Step(2);
+            world.Host.PointerMove(new Vector2(420f, 320f));
+            world.Host.StepSeconds(0.8f);
+            world.Host.PointerUp(new Vector2(420f, 320f));
+            Assert.True(Manager.isStartGame);
+            Assert.Contains(audio.Started, e => e.Clip.StartsWith("Step", StringComparison.Ordinal));
+            Manager.TrapPassed(Manager.traps[0]!);
+            Assert.Contains(audio.Started, e => e.Clip == "Whoosh");
+            Assert.True(world.Host.RunUntil(() => !Manager.playerAlive || Manager.isEndGame, 25f));
+            if (!Manager.playerAlive) Assert.Contains(audio.Started, e => e.Clip.StartsWith("Cry", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Engine.Audio.AudioOutput.Backend = new Engine.Audio.SilentAudioBackend();
+        }
+    }
+
     private static void Destroy(Engine.Objects.Component c) => EngineObject.Destroy(c);
 }

@@ -8,6 +8,7 @@ public static class LuonLachAnimator
 {
     public const string isRun = "isRun";
     public const string isWin = "isWin";
+    public const string Footstep = "Footstep";
 
     private static AnimatorController? shared;
 
@@ -17,6 +18,7 @@ public static class LuonLachAnimator
     {
         var c = HumanoidAnimations.CreateController("LuonLach");
         c.AddBool(isRun).AddBool(isWin);
+        c.FindState(HumanoidAnimations.Run)?.AddEvent(0.1f, Footstep).AddEvent(0.6f, Footstep);
         c.AddAnyStateTransition(HumanoidAnimations.Dance).WhenBool(isWin, true).WithDuration(0.2f);
         c.AddAnyStateTransition(HumanoidAnimations.Run).WhenBool(isRun, true).WhenBool(isWin, false).WithDuration(0.1f);
         c.AddAnyStateTransition(HumanoidAnimations.Idle).WhenBool(isRun, false).WhenBool(isWin, false).WithDuration(0.15f);

@@ -61,6 +61,7 @@ public class LuonLach_Player : Behaviour
     {
         skin = Transform.ChildCount > 0 ? Transform.GetChild(0) : null;
         playerAnimator = skin?.GetComponent<Animator>();
+        playerAnimator?.OnEvent(LuonLachAnimator.Footstep, Event_Footstep);
         LuonLachBodies.Collect(ragdoll, ref colliders, ref rigidbodies);
         Timer.Schedule(this, 0.1f, () => LuonLachBodies.Hold(colliders, rigidbodies));
     }
