@@ -208,4 +208,24 @@ public sealed class SpinPopupTests
         world.Host.StepSeconds(2f);
         Assert.Equal(300, EndGameWorld.Stored().gold);
     }
+
+    [Fact]
+    public void TheBackKeyDuringThePrizeDelayPaysTheCupsAndTheCardsShowThem()
+    {
+        using var world = new EndGameWorld();
+        var home = ShopHome.Arrive(world, save =>
+        {
+            save.nextSpin = At(TimeSpan.FromHours(1));
+            save.cup = 0;
+        });
+        var spin = Open(world, 4);
+        spin.OnSuccessShowAdsSpinCallback();
+        world.Host.StepSeconds(8.1f);
+        Assert.True(spin._isCup);
+        world.Host.PressKey(Engine.Input.KeyCode.Escape);
+        world.Host.Step();
+        Assert.False(spin.GameObject.ActiveSelf);
+        Assert.Equal(spin.reward_Value, EndGameWorld.Stored().cup);
+        Assert.Equal(spin.reward_Value + "/3", home.listMinigames[2]!.process_Txt!.Value);
+    }
 }

@@ -466,11 +466,14 @@ public class Popup_Spin : PopupBase
         Timer.Schedule(this, ButtonDelay, () => Close(true));
     }
 
-    /// <summary>Every way of closing (the button, the back key) refreshes the home cards and runs the special offer's first-view hook.</summary>
+    /// <summary>
+    /// Every way of closing (the button, the back key) refreshes the home cards, after a prize still due is paid
+    /// on the way out, and runs the special offer's first-view hook.
+    /// </summary>
     public override void Close(bool showUIForm)
     {
-        SceneManager.ins?.form_Home?.UpdateCupMinigames();
         base.Close(showUIForm);
+        SceneManager.ins?.form_Home?.UpdateCupMinigames();
         OfferFirstView.Run();
     }
 
