@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Input;
 using Engine.Objects;
 using Engine.Physics;
 using Engine.Rendering;
@@ -105,6 +106,45 @@ public sealed class GlassPlayTests
         Assert.Equal(1, falls);
         Assert.False(pair.BrokenGlass.ActiveSelf);
         Assert.False(pair.isPerfect);
+        UserData.Forget();
+    }
+
+    [Theory]
+    [InlineData(-0.8f)]
+    [InlineData(0f)]
+    [InlineData(0.8f)]
+    public void AForwardHopFromAnywhereOnATileLandsOnTheNextTileOfThatSide(float along)
+    {
+        using var world = new ShellWorld(0.02f);
+        Enter(world, 2);
+        StartRound(world);
+        var player = ManagePlayerGlass.Instance!;
+        var first = GenGlass.Instance!.groundStart!.GetComponent<ManageGlassObj>()!.nextGround!.GetComponent<ManageGlassObj>()!;
+        var second = first.nextGround!.GetComponent<ManageGlassObj>()!;
+        var side = first.SafeGlass!.Name;
+        // Both tiles of that side are made safe, so the hop lands whichever of them breaks.
+        var from = first.GetGlass(side == "Glass1")!.Transform;
+        var to = second.GetGlass(side == "Glass1")!;
+        to.GetComponent<Collider>()!.IsTrigger = false;
+        player.Transform.Position = from.Position + new Vector3(0f, 0.1f, along);
+        player.rig!.Velocity = Vector3.Zero;
+        world.Host.StepSeconds(0.5f);
+        Assert.True(player.isOnGround);
+
+        var stick = player.joyControl!;
+        var centre = stick.GetComponent<RectTransform>()!.ScreenRect.Center;
+        world.Host.PointerDown(centre);
+        world.Host.Step();
+        world.Host.PointerMove(centre + new Vector2(0f, 120f));
+        world.Host.Step();
+        world.Host.PointerUp(centre + new Vector2(0f, 120f));
+        world.Host.Step();
+        var at = player.Transform.Position.Z;
+        world.Host.PressKey(KeyCode.Space);
+        Assert.True(world.Host.RunUntil(() => player.nextGlass == second.nextGround, 3f));
+        world.Host.StepSeconds(0.3f);
+        Assert.True(player.canFX);
+        Assert.Equal(at + GlassSceneBuilder.Step, player.Transform.Position.Z, 0.35f);
         UserData.Forget();
     }
 
@@ -324,6 +364,70 @@ public sealed class GlassPlayTests
         steps.HideTutAUR();
         Assert.True(Preferences.HasKey(GlassGameSetting.keyTutorial));
         Assert.False(steps.GameObject.ActiveSelf);
+        UserData.Forget();
+    }
+
+    /// <summary>A first free-run play: its tutorial's start button, then (when asked) its closing panel's OK.</summary>
+    private static ManageCanvasTutorial TutorialRound(ShellWorld world, bool closeIt)
+    {
+        PlatformServices.Settings.adFillRate = 0;
+        Enter(world, 2, tutorialDone: false);
+        var steps = EngineObject.FindObjectOfType<ManageCanvasTutorial>()!;
+        EngineObject.FindObjectOfType<ManageUITutorial>()!.Btn_Start();
+        Assert.True(world.Host.RunUntil(() => GlassGameHandle.Instance!.canStartGame, 3f));
+        if (closeIt) steps.HideTutAUR();
+        world.Host.Step();
+        return steps;
+    }
+
+    [Fact]
+    public void AfterTheTutorialTheRoundsInterfaceShowsAndAFallIsStillRevivedForFree()
+    {
+        using var world = new ShellWorld(0.02f);
+        TutorialRound(world, closeIt: true);
+        var ui = ManageUIGlass.Instance!;
+        var handle = GlassGameHandle.Instance!;
+        Assert.True(handle.canvasMain!.ActiveInHierarchy);
+        Assert.False(ui.btStart!.ActiveSelf);
+        Assert.True(ui.miniGameInfo!.ActiveInHierarchy);
+        Assert.Equal(1f, ui.hintGroup!.Alpha);
+        Assert.True(ui.btHint!.Interactable);
+        Assert.True(ManageUIGlass.canGlobalCD);
+
+        var player = ManagePlayerGlass.Instance!;
+        player.Transform.Position = new Vector3(4f, -4.2f, 6f);
+        Assert.True(world.Host.RunUntil(() => !player.canFX, 2f));
+        world.Host.StepSeconds(ManageUITutorial.ReviveAfter + 0.1f);
+        Assert.True(player.canFX);
+        Assert.Null(ShellWorld.Scene.popup_Revive);
+        UserData.Forget();
+    }
+
+    [Fact]
+    public void AGoalReachedBeforeTheTutorialsOkEndsTheRound()
+    {
+        using var world = new ShellWorld(0.02f);
+        TutorialRound(world, closeIt: false);
+        ManagePlayerGlass.RaiseGoal();
+        Assert.True(world.Host.RunUntil(() => ShellWorld.Scene.popup_EndGame is { isOpened: true }, 4f));
+        Assert.True(ShellWorld.Scene.popup_EndGame!.isWin);
+        UserData.Forget();
+    }
+
+    [Fact]
+    public void BotsTheTutorialShowsAtItsEndPlayAndMarkThePairsTheyLandOn()
+    {
+        using var world = new ShellWorld(0.02f);
+        var steps = TutorialRound(world, closeIt: false);
+        world.Host.StepSeconds(1.5f);
+        Assert.False(steps.bots!.ActiveSelf);
+        var bots = steps.bots.GetComponentsInChildren<ManageBotGlass>(true);
+        Assert.NotEmpty(bots);
+        steps.HideTutAUR();
+        world.Host.StepSeconds(2f);
+        Assert.All(bots, b => Assert.True(b.GameObject.ActiveInHierarchy));
+        Assert.All(bots, b => Assert.True(b.isGameStart));
+        Assert.True(world.Host.RunUntil(() => Array.Exists(bots, b => b.lastSave?.Parent?.GetComponent<ManageGlassObj>() is { isPerfect: false } pair && pair != GenGlass.Instance!.groundStart!.GetComponent<ManageGlassObj>()), 40f));
         UserData.Forget();
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Storage;
+using Engine.UI;
 using Game.Shell;
 using Shardline;
 
@@ -107,6 +108,61 @@ public sealed class GlassRoadTests
         Assert.Equal(GenGlass.Instance!.numOfG, hops);
         HopOnto(world, player, player.nextGlass.Transform.GetChild(0));
         Assert.True(world.Host.RunUntil(() => GlassGameHandle.Instance.isGoal, 3f));
+        Assert.True(world.Host.RunUntil(() => GameWorld.Scene.popup_EndGame is { isOpened: true }, 6f));
+        Assert.True(GameWorld.Scene.popup_EndGame!.isWin);
+        driver.GoHome();
+    }
+
+    /// <summary>Holds the stick pushed along the world direction <paramref name="along"/> (x, z) until <paramref name="until"/> holds, then lets go.</summary>
+    private static void Steer(GameWorld world, Joystick stick, Vector2 along, Func<bool> until, float seconds)
+    {
+        var centre = stick.GetComponent<RectTransform>()!.ScreenRect.Center;
+        var pushed = centre + Vector2.Normalize(along) * 120f;
+        world.Host.PointerDown(centre);
+        world.Host.Step();
+        world.Host.PointerMove(pushed);
+        world.Host.Step();
+        Assert.True(world.Host.RunUntil(until, seconds), "the walk did not get there");
+        world.Host.PointerUp(pushed);
+        world.Host.Step();
+    }
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
+
+    [Fact]
+    public void FreeRunBridgeIsCrossedFromTheHomeCardWithTheStickAndJumpOnly()
+    {
+        using var world = new GameWorld();
+        var driver = PlayFromHome(world, 1);
+        var player = ManagePlayerGlass.Instance!;
+        var ui = ManageUIGlass.Instance!;
+        driver.Tap(ui.btStart!.GetComponent<Button>()!);
+        Assert.True(world.Host.RunUntil(() => GlassGameHandle.Instance!.canStartGame, 3f));
+        var stick = player.joyControl!;
+        var jump = GlassGameHandle.Instance!.buttonJump!.GetComponent<Button>()!;
+        var hops = 0;
+        while (!GlassGameHandle.Instance.isGoal && hops++ < 20)
+        {
+            var ahead = player.nextGlass!;
+            var toGoal = ahead.Name.Contains("Goal");
+            var pair = toGoal ? null : PairAhead(ahead);
+            var target = toGoal ? ahead.Transform.GetChild(0).Position : pair!.SafeGlass!.Transform.Position;
+            var along = Flat(target - player.Transform.Position);
+            var from = player.Transform.Position.Z;
+            // On the start platform walk up to its edge; on a tile only turn towards the target.
+            if (from < 0f) Steer(world, stick, along, () => player.Transform.Position.Z >= -0.1f, 3f);
+            else Steer(world, stick, along, () => true, 1f);
+            driver.Tap(jump);
+            if (toGoal)
+            {
+                Assert.True(world.Host.RunUntil(() => GlassGameHandle.Instance.isGoal, 3f), "the last hop did not reach the goal");
+                break;
+            }
+            Assert.True(world.Host.RunUntil(() => player.nextGlass != ahead && player.isOnGround, 3f), "the hop did not land on the next tile");
+            world.Host.StepSeconds(0.3f);
+            Assert.True(player.canFX);
+        }
+        Assert.Equal(GenGlass.Instance!.numOfG + 1, hops);
         Assert.True(world.Host.RunUntil(() => GameWorld.Scene.popup_EndGame is { isOpened: true }, 6f));
         Assert.True(GameWorld.Scene.popup_EndGame!.isWin);
         driver.GoHome();

@@ -6,6 +6,7 @@ using Engine.Objects;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.Storage;
 using Engine.Tweening;
 using Engine.UI;
 using Game.Core;
@@ -47,7 +48,7 @@ public static class GlassSceneBuilder
         Drop();
         new GameObject("Sound").AddComponent<AudioSource>().GameObject.AddComponent<ManageSoundGlassGame>().audioStartGame = GameSounds.Go;
 
-        Transform player = newMode ? NewModePlayer() : FreePlayer();
+        Transform player = newMode ? NewModePlayer() : FreePlayer(handle.gravity);
         player.GameObject.Tag = "player";
         var monsters = Monsters();
         if (!newMode) ManagePlayerGlass.Instance!.listBramble.AddRange(monsters);
@@ -144,12 +145,14 @@ public static class GlassSceneBuilder
         WorldProps.Block("fallGround", null, new Vector3(0f, DropFloorY, 14f), new Vector3(60f, 1f, 80f), Pit);
     }
 
-    private static Transform FreePlayer()
+    private static Transform FreePlayer(float gravity)
     {
         var character = CharacterBuilder.Build(SkinTable.Get(PlayerSkin), "Player", GlassAnimator.Shared);
         character.Transform.Position = new Vector3(0f, 0.05f, -1.5f);
         WorldProps.CapsuleBody(character);
         var player = character.AddComponent<ManagePlayerGlass>();
+        // A hop goes one pair forward, so it lands at the same spot of the next tile from anywhere on a tile.
+        player.ratioForceMove = ManagePlayerGlass.ForwardShareFor(Step, gravity, player.forceUp, player.ratioForceUp);
         player.sound = PlayerSounds(character);
         return character.Transform;
     }
@@ -214,7 +217,9 @@ public static class GlassSceneBuilder
             WorldProps.CapsuleBody(bot, kinematic: true, radius: 0.3f);
             bot.AddComponent<ManageBotGlass>();
         }
-        bots.AddComponent<ManageGenBotGlass>();
+        new GameObject("BotLimiter").AddComponent<ManageGenBotGlass>();
+        // The first free-run play's tutorial shows the bots when it ends; they are not there before.
+        if (!Preferences.HasKey(GlassGameSetting.keyTutorial) && !GlassGameHandle.IsNewPlayModeLevel(GameManager.ins?.levelMinigame ?? 0)) bots.SetActive(false);
         return bots;
     }
 
@@ -255,7 +260,8 @@ public static class GlassSceneBuilder
         handle.canvasTutorial = tutorial;
         handle.canvasGroup = [main.GetComponent<CanvasGroup>()!, control.GetComponent<CanvasGroup>()!];
 
-        var ui = main.AddComponent<ManageUIGlass>();
+        // On the canvas itself, so the round's interface keeps its clock and hand-offs while a tutorial hides the main layer.
+        var ui = canvas.GameObject.AddComponent<ManageUIGlass>();
         ui.canvasGroup = main.GetComponent<CanvasGroup>();
         var timeBox = HubStyle.Box(main.Transform, "CountdownBox", HubStyle.Top, new Vector2(0f, -150f), new Vector2(320f, 120f), new Color(0.11f, 0.21f, 0.34f, 0.75f));
         ui.tmp_textCountdown = HubStyle.Label(timeBox.Transform, "Countdown", HubStyle.Middle, Vector2.Zero, new Vector2(320f, 120f), "00:00", 72f, Color.White);
@@ -291,6 +297,7 @@ public static class GlassSceneBuilder
         var jump = HubStyle.Button(control.Transform, "ButtonJump", BottomRight, new Vector2(-230f, 300f), new Vector2(280f, 280f), Color.FromHex("#ffd166"), "JUMP", 56f, () => ManagePlayerGlass.Instance?.Jump());
         ((Image)jump.TargetGraphic!).SetSprite(BuiltinSprites.Circle);
         ((Image)jump.TargetGraphic!).Type = ImageType.Simple;
+        HubStyle.Label(jump.Transform, "SpaceKey", HubStyle.Middle, new Vector2(0f, -185f), new Vector2(320f, 60f), "or press SPACE", 36f, Color.White, TextAnchor.MiddleCenter, true);
         handle.buttonJump = jump.GameObject;
         if (!newMode) ManagePlayerGlass.Instance!.joyControl = joystick;
 
@@ -314,7 +321,8 @@ public static class GlassSceneBuilder
         var aur = Panel(tutorial.Transform, "TutAUR", "Are you ready?", false);
         steps.tutAUR = aur;
         steps.btOK = HubStyle.Button(aur.Transform, "ButtonOK", HubStyle.Middle, new Vector2(0f, -120f), new Vector2(300f, 120f), Color.FromHex("#06d6a0"), "OK", 56f, () => { });
-        var companion = tutorial.AddComponent<ManageUITutorial>();
+        // Its own object: the free revives of the tutorial round go on after the closing panel hides the tutorial.
+        var companion = new GameObject("TutorialRound").AddComponent<ManageUITutorial>();
         companion.btStart = HubStyle.Button(tutorial.Transform, "ButtonStartTutorial", HubStyle.Bottom, new Vector2(0f, 1105f), new Vector2(480f, 130f), Color.FromHex("#ef476f"), "START", 60f, () => FindTutorial()?.Btn_Start()).GameObject;
 
         var chooser = new GameObject("ControlChooser").AddComponent<ManageSettingControlGlassGame>();

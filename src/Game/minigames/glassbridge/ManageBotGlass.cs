@@ -69,6 +69,8 @@ public class ManageBotGlass : Behaviour
         GlassGameHandle.OnPlayerFall.Subscribe(SetupSoundOff);
         GlassGameHandle.OnGoal.Subscribe(OnPlayerGotGoal);
         GlassGameHandle.OnGameOver.Subscribe(OnGameOver);
+        // Shown after the round began (by the tutorial's end): it plays from now on.
+        if (GlassGameHandle.Instance is { canStartGame: true, isGoal: false, isGameOver: false }) OnGameStart();
     }
 
     public void OnGameStart()
@@ -154,7 +156,12 @@ public class ManageBotGlass : Behaviour
         {
             var pair = other.Transform.Parent?.GetComponent<ManageGlassObj>();
             if (pair != null) nextGlass = pair.nextGround;
-            if (!other.IsTrigger) lastSave = other.Transform;
+            if (!other.IsTrigger)
+            {
+                // The bot's trigger body meets solid tiles as trigger entries: that is its landing.
+                lastSave = other.Transform;
+                Touch(other.GameObject);
+            }
             else if (canFX)
             {
                 if (canSound)
@@ -174,6 +181,7 @@ public class ManageBotGlass : Behaviour
             Effect(fxFail, Transform.Position, Quaternion.Identity, 1.5f);
             Die();
         }
+        else if (!other.IsTrigger) Touch(other.GameObject);
     }
 
     private void Die()
@@ -187,7 +195,12 @@ public class ManageBotGlass : Behaviour
     protected override void OnCollisionEnter(Collision collision)
     {
         if (rigBody != null) rigBody.Velocity = Vector3.Zero;
-        var other = collision.GameObject;
+        Touch(collision.GameObject);
+    }
+
+    /// <summary>A touch of a solid surface: a tile marks its pair touched (and may turn the lights off), the floor ends a fall.</summary>
+    private void Touch(GameObject other)
+    {
         if (other.Name.Contains("Glass"))
         {
             var pair = other.Transform.Parent?.GetComponent<ManageGlassObj>();

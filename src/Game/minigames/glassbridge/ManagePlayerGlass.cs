@@ -24,6 +24,9 @@ public class ManagePlayerGlass : Singleton<ManagePlayerGlass>
     public const float JumpScale = 1.3f;
     public const float MaxLandingSpeed = 0.3f;
 
+    /// <summary>Seconds after the stick comes to rest during which a jump still goes forward (one finger moves from the stick to JUMP).</summary>
+    public const float MoveMemory = 1f;
+
     public GameObject? nextGlass;
     public Animator? animator;
     public Rigidbody? rig;
@@ -72,6 +75,17 @@ public class ManagePlayerGlass : Singleton<ManagePlayerGlass>
     public bool jumping;
 
     private readonly Collider[] groundHits = new Collider[8];
+    private float lastMovedAt = float.NegativeInfinity;
+
+    /// <summary>
+    /// The forward share of the jump force that makes a hop from the ground travel <paramref name="distance"/>
+    /// forward under <paramref name="gravity"/>, for the given force scale and upward share (one physics step of force).
+    /// </summary>
+    public static float ForwardShareFor(float distance, float gravity, float forceUp, float ratioUp)
+    {
+        var push = forceUp * JumpScale * Time.FixedDeltaTime;
+        return distance * MathF.Abs(gravity) / (2f * push * push * ratioUp);
+    }
 
     protected override void Start()
     {
@@ -124,6 +138,7 @@ public class ManagePlayerGlass : Singleton<ManagePlayerGlass>
             else
             {
                 if (isOnGround) Transform.Position += Transform.Forward * (moveSpeed * Time.DeltaTime * 0.8f);
+                lastMovedAt = Time.TimeSinceStart;
                 animator?.SetFloat("speed", 5f);
                 SetFootsteps(true);
                 Transform.Rotation = Mathx.LookRotation(new Vector3(d.X, 0f, d.Y));
@@ -238,12 +253,17 @@ public class ManagePlayerGlass : Singleton<ManagePlayerGlass>
         return push * forceUp * JumpScale;
     }
 
-    /// <summary>The physics jump, only on the ground and while jumps are allowed.</summary>
+    /// <summary>
+    /// The physics jump, only on the ground and while jumps are allowed: forward while the stick steers or came
+    /// to rest just before, straight up from a standstill.
+    /// </summary>
     public void Jump()
     {
         if (!isOnGround || !canJump) return;
         isOnGround = false;
-        rig?.AddForce(JumpForce(joyControl?.Direction ?? Vector2.Zero), ForceMode.Force);
+        var d = joyControl?.Direction ?? Vector2.Zero;
+        if (d.LengthSquared() < 1e-10f && Time.TimeSinceStart - lastMovedAt <= MoveMemory) d = Vector2.UnitY;
+        rig?.AddForce(JumpForce(d), ForceMode.Force);
         animator?.SetTrigger("jump");
     }
 

@@ -100,6 +100,7 @@ public class ManageUIGlass : Singleton<ManageUIGlass>
 
     public void StartGame()
     {
+        btStart?.SetActive(false);
         miniGameInfo?.SetActive(true);
         if (GameManager.ins != null) GameManager.ins.timePlayingGame = 0;
         var handle = GlassGameHandle.Instance;
