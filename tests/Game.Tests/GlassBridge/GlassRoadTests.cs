@@ -129,10 +129,15 @@ public sealed class GlassRoadTests
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 
-    [Fact]
-    public void FreeRunBridgeIsCrossedFromTheHomeCardWithTheStickAndJumpOnly()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void FreeRunBridgeIsCrossedFromTheHomeCardWithTheStickAndJumpOnly(int seed)
     {
         using var world = new GameWorld();
+        Engine.Mathematics.Rng.Seed(seed);
         var driver = PlayFromHome(world, 1);
         var player = ManagePlayerGlass.Instance!;
         var ui = ManageUIGlass.Instance!;
@@ -155,7 +160,8 @@ public sealed class GlassRoadTests
             driver.Tap(jump);
             if (toGoal)
             {
-                Assert.True(world.Host.RunUntil(() => GlassGameHandle.Instance.isGoal, 3f), "the last hop did not reach the goal");
+                Assert.True(world.Host.RunUntil(() => player.isOnGround && player.Transform.Position.Z > from + 1f, 3f), "the last hop did not land");
+                Steer(world, stick, Flat(target - player.Transform.Position), () => GlassGameHandle.Instance.isGoal, 3f);
                 break;
             }
             Assert.True(world.Host.RunUntil(() => player.nextGlass != ahead && player.isOnGround, 3f), "the hop did not land on the next tile");
