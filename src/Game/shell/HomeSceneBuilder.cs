@@ -95,6 +95,7 @@ public static class HomeSceneBuilder
         var settings = HubStyle.Button(header.Transform, "BtnSettings", HubStyle.Middle, new Vector2(440f, 0f), new Vector2(110f, 110f), HubStyle.Purple, "", 0f, form.Btn_Settings);
         HubStyle.Box(settings.Transform, "Gear", HubStyle.Middle, Vector2.Zero, new Vector2(70f, 70f), Color.White, BuiltinSprites.Gear).RaycastTarget = false;
         form.UI_fixforNotchScreen.Add(header.Transform);
+        SceneShell.Widget(form, header.Transform);
 
         var left = UiObject.Create("LeftButtons", root, HubStyle.TopLeft, new Vector2(100f, -480f), new Vector2(200f, 520f));
         HubStyle.IconButton(left.Transform, "BtnSpin", HubStyle.Top, new Vector2(0f, -80f), HubStyle.Pink, BuiltinSprites.Ring, "SPIN", form.Btn_Spin);
@@ -104,12 +105,14 @@ public static class HomeSceneBuilder
         if (form.textCountdownSpecial != null) form.textCountdownSpecial.Value = OfferClock.Format(0);
         offer.GameObject.SetActive(false);
         form.UI_fixforNotchScreen.Add(left.Transform);
+        SceneShell.Widget(form, left.Transform);
 
         var right = UiObject.Create("RightButtons", root, HubStyle.TopRight, new Vector2(-100f, -480f), new Vector2(200f, 520f));
         var skin = HubStyle.IconButton(right.Transform, "BtnSkin", HubStyle.Top, new Vector2(0f, -80f), HubStyle.SkyDeep, BuiltinSprites.Star, "SKINS", form.Btn_Skin);
         form.obj_BtnSkin = skin.GameObject;
         HubStyle.IconButton(right.Transform, "BtnMinigame", HubStyle.Top, new Vector2(0f, -270f), HubStyle.Green, BuiltinSprites.Play, "GAMES", form.Btn_Minigame);
         form.UI_fixforNotchScreen.Add(right.Transform);
+        SceneShell.Widget(form, right.Transform);
 
         var firework = UiObject.Create("Firework", root, HubStyle.Top, new Vector2(0f, -520f), new Vector2(900f, 300f));
         form.firewordIMG = firework.GameObject;
@@ -123,9 +126,10 @@ public static class HomeSceneBuilder
         view.GameObject.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0f);
         view.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
         form.scroll = HubPopupTemplates.Scroll(view, 18f);
+        SceneShell.Widget(form, list.Transform);
 
-        HubStyle.Button(root, "BtnPlay", HubStyle.Bottom, new Vector2(-120f, 280f), new Vector2(560f, 160f), HubStyle.Green, "PLAY", 80f, form.Btn_Play);
-        HubStyle.Button(root, "BtnRandom", HubStyle.Bottom, new Vector2(330f, 280f), new Vector2(300f, 160f), HubStyle.Purple, "RANDOM", 52f, form.Btn_Random);
+        SceneShell.Widget(form, HubStyle.Button(root, "BtnPlay", HubStyle.Bottom, new Vector2(-120f, 280f), new Vector2(560f, 160f), HubStyle.Green, "PLAY", 80f, form.Btn_Play).Transform);
+        SceneShell.Widget(form, HubStyle.Button(root, "BtnRandom", HubStyle.Bottom, new Vector2(330f, 280f), new Vector2(300f, 160f), HubStyle.Purple, "RANDOM", 52f, form.Btn_Random).Transform);
 
         var cover = HubStyle.Fill(root, "FakeLoading", HubStyle.SkyDeep);
         cover.GameObject.AddComponent<SelfHidingCover>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Objects;
+using Engine.Tweening;
 using Engine.UI;
 
 namespace Game.Shell;
@@ -37,6 +38,27 @@ public static class SceneShell
         manager.formCurrent = form;
         if (form is Form_GamePlay gamePlay) manager.form_GamePlay = gamePlay;
         return form;
+    }
+
+    /// <summary>How long a form's widget takes to pop in or shrink away.</summary>
+    public const float WidgetSeconds = 0.3f;
+
+    /// <summary>
+    /// Makes <paramref name="widget"/> one of the form's animated widgets, on screen: it shrinks away while a
+    /// popup covers the form and pops back when it closes. A scale, so the widget keeps its place at any window shape.
+    /// </summary>
+    public static void Widget(FormBase form, Transform widget)
+    {
+        widget.LocalScale = Vector3.Zero;
+        var pop = widget.GameObject.AddComponent<TweenAnimation>();
+        pop.Kind = TweenKind.Scale;
+        pop.EndValue = Vector3.One;
+        pop.Duration = WidgetSeconds;
+        pop.Ease = Ease.OutBack;
+        pop.IgnoreTimeScale = true;
+        pop.PlayOnEnable = false;
+        pop.Tween.Complete();
+        form.twn_Pos.Add(pop);
     }
 
     /// <summary>A label across the middle of the form, in large dark letters.</summary>
