@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Input;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 
@@ -115,6 +116,14 @@ public sealed class HeadlessHost : IDisposable
     }
 
     public void SetPaused(bool paused) => Runtime.SetPaused(paused);
+
+    // Triggers, told to the behaviours on the trigger's object and its body's, as the physics step tells them.
+
+    public void TriggerEnter(Collider self, Collider other) => TriggerNotice.Send(self, other, TriggerNotice.Phase.Enter);
+
+    public void TriggerStay(Collider self, Collider other) => TriggerNotice.Send(self, other, TriggerNotice.Phase.Stay);
+
+    public void TriggerExit(Collider self, Collider other) => TriggerNotice.Send(self, other, TriggerNotice.Phase.Exit);
 
     /// <summary>The stand-in window gains or loses focus, seen from the next frame as the window's would be.</summary>
     public void SetFocus(bool focused) => rules.Focus(focused);

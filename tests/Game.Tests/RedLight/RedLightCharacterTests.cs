@@ -52,15 +52,14 @@ public sealed class RedLightCharacterTests
         var round = Enter(world);
         var me = round.myPlayer!;
         var grass = new GameObject("Weed") { Tag = PlayerBase.TagGrass }.AddComponent<Engine.Physics.BoxCollider>();
-        var host = (IGrassProbe)new GrassProbe(me);
-        host.Enter(grass);
-        host.Enter(grass);
-        host.Exit(grass);
+        world.Host.TriggerEnter(me.myCollider!, grass);
+        world.Host.TriggerEnter(me.myCollider!, grass);
+        world.Host.TriggerExit(me.myCollider!, grass);
         Assert.Equal(RedLightLayers.NoPlay, me.GameObject.Layer);
         me.Dead();
         me.Reborn();
         Assert.Equal(RedLightLayers.NoPlay, me.GameObject.Layer);
-        host.Exit(grass);
+        world.Host.TriggerExit(me.myCollider!, grass);
         Assert.Equal(RedLightLayers.Character, me.GameObject.Layer);
     }
 
@@ -75,17 +74,5 @@ public sealed class RedLightCharacterTests
         ShellWorld.Game.isPlay_PopupChallenges = false;
         ShellWorld.Save.dieCount_levelCur = 12;
         Assert.Equal(12, Doll.DeathCount());
-    }
-
-    private interface IGrassProbe
-    {
-        void Enter(Engine.Physics.Collider c);
-        void Exit(Engine.Physics.Collider c);
-    }
-
-    private sealed class GrassProbe(PlayerBase runner) : IGrassProbe
-    {
-        public void Enter(Engine.Physics.Collider c) => typeof(PlayerBase).GetMethod("OnTriggerEnter", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.Invoke(runner, [c]);
-        public void Exit(Engine.Physics.Collider c) => typeof(PlayerBase).GetMethod("OnTriggerExit", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.Invoke(runner, [c]);
     }
 }

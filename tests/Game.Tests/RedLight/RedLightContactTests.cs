@@ -22,7 +22,7 @@ public sealed class RedLightContactTests
         var round = RedLightScene.Enter(world);
         var bot = round.listAllPlayer[2];
         var dummy = Dummy();
-        RedLightScene.TriggerEnter(bot, dummy.GetComponent<Collider>()!);
+        world.Host.TriggerEnter(bot.myCollider!, dummy.GetComponent<Collider>()!);
         Assert.Same(dummy, bot.obj_Dummy);
         Assert.Same(bot.tran_Spine1, dummy.Transform.Parent);
         Assert.False(dummy.GetComponent<Collider>()!.Enabled);
@@ -40,7 +40,7 @@ public sealed class RedLightContactTests
         world.Host.StepSeconds(0.45f);
         Assert.Null(bot.obj_Dummy);
         var second = Dummy();
-        RedLightScene.TriggerEnter(bot, second.GetComponent<Collider>()!);
+        world.Host.TriggerEnter(bot.myCollider!, second.GetComponent<Collider>()!);
         Assert.Same(second, bot.obj_Dummy);
         bot.Dead();
         Assert.NotEqual(Ani_State.Dead, bot.ani);
@@ -61,21 +61,21 @@ public sealed class RedLightContactTests
         var late = round.listAllPlayer[3];
         var attack = owner.colliderAttack!;
 
-        RedLightScene.TriggerEnter(attack, target.myCollider!);
+        world.Host.TriggerEnter(attack.collider!, target.myCollider!);
         Assert.True(owner.isAniAttack);
         Assert.False(owner.isPushing);
-        RedLightScene.TriggerStay(attack, target.myCollider!);
+        world.Host.TriggerStay(attack.collider!, target.myCollider!);
         Assert.True(target.isCanControl);
 
         Assert.True(world.Host.RunUntil(() => owner.isPushing, 0.5f));
-        RedLightScene.TriggerStay(attack, target.myCollider!);
+        world.Host.TriggerStay(attack.collider!, target.myCollider!);
         Assert.False(target.isCanControl);
         Assert.False(target.myCollider!.Enabled);
         Assert.False(target.colliderAttack!.collider!.Enabled);
 
         Assert.True(world.Host.RunUntil(() => !owner.isAniAttack, 0.1f));
         Assert.False(owner.isPushing);
-        RedLightScene.TriggerStay(attack, late.myCollider!);
+        world.Host.TriggerStay(attack.collider!, late.myCollider!);
         Assert.True(late.isCanControl);
     }
 
@@ -86,7 +86,7 @@ public sealed class RedLightContactTests
         var round = RedLightScene.Enter(world);
         var bot = round.listAllPlayer[4];
         var dummy = Dummy();
-        RedLightScene.TriggerEnter(bot, dummy.GetComponent<Collider>()!);
+        world.Host.TriggerEnter(bot.myCollider!, dummy.GetComponent<Collider>()!);
         bot.ani = Ani_State.Win;
         bot.ReloadAnimation();
         Assert.False(dummy.ActiveSelf);

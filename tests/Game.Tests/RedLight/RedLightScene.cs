@@ -1,4 +1,3 @@
-using System.Reflection;
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.Physics;
@@ -9,7 +8,7 @@ using Game.Tests.Shell;
 
 namespace Game.Tests.RedLight;
 
-/// <summary>Opens the red-light scene as a player arriving there would, and reaches the runners' trigger callbacks.</summary>
+/// <summary>Opens the red-light scene as a player arriving there would.</summary>
 internal static class RedLightScene
 {
     public static RedLightGreenLight Enter(ShellWorld world, int level = 0, int seed = 3)
@@ -38,11 +37,4 @@ internal static class RedLightScene
         runner.Transform.Position = at;
         if (runner.rigid != null) runner.rigid.Position = at;
     }
-
-    public static void TriggerEnter(Behaviour target, Collider other) => Call(target, "OnTriggerEnter", other);
-
-    public static void TriggerStay(Behaviour target, Collider other) => Call(target, "OnTriggerStay", other);
-
-    private static void Call(Behaviour target, string name, Collider other) =>
-        target.GetType().GetMethod(name, BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(target, [other]);
 }
