@@ -22,9 +22,11 @@ public static class HomeSceneBuilder
         scene.BackgroundColor = HubStyle.Sky;
         scene.AmbientLight = new Color(0.62f, 0.62f, 0.7f);
         CardBanners.Register();
-        var form = SceneShell.Build<Form_Home>(FormUI.Form_Home);
+        var form = SceneShell.Build<Form_Home>(FormUI.Form_Home, out var manager);
         World(form);
         Interface(form);
+        manager.GoldAnim = HubPulse.Add(form.obj_Gold!, SceneManager.GemEffect, HubPulse.Pop("Icon"));
+        manager.CupAnim = HubPulse.Add(form.obj_Cup!, SceneManager.GemEffect, HubPulse.Pop("Icon"));
     }
 
     private static void World(Form_Home form)

@@ -14,9 +14,12 @@ public static class SceneShell
     public const int BlockerOrder = 100;
 
     /// <summary>Creates the scene manager and a form of type <typeparamref name="T"/> for scene <paramref name="id"/>.</summary>
-    public static T Build<T>(FormUI id) where T : FormBase, new()
+    public static T Build<T>(FormUI id) where T : FormBase, new() => Build<T>(id, out _);
+
+    /// <summary>As <see cref="Build{T}(FormUI)"/>, handing back the new scene's manager.</summary>
+    public static T Build<T>(FormUI id, out SceneManager manager) where T : FormBase, new()
     {
-        var manager = new GameObject("SceneManager").AddComponent<SceneManager>();
+        manager = new GameObject("SceneManager").AddComponent<SceneManager>();
         var formCanvas = UiObject.CreateCanvas("FormCanvas", FormOrder);
         formCanvas.GameObject.AddComponent<CanvasGroup>();
         var popupCanvas = UiObject.CreateCanvas("PopupCanvas", PopupOrder);

@@ -37,6 +37,8 @@ public static class EndGameTemplate
 
         var (gold, goldText) = EndGameUi.CounterPill(root.Transform, "Gold", HubStyle.Top, new Vector2(-200f, -90f), GameIcons.Coin);
         var (cup, cupText) = EndGameUi.CounterPill(root.Transform, "Cup", HubStyle.Top, new Vector2(200f, -90f), GameIcons.Cup);
+        popup.GoldAnim = HubPulse.Add(gold, SceneManager.GemEffect, HubPulse.Pop("Icon"));
+        popup.CupAnim = HubPulse.Add(cup, SceneManager.GemEffect, HubPulse.Pop("Icon"));
         popup.obj_Gold = gold;
         popup.obj_Cup = cup;
         popup.txt_Gold = goldText;

@@ -16,8 +16,11 @@ public static class GetMoneyTemplate
         var popup = root.GameObject.AddComponent<Popup_GetMoney>();
         popup.idPopup = PopupUI.Popup_GetMoney;
         popup.isCloseByEscape = true;
+        // The home counters stay in view: the rewards fly to them.
+        popup.isHireUIForm = true;
         var goldCard = Offer(panel.Transform, "GoldOffer", -215f, GameIcons.Coin, HubStyle.Gold, out popup.moneyCrystal, () => popup.Btn_WatchAds(true));
-        Offer(panel.Transform, "CupOffer", 215f, GameIcons.Cup, HubStyle.Orange, out popup.amountCrystal, () => popup.Btn_WatchAds(false));
+        var cupCard = Offer(panel.Transform, "CupOffer", 215f, GameIcons.Cup, HubStyle.Orange, out popup.amountCrystal, () => popup.Btn_WatchAds(false));
+        popup.btnCup = HubPulse.Add(cupCard.GameObject, Popup_GetMoney.strfloat, HubPulse.Float("BtnWatch"));
         var blur = HubStyle.Box(goldCard, "Blur", HubStyle.Middle, Vector2.Zero, new Vector2(390f, 620f), new Color(1f, 1f, 1f, 0.7f));
         blur.RaycastTarget = true;
         blur.GameObject.SetActive(false);
