@@ -25,3 +25,5 @@ public static class Log
     public static void DefaultSink(LogLevel level, string message) =>
         Console.Error.WriteLine("[" + level.ToString().ToLowerInvariant() + "] " + message);
 }
+
+public enum LogLevel { Debug, Info, Warning, Error }

@@ -104,3 +104,7 @@ public abstract partial class Behaviour : Component
         return m != null && m.DeclaringType != typeof(Behaviour);
     }
 }
+
+/// <summary>Which per-frame callbacks a behaviour type overrides.</summary>
+[Flags]
+internal enum LifecycleFlags { None = 0, Update = 1, LateUpdate = 2, FixedUpdate = 4 }

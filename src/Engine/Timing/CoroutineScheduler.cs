@@ -41,3 +41,6 @@ internal sealed class CoroutineScheduler
 
     public void Clear() => running.Clear();
 }
+
+/// <summary>What a coroutine is waiting for.</summary>
+internal enum WaitKind { NextFrame, Scaled, Unscaled, Until, While, EndOfFrame, Fixed, Other }

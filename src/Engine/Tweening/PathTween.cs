@@ -108,3 +108,6 @@ public sealed class PathTween : Tween
         return 0.5f * (2f * p1 + (p2 - p0) * t + (2f * p0 - 5f * p1 + 4f * p2 - p3) * t2 + (3f * p1 - p0 - 3f * p2 + p3) * t3);
     }
 }
+
+/// <summary>Straight segments between the points, or a smooth Catmull-Rom curve through them.</summary>
+public enum PathType { Linear, CatmullRom }

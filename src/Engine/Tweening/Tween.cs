@@ -312,3 +312,6 @@ public abstract class Tween
         if (!andPlay && Loops >= 0 && position >= FullDuration) IsComplete = true;
     }
 }
+
+/// <summary>What a tween does at the end of each loop: start over, go back, or go on from where it stopped.</summary>
+public enum LoopType { Restart, Yoyo, Incremental }

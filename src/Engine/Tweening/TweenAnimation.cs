@@ -141,3 +141,6 @@ public class TweenAnimation : Behaviour
         return Tweens.Value(0f, 1f, Duration, static _ => { });
     }
 }
+
+/// <summary>What a <see cref="TweenAnimation"/> changes.</summary>
+public enum TweenKind { Move, LocalMove, Rotate, LocalRotate, Scale, Color, Fade }

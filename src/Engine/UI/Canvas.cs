@@ -112,3 +112,10 @@ public sealed class Canvas : Behaviour
         return true;
     }
 }
+
+/// <summary>Where a canvas is drawn: over the whole window, or as a flat panel in the 3D world.</summary>
+public enum RenderMode
+{
+    ScreenSpaceOverlay,
+    WorldSpace,
+}

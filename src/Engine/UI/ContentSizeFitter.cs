@@ -23,3 +23,9 @@ public sealed class ContentSizeFitter : Behaviour
         if (size != rt.Size) rt.SetSize(size);
     }
 }
+
+public enum FitMode
+{
+    Unconstrained,
+    PreferredSize,
+}

@@ -64,3 +64,11 @@ public sealed class GridLayoutGroup : LayoutGroup
 
     private static float Block(int count, float cell, float spacing) => count <= 0 ? 0f : count * cell + (count - 1) * spacing;
 }
+
+public enum GridConstraint
+{
+    /// <summary>As many columns as fit the width.</summary>
+    Flexible,
+    FixedColumnCount,
+    FixedRowCount,
+}

@@ -122,3 +122,29 @@ public class Image : Graphic
         return new Vector4(b.X * sx, b.Y * sy, b.Z * sx, b.W * sy);
     }
 }
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+    Radial360,
+}
+
+/// <summary>Where a fill starts: Left or Right for horizontal fills, Bottom or Top for vertical ones, any side for radial ones.</summary>
+public enum FillOrigin
+{
+    Bottom,
+    Right,
+    Top,
+    Left,
+}
+
+/// <summary>How an image spreads its sprite over its rectangle.</summary>
+public enum ImageType
+{
+    Simple,
+    /// <summary>9-slice: corners keep their size, edges and centre stretch.</summary>
+    Sliced,
+    /// <summary>Only a part is drawn, by <see cref="Image.FillAmount"/>.</summary>
+    Filled,
+}

@@ -116,3 +116,11 @@ public class InputField : Selectable, IPointerClickHandler
         if (Placeholder != null) Placeholder.Enabled = text.Length == 0 && !IsFocused;
     }
 }
+
+/// <summary>What an input field accepts.</summary>
+public enum ContentType
+{
+    Standard,
+    /// <summary>Digits, with a minus sign allowed first.</summary>
+    IntegerNumber,
+}

@@ -106,3 +106,11 @@ public class Joystick : Behaviour, IPointerDownHandler, IDragHandler, IPointerUp
         return angle is > 67.5f and < 112.5f ? 0f : MathF.Sign(value);
     }
 }
+
+/// <summary>Which axes a joystick reports.</summary>
+public enum AxisOptions
+{
+    Both,
+    Horizontal,
+    Vertical,
+}

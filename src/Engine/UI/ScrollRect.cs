@@ -302,3 +302,14 @@ public class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHa
         return output;
     }
 }
+
+/// <summary>What a scroll view does at the ends of its content.</summary>
+public enum MovementType
+{
+    /// <summary>The content can leave the view.</summary>
+    Unrestricted,
+    /// <summary>The content can be pulled past the ends and springs back.</summary>
+    Elastic,
+    /// <summary>The content stops at the ends.</summary>
+    Clamped,
+}

@@ -86,3 +86,12 @@ public class Slider : Selectable, IDragHandler
         }
     }
 }
+
+/// <summary>Which way the value of a slider or scroll bar grows.</summary>
+public enum SliderDirection
+{
+    LeftToRight,
+    RightToLeft,
+    BottomToTop,
+    TopToBottom,
+}

@@ -92,3 +92,10 @@ public class Text : Graphic
         dirty = true;
     }
 }
+
+public enum TextEffect
+{
+    None,
+    Outline,
+    Shadow,
+}

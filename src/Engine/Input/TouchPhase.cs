@@ -1,3 +1,0 @@
-namespace Engine.Input;
-
-public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }

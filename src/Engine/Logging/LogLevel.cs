@@ -1,3 +1,0 @@
-namespace Engine.Logging;
-
-public enum LogLevel { Debug, Info, Warning, Error }

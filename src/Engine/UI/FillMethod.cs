@@ -1,8 +1,0 @@
-namespace Engine.UI;
-
-public enum FillMethod
-{
-    Horizontal,
-    Vertical,
-    Radial360,
-}

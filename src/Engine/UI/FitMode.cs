@@ -1,7 +1,0 @@
-namespace Engine.UI;
-
-public enum FitMode
-{
-    Unconstrained,
-    PreferredSize,
-}
