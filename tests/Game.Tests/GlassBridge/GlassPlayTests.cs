@@ -149,6 +149,29 @@ public sealed class GlassPlayTests
     }
 
     [Fact]
+    public void TheFallCameraKeepsTheFallingPlayerInTheMiddleOfItsView()
+    {
+        using var world = new ShellWorld(0.02f);
+        Enter(world, 2);
+        StartRound(world);
+        var player = ManagePlayerGlass.Instance!;
+        var last = GenGlass.Instance!.Transform.GetChild(GenGlass.Instance.Transform.ChildCount - 1).GetComponent<ManageGlassObj>()!;
+        player.Transform.Position = last.BrokenGlass!.Transform.Position + new Vector3(0f, 0.3f, 0f);
+        player.rig!.Velocity = Vector3.Zero;
+        var camera = EngineObject.FindObjectOfType<ManageSubCamFXGlassGame>()!.GetComponent<Camera>()!;
+        Assert.True(world.Host.RunUntil(() => camera.Enabled, 1f));
+        foreach (var depth in new[] { -2f, -6f, -10f })
+        {
+            Assert.True(world.Host.RunUntil(() => player.Transform.Position.Y < depth, 3f));
+            var seen = camera.WorldToScreenPoint(player.Transform.Position + ManageSubCamFXGlassGame.Aim);
+            Assert.True(seen.Z > 0f);
+            Assert.InRange(seen.X / camera.PixelWidth, 0.4f, 0.6f);
+            Assert.InRange(seen.Y / camera.PixelHeight, 0.4f, 0.6f);
+        }
+        UserData.Forget();
+    }
+
+    [Fact]
     public void CountdownRunsTenNinthsOfTheClockAfterItsHalfSecondDelay()
     {
         using var world = new ShellWorld(0.02f);

@@ -236,7 +236,7 @@ public static class GlassSceneBuilder
         fallCam.Enabled = false;
         fall.Transform.Position = new Vector3(0f, 4f, -6f);
         fall.Transform.LookAt(new Vector3(0f, DropFloorY, 8f));
-        fall.AddComponent<ManageSubCamFXGlassGame>();
+        fall.AddComponent<ManageSubCamFXGlassGame>().player = player;
 
         var won = new GameObject("WonCamera");
         var wonCam = won.AddComponent<Camera>();
