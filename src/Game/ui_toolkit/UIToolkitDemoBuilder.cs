@@ -42,7 +42,6 @@ public static class UIToolkitDemoBuilder
         scene.BackgroundColor = HubStyle.Sky;
         var form = SceneShell.Build<FormBase>(FormUI.None);
         var root = form.Transform;
-        HubStyle.Fill(root, "Backdrop", HubStyle.Sky);
         var demo = new GameObject("ToolkitDemo").AddComponent<ToolkitDemo>();
         CurveLanes(Section(root, "Curves", new Vector2(0f, -260f), new Vector2(1040f, 470f)));
         KindTiles(Section(root, "Kinds", new Vector2(0f, -620f), new Vector2(1040f, 200f)));
@@ -69,19 +68,25 @@ public static class UIToolkitDemoBuilder
     private static Text Caption(Transform parent, Vector2 position, Vector2 size, string value, float fontSize, TextAnchor alignment = TextAnchor.MiddleCenter) =>
         HubStyle.Label(parent, "Caption", HubStyle.Middle, position, size, value, fontSize, HubStyle.Ink, alignment);
 
-    /// <summary>One lane a curve: a dot going from the left to the right end in 1.6 s, over and over, with room for the overshoots.</summary>
+    /// <summary>
+    /// One lane a curve: a dot going from the left to the right end in 1.6 s, over and over, with room for the
+    /// overshoots. Names, tracks and dots are made in three runs so that each run draws with one picture.
+    /// </summary>
     private static void CurveLanes(Transform panel)
     {
         for (var i = 0; i < Curves.Length; i++)
+            Caption(panel, new Vector2(-392f, LaneY(i)), new Vector2(226f, 34f), Curves[i].Name, 22f, TextAnchor.MiddleRight);
+        for (var i = 0; i < Curves.Length; i++)
+            HubStyle.Box(panel, "Track", HubStyle.Middle, new Vector2(110f, LaneY(i)), new Vector2(580f, 6f), HubStyle.PanelShade, BuiltinSprites.White).RaycastTarget = false;
+        for (var i = 0; i < Curves.Length; i++)
         {
-            var y = 198f - i * 36f;
-            Caption(panel, new Vector2(-405f, y), new Vector2(200f, 34f), Curves[i].Name, 24f, TextAnchor.MiddleRight);
-            var track = HubStyle.Box(panel, "Track", HubStyle.Middle, new Vector2(90f, y), new Vector2(580f, 6f), HubStyle.PanelShade, BuiltinSprites.White);
-            track.RaycastTarget = false;
-            var dot = Dot(panel, "Dot", new Vector2(-200f, y), 26f, Bright[i % Bright.Length]);
-            dot.RectTransform.DOMove(Curves[i].Curve, 1.6f, new Vector2(-200f, y), new Vector2(380f, y)).SetLoop(-1);
+            var y = LaneY(i);
+            var dot = Dot(panel, "Dot", new Vector2(-180f, y), 26f, Bright[i % Bright.Length]);
+            dot.RectTransform.DOMove(Curves[i].Curve, 1.6f, new Vector2(-180f, y), new Vector2(400f, y)).SetLoop(-1);
         }
     }
+
+    private static float LaneY(int lane) => 198f - lane * 36f;
 
     /// <summary>Fade, scale, squash, turn, path and count, each looping on a tile.</summary>
     private static void KindTiles(Transform panel)
@@ -97,7 +102,7 @@ public static class UIToolkitDemoBuilder
             {
                 case 0: item.DOCrossAlpha(PresetCurves.InOutElastic, 1.4f, 1f, 0.1f).SetLoop(-1); break;
                 case 1: item.DOScale(PresetCurves.Bobble, 1.2f, new Vector3(0.3f), Vector3.One).SetLoop(-1); break;
-                case 2: item.DOScaleXY(PresetCurves.OutMiddleBounce, 1.2f).SetLoop(-1); break;
+                case 2: item.DOScaleXY(PresetCurves.Bobble, 1.2f).SetLoop(-1); break;
                 case 3: item.DORotate(PresetCurves.InOutEase, 1.5f, new Vector3(0f, 0f, -360f)).SetLoop(-1); break;
                 case 4: PathLoop(item, tile.RectTransform); break;
                 default: CountLoop(item, tile.Transform); break;
