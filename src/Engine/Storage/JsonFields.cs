@@ -10,7 +10,8 @@ namespace Engine.Storage;
 
 /// <summary>
 /// JSON of a record's public fields: compact, keys in declaration order (base class first), enums as numbers,
-/// unset strings written as "" and unset arrays, lists and nested records as empty ones, never null.
+/// unset strings written as "" and unset arrays, lists and nested records as empty ones, never null;
+/// three-float vectors with the keys "x", "y" and "z".
 /// Reading keeps the constructor's value for every key the text lacks.
 /// </summary>
 public static class JsonFields
@@ -22,6 +23,7 @@ public static class JsonFields
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsOnly } },
+        Converters = { new Vector3Json() },
     };
 
     public static string ToJson(object? record) =>

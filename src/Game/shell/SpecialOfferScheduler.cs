@@ -61,6 +61,8 @@ public sealed class SpecialOfferScheduler
         var now = OfferClock.Now;
         if (now < save.timeEndSpecialOffer)
         {
+            // A clock set back leaves no more than an offer's own length to run.
+            if (save.timeEndSpecialOffer - now > game.timeCach) save.timeEndSpecialOffer = now + game.timeCach;
             game.timeToCountdownSpecical = save.timeEndSpecialOffer - now;
             RunCountDown();
         }

@@ -74,7 +74,7 @@ public sealed class ResultTests
         EndGameWorld.Manager.ShowPopup_EndGame(true, false);
         Assert.True(world.Sent("level_complete "));
         Assert.Contains(world.Events(), e => e.StartsWith("level_complete ", StringComparison.Ordinal) && e.Contains("1998"));
-        Assert.Contains(world.Events(), e => e.StartsWith("level_complete_Whac_a_mole level=1998", StringComparison.Ordinal));
+        Assert.Contains(world.Events(), e => e.StartsWith("level_complete_Whac_a_mole level=\"1998\"", StringComparison.Ordinal));
         Assert.True(world.Sent("check_point_09"));
         Assert.Equal(0, EndGameWorld.Save.countFailInOneLevelWhacAMole);
         Assert.Contains("af_level_achieved", world.Attribution.Events.ConvertAll(e => e.Name));
@@ -86,8 +86,9 @@ public sealed class ResultTests
         using var world = new EndGameWorld();
         world.Arrive(MiniGame.Scene_Cavoi, challenge: false);
         EndGameWorld.Game.formGamePlayid = 0;
+        EndGameWorld.Record(MiniGame.Scene_Cavoi).level = 6;
         EndGameWorld.Manager.ShowPopup_EndGame(false, false);
-        Assert.True(world.Sent("level_fail_Deadly_Jaws"));
+        Assert.True(world.Sent("level_fail_Deadly_Jaws level=\"6\""));
         Assert.False(world.Sent("level_fail_Whac_a_mole"));
         Assert.Equal(0, EndGameWorld.Save.countFailInOneLevelWhacAMole);
     }

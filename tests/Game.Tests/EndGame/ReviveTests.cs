@@ -103,4 +103,15 @@ public sealed class ReviveTests
         Assert.Equal("5", popup.txt_Time!.Value);
         Assert.Equal(deaths + 1, record.dieCount_levelCur);
     }
+
+    [Fact]
+    public void The_offer_event_names_the_game_played_after_a_home_play_start()
+    {
+        using var world = new EndGameWorld();
+        world.Arrive(MiniGame.Scene_Cavoi, challenge: false);
+        EndGameWorld.Game.formGamePlayid = 0;
+        EndGameWorld.Manager.ShowPopup_Revive(() => { });
+        Assert.True(world.Sent("ads_reward_offer placement=\"Revive_ads_deadly_jaws\""));
+        Assert.False(world.Sent("ads_reward_offer placement=\"Revive_ads_whac_a_mole\""));
+    }
 }

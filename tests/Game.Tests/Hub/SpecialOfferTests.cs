@@ -120,6 +120,8 @@ public class SpecialOfferTests
 
     [Theory]
     [InlineData(true, true, 100, 100, false, 0)]
+    [InlineData(true, true, 902, 902, false, 0)]
+    [InlineData(true, true, 86400, 902, false, 0)]
     [InlineData(true, true, -5, 0, false, 1)]
     [InlineData(true, false, -5, 0, true, 0)]
     [InlineData(false, false, 100, 0, false, 0)]
@@ -138,5 +140,6 @@ public class SpecialOfferTests
         Assert.Equal(resumedAt, game.coroutineCountOffer == null ? 0 : game.iii);
         Assert.Equal(stillActive || (active && secondsLeft > 0), ShellWorld.Save.isActiveSpecialOffer);
         Assert.Equal(index, ShellWorld.Save.specialOfferIndex);
+        if (active && secondsLeft > 0) Assert.Equal(OfferClock.Now + resumedAt, ShellWorld.Save.timeEndSpecialOffer);
     }
 }

@@ -200,7 +200,7 @@ public class Popup_EndGame : PopupBase
             if (isWin)
             {
                 hub.LogLevelComplete(name, Number(record.level - 1));
-                hub.LogAnalyticsEvent(GetMiniGameEventName_Complete(index).ToString(), nameof(Parameter.level), record.level - 1);
+                hub.LogAnalyticsEvent(GetMiniGameEventName_Complete(index), Parameter.level, record.level - 1);
                 var n = AllGameWinCount();
                 var point = "check_point_" + (n < 10 ? "0" : "") + Number(n);
                 hub.LogAnalyticsEvent(point, nameof(Parameter.minigame), name);
@@ -208,7 +208,7 @@ public class Popup_EndGame : PopupBase
             else
             {
                 hub.LogLevelFail(name, Number(record.level));
-                hub.LogAnalyticsEvent(GetMiniGameEventName_Fail(index).ToString(), nameof(Parameter.level), record.level);
+                hub.LogAnalyticsEvent(GetMiniGameEventName_Fail(index), Parameter.level, record.level);
             }
         }
         catch (Exception ex)

@@ -41,9 +41,9 @@ public class Popup_Revive : PopupBase
         counterTime = 1f;
         if (txt_Time != null) txt_Time.Value = Number(Seconds);
         var game = GameManager.ins;
-        var index = game?.formGamePlayid ?? -1;
+        // Named by the game played: a home PLAY start leaves the card index of the last card tapped.
         FirebaseManager.Instance?.LogAnalyticsEvent(nameof(EventName.ads_reward_offer), nameof(Parameter.placement),
-            nameof(placement.Revive_ads) + "_" + EndGameRecord.EventName(index));
+            nameof(placement.Revive_ads) + "_" + EndGameRecord.EventName(EndGameRecord.CatalogueIndex()));
         soundCountdown?.PlaySound(0, -1f);
         if (SceneManager.ins != null) SceneManager.ins.isPause = true;
         CountDeath(game);
