@@ -1,19 +1,23 @@
 using Engine.Hosting;
 using Engine.Storage;
 using Game.Shell;
+using Platform.Common;
 
 namespace Bench;
 
-/// <summary>A headless game as a player arriving in a scene has it: booted as the window boots, with a profile in a folder of its own.</summary>
+/// <summary>
+/// A headless game booted as the window boots it, with a profile in a folder of its own; by default as a
+/// player arriving in a scene has it (start-up objects made, profile loaded).
+/// </summary>
 internal sealed class GameWorld : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "pt-bench-" + Guid.NewGuid().ToString("N"));
 
-    public GameWorld()
+    public GameWorld(bool arrive = true)
     {
         Host = new HeadlessHost();
         GameBoot.Prepare(folder);
-        StartupObject.Arrive();
+        if (arrive) StartupObject.Arrive();
     }
 
     public HeadlessHost Host { get; }
@@ -21,8 +25,10 @@ internal sealed class GameWorld : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        PlatformServices.Reset();
         Preferences.Close();
         GameBoot.ResetStatics();
+        Application.PersistentDataPath = Application.DefaultDataPath;
         Directory.Delete(folder, true);
     }
 }

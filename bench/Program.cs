@@ -2,7 +2,25 @@ using Bench;
 using Bench.Scenes;
 using Engine.Logging;
 
-IBenchScene[] scenes = [new Objects1000(), new ProfileSave(), new PoolChurn(), new AudioMix(), new UiCards(), new ShellHub(), new ShellSceneChange(), new Tiles5000(), new ServicesIdle(), new EndGamePopup(), new RedLightRound(), new WallDodgeRound(), new SpinWheel(), new UiToolkitDemo()];
+// One line per bench scene.
+IBenchScene[] scenes =
+[
+    new Objects1000(),
+    new ProfileSave(),
+    new PoolChurn(),
+    new AudioMix(),
+    new UiCards(),
+    new ShellHub(),
+    new ShellSceneChange(),
+    new Tiles5000(),
+    new ServicesIdle(),
+    new EndGamePopup(),
+    new RedLightRound(),
+    new WallDodgeRound(),
+    new RoundKitRound(),
+    new SpinWheel(),
+    new UiToolkitDemo(),
+];
 
 string? only = null;
 for (var i = 0; i < args.Length; i++)
