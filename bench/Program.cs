@@ -2,7 +2,7 @@ using Bench;
 using Bench.Scenes;
 using Engine.Logging;
 
-// One line per bench scene.
+// The bench scenes, one line each.
 IBenchScene[] scenes =
 [
     new Objects1000(),
