@@ -42,4 +42,13 @@ public class RoundHeader : Behaviour
         header.UI_fixforNotchScreen = [clock.Transform, info.Transform, header.btn_Settings.Transform];
         return header;
     }
+
+    /// <summary>A badge beside the clock counting the characters still in, reading <paramref name="count"/>; its text.</summary>
+    public Text AddCharacterCount(int count)
+    {
+        var clock = txt_Time!.Transform.Parent!;
+        var badge = HubStyle.Box(clock, "Characters", HubStyle.Middle, new Vector2(260f, 0f), new Vector2(170f, 100f), HubStyle.Pink);
+        HubStyle.Box(badge.Transform, "Icon", HubStyle.Middle, new Vector2(-42f, 0f), new Vector2(56f, 56f), Color.White, BuiltinSprites.Circle);
+        return HubStyle.Label(badge.Transform, "NumCharacter", HubStyle.Middle, new Vector2(30f, 0f), new Vector2(90f, 100f), count.ToString(System.Globalization.CultureInfo.InvariantCulture), 58f, Color.White);
+    }
 }

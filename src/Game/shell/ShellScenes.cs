@@ -1,6 +1,7 @@
 using Engine.Scenes;
 using Game.Core;
 using Game.Minigames.Dapchuot;
+using Game.Minigames.BongBauDuc;
 using Game.Minigames.Luonlach;
 using Game.Minigames.Redlight;
 using Game.Popups.Endgame;
@@ -64,7 +65,7 @@ public static class ShellScenes
         new(nameof(FormUI.Tumblerun_GamePlay), 9, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Tumblerun_GamePlay, scene)),
         new(nameof(FormUI.Scene_LuonLach), 10, Kind.MiniGame, LuonLachSceneBuilder.Build),
         new(nameof(FormUI.Scene_PerfectMatch), 11, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_PerfectMatch, scene)),
-        new(nameof(FormUI.Scene_BongBauDuc), 12, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_BongBauDuc, scene)),
+        new(nameof(FormUI.Scene_BongBauDuc), 12, Kind.MiniGame, BongBauDucSceneBuilder.Build),
         new(nameof(FormUI.GlassGameAddAsset), 13, Kind.MiniGame, GlassSceneBuilder.Build),
         new(nameof(FormUI.Scene_BatGa), 14, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_BatGa, scene)),
         new(nameof(FormUI.Sailing_Long), 15, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Sailing_Long, scene)),

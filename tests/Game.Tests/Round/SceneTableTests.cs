@@ -49,6 +49,17 @@ public sealed class SceneTableTests
             "DapChuot_Lane.hammer", "DapChuot_Lane.effHideHammer", "DapChuot_Lane.playerSound", "DapChuot_Lane.mouseSound",
             "DapChuot_Player.animator", "DapChuot_Bot.botAnimator", "DapChuot_Rotation.characterTransform", "Tumblerun_ObjectPooling.poolDictionary",
         ],
+        [nameof(FormUI.Scene_BongBauDuc)] =
+        [
+            "BongBauDuc_GameManager.mainCamera", "BongBauDuc_GameManager.playerPrefab", "BongBauDuc_GameManager.startGamePanel",
+            "BongBauDuc_GameManager.countdownRunGameText", "BongBauDuc_GameManager.levelText", "BongBauDuc_GameManager.numCharacterText",
+            "BongBauDuc_GameManager.miniGameInfo", "BongBauDuc_GameManager.fireworkPrefabs", "BongBauDuc_GameManager.sfxGame",
+            "BongBauDuc_GameManager.bgmGame", "BongBauDuc_GameManager.joystick", "BongBauDuc_GameManager.playerObject",
+            "BongBauDuc_lightAndGate.gateLight", "BongBauDuc_lightAndGate.lightDanger",
+            "BongBauDuc_Player.joystick", "BongBauDuc_Player.playerAnimator", "BongBauDuc_Player.playerRigidbody", "BongBauDuc_Player.sfxGame",
+            "BongBauDuc_Player.collisionEff", "BongBauDuc_Player.ragdoll", "BongBauDuc_Player.skin",
+            "BongBauDuc_Bot.agent", "BongBauDuc_Bot.botAnimator", "BongBauDuc_Bot.botRidig", "BongBauDuc_Bot.dieEff", "BongBauDuc_Bot.ragdoll",
+        ],
         [RoundKitDemo.SceneName] =
         [
             "RoundKitDemoRound.player", "RoundKitDemoRound.header", "RoundKitDemoRound.joystick", "RoundKitDemoRound.start", "RoundKitDemoRound.clock",

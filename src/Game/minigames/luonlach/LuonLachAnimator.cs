@@ -1,13 +1,14 @@
 using Engine.Animation;
 using Engine.Characters;
+using Game.Shell;
 
 namespace Game.Minigames.Luonlach;
 
-/// <summary>The wall-dodge characters' state machine: idle, "isRun" to run, "isWin" to dance.</summary>
+/// <summary>The wall-dodge characters' state machine: idle, "isRun" to run (with footsteps), "isWin" to dance.</summary>
 public static class LuonLachAnimator
 {
-    public const string isRun = "isRun";
-    public const string isWin = "isWin";
+    public const string isRun = RoundAnimator.isRun;
+    public const string isWin = RoundAnimator.isWin;
     public const string Footstep = "Footstep";
 
     private static AnimatorController? shared;
@@ -16,12 +17,8 @@ public static class LuonLachAnimator
 
     private static AnimatorController Create()
     {
-        var c = HumanoidAnimations.CreateController("LuonLach");
-        c.AddBool(isRun).AddBool(isWin);
+        var c = RoundAnimator.RunAndWin("LuonLach");
         c.FindState(HumanoidAnimations.Run)?.AddEvent(0.1f, Footstep).AddEvent(0.6f, Footstep);
-        c.AddAnyStateTransition(HumanoidAnimations.Dance).WhenBool(isWin, true).WithDuration(0.2f);
-        c.AddAnyStateTransition(HumanoidAnimations.Run).WhenBool(isRun, true).WhenBool(isWin, false).WithDuration(0.1f);
-        c.AddAnyStateTransition(HumanoidAnimations.Idle).WhenBool(isRun, false).WhenBool(isWin, false).WithDuration(0.15f);
         return c;
     }
 }

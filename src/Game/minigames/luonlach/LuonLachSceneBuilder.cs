@@ -114,7 +114,7 @@ public static class LuonLachSceneBuilder
         round.levelText = header.levelText;
         var clockBox = header.txt_Time!.Transform.Parent!;
         round.miniGameInfo = clockBox.GameObject;
-        round.numCharacterText = CharacterCount(clockBox);
+        round.numCharacterText = header.AddCharacterCount(Bots + 1);
         round.UI_fixforNotchScreen = header.UI_fixforNotchScreen;
         header.fixUINotch = true;
         round.canvasGroup = form.GameObject.GetComponent<CanvasGroup>() ?? form.GameObject.AddComponent<CanvasGroup>();
@@ -132,7 +132,7 @@ public static class LuonLachSceneBuilder
         source.Clip = GameSounds.GameMusic;
         source.Loop = true;
         round.bgm = music.AddComponent<BackgroundMusic>();
-        round.fireworkPrefabs = LuonLachEffects.Fireworks;
+        round.fireworkPrefabs = RoundEffects.Fireworks;
     }
 
     private static void Arena(Transform world)
@@ -191,12 +191,12 @@ public static class LuonLachSceneBuilder
     private static GameObject PlayerTree(Data_Sound[] sounds)
     {
         var root = new GameObject("LuonLach_PlayerRoot");
-        WorldProps.Shape(PrimitiveShape.Cylinder, "Shadow", root.Transform, new Vector3(0f, 0.01f, 0f), new Vector3(0.8f, 0.01f, 0.8f), new Color(0f, 0f, 0f, 0.25f));
+        RoundCharacter.Shadow(root.Transform);
         var go = new GameObject("Player") { Layer = LuonLachLayers.Character };
         go.Transform.SetParent(root.Transform, false);
         WorldProps.CapsuleBody(go, kinematic: true);
         var player = go.AddComponent<LuonLach_Player>();
-        var (skin, ragdoll, pSkin) = Dressed(go.Transform, true);
+        var (skin, ragdoll, pSkin) = RoundCharacter.Skin(go.Transform, true, LuonLachAnimator.Shared, LuonLachLayers.Skeleton);
         player.pSkin = pSkin;
         player.ragdoll = ragdoll;
         player.bonds = skin.Transform.FindDeep("hips");
@@ -217,32 +217,12 @@ public static class LuonLachSceneBuilder
         agent.AngularSpeed = 540f;
         var bot = go.AddComponent<LuonLach_Bot>();
         bot.agent = agent;
-        var (skin, ragdoll, pSkin) = Dressed(go.Transform, false);
+        var (skin, ragdoll, pSkin) = RoundCharacter.Skin(go.Transform, false, LuonLachAnimator.Shared, LuonLachLayers.Skeleton);
         bot.botAnimator = skin.GetComponent<Animator>();
         bot.ragdoll = ragdoll;
         bot.pSkin = pSkin;
         SoundObjects.Add(go, sounds);
         return bot;
-    }
-
-    private static (GameObject Skin, Ragdoll Ragdoll, PlayerSkinManager Skins) Dressed(Transform parent, bool isUser)
-    {
-        var skin = CharacterBuilder.Build(SkinTable.Get(0), "Skin", LuonLachAnimator.Shared);
-        skin.Transform.SetParent(parent, false);
-        var skins = skin.AddComponent<PlayerSkinManager>();
-        skins.isUser = isUser;
-        skins.characterSkin = skin.GetComponent<CharacterSkin>();
-        var ragdoll = skin.AddComponent<Ragdoll>();
-        LuonLach_Player.MoveToLayer(skin.Transform, LuonLachLayers.Skeleton);
-        skin.Layer = 0;
-        return (skin, ragdoll, skins);
-    }
-
-    private static Text CharacterCount(Transform clockBox)
-    {
-        var badge = HubStyle.Box(clockBox, "Characters", HubStyle.Middle, new Vector2(260f, 0f), new Vector2(170f, 100f), HubStyle.Pink);
-        HubStyle.Box(badge.Transform, "Icon", HubStyle.Middle, new Vector2(-42f, 0f), new Vector2(56f, 56f), Color.White, BuiltinSprites.Circle);
-        return HubStyle.Label(badge.Transform, "NumCharacter", HubStyle.Middle, new Vector2(30f, 0f), new Vector2(90f, 100f), "6", 58f, Color.White);
     }
 
     private static GameObject Hint(Transform parent, string name, Vector2 at, string caption, out Text text)

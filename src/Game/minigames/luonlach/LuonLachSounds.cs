@@ -1,5 +1,5 @@
-using Engine.Audio;
 using Game.Core;
+using Game.Shell;
 
 namespace Game.Minigames.Luonlach;
 
@@ -9,12 +9,5 @@ public static class LuonLachSounds
     private static Data_Sound[]? character;
 
     public static Data_Sound[] Character() => character ??= SoundObjects.Of(
-        Cry(660f, 330f), Cry(720f, 300f), Cry(600f, 280f),
-        Step(180f), Step(200f), Step(165f));
-
-    private static AudioClip Cry(float from, float to) =>
-        new SynthTrack(0.45f).Tone(0f, 0.4f, from, to, Waveform.Square, 0.3f, 0.005f, 0.25f).ToClip("Cry" + from);
-
-    private static AudioClip Step(float hz) =>
-        new SynthTrack(0.09f).Noise(0f, 0.06f, 0.25f, 0.85f, 0.001f, 0.05f).Tone(0f, 0.05f, hz, hz * 0.6f, Waveform.Sine, 0.3f, 0.001f, 0.04f).ToClip("Step" + hz);
+        RoundSounds.Cry(0), RoundSounds.Cry(1), RoundSounds.Cry(2), RoundSounds.Step(0), RoundSounds.Step(1), RoundSounds.Step(2));
 }

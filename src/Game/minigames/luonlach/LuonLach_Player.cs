@@ -10,6 +10,7 @@ using Engine.Tweening;
 using Engine.UI;
 using Game.Core;
 using Game.Popups.Skins;
+using Game.Shell;
 
 namespace Game.Minigames.Luonlach;
 
@@ -23,12 +24,12 @@ public class LuonLach_Player : Behaviour
 {
     public const string isRun = LuonLachAnimator.isRun;
     public const string LL_trap = "LL_trap";
-    public const string _SrcBlend = "_SrcBlend";
-    public const string _DstBlend = "_DstBlend";
-    public const string _ZWrite = "_ZWrite";
-    public const string _ALPHATEST_ON = "_ALPHATEST_ON";
-    public const string _ALPHABLEND_ON = "_ALPHABLEND_ON";
-    public const string _ALPHAPREMULTIPLY_ON = "_ALPHAPREMULTIPLY_ON";
+    public const string _SrcBlend = RoundBlink.SrcBlend;
+    public const string _DstBlend = RoundBlink.DstBlend;
+    public const string _ZWrite = RoundBlink.ZWrite;
+    public const string _ALPHATEST_ON = RoundBlink.AlphaTestOn;
+    public const string _ALPHABLEND_ON = RoundBlink.AlphaBlendOn;
+    public const string _ALPHAPREMULTIPLY_ON = RoundBlink.AlphaPremultiplyOn;
     public const float BlinkSeconds = 3f;
 
     public static LuonLach_Player? ins;
@@ -137,12 +138,12 @@ public class LuonLach_Player : Behaviour
             }
         if (bonds != null) MoveToLayer(bonds, LuonLachLayers.Blink);
         MoveToLayer(Transform, LuonLachLayers.Blink);
-        foreach (var r in skins) SeeThrough(r.Material);
+        foreach (var r in skins) RoundBlink.SeeThrough(r.Material);
         var fades = new List<Tween>(skins.Length);
         foreach (var r in skins)
         {
             var m = r.Material;
-            m.Color = m.Color with { A = 0.8f };
+            RoundBlink.Alpha(m, 0.8f);
             fades.Add(r.FadeTo(0.1f, 0.2f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo));
         }
         yield return new WaitForSeconds(BlinkSeconds);
@@ -151,41 +152,15 @@ public class LuonLach_Player : Behaviour
         if (bonds != null) MoveToLayer(bonds, LuonLachLayers.Skeleton);
         foreach (var r in skins)
         {
-            Solid(r.Material);
-            r.Material.Color = r.Material.Color with { A = 1f };
+            RoundBlink.Solid(r.Material);
+            RoundBlink.Alpha(r.Material, 1f);
         }
         if (than != null) than.GameObject.Layer = 0;
     }
 
     /// <summary>Sets the layer of <paramref name="root"/> and of everything under it.</summary>
-    public static void MoveToLayer(Transform root, int layer)
-    {
-        root.GameObject.Layer = layer;
-        for (var i = 0; i < root.ChildCount; i++) MoveToLayer(root.GetChild(i), layer);
-    }
+    public static void MoveToLayer(Transform root, int layer) => RoundBlink.MoveToLayer(root, layer);
 
     /// <summary>Animation event: one of the three footsteps.</summary>
     public void Event_Footstep() => sfxChar?.PlaySound(3 + Rng.Range(0, 3), -1f);
-
-    private static void SeeThrough(Material m)
-    {
-        m.SetInt(_SrcBlend, 1);
-        m.SetInt(_DstBlend, 10);
-        m.SetInt(_ZWrite, 0);
-        m.DisableKeyword(_ALPHATEST_ON);
-        m.DisableKeyword(_ALPHABLEND_ON);
-        m.EnableKeyword(_ALPHAPREMULTIPLY_ON);
-        m.RenderQueue = RenderQueues.Transparent;
-    }
-
-    private static void Solid(Material m)
-    {
-        m.SetInt(_SrcBlend, 1);
-        m.SetInt(_DstBlend, 0);
-        m.SetInt(_ZWrite, 1);
-        m.DisableKeyword(_ALPHATEST_ON);
-        m.DisableKeyword(_ALPHABLEND_ON);
-        m.DisableKeyword(_ALPHAPREMULTIPLY_ON);
-        m.RenderQueue = RenderQueues.FromShader;
-    }
 }

@@ -3,10 +3,10 @@ using Engine.Mathematics;
 using Engine.Objects;
 using Engine.Rendering;
 
-namespace Game.Minigames.Luonlach;
+namespace Game.Shell;
 
-/// <summary>The wall-dodge effects: the win fireworks above the user and the puff where a character falls.</summary>
-public static class LuonLachEffects
+/// <summary>The mini-games' effects: the win fireworks above the user and the puff where a character falls or is hit.</summary>
+public static class RoundEffects
 {
     public static readonly Prefab Fireworks = new("Fireworks", () => Emitter("Fireworks", 3, 90, 4.2f, 1.3f, new Vector3(0f, 3.5f, 1f),
         [Color.FromHex("#ff4f81"), Color.FromHex("#ffd23f"), Color.FromHex("#3ad1ff"), Color.FromHex("#7cff6b")]));
