@@ -12,6 +12,9 @@ public class Transform : Component
     private Vector3 localScale = Vector3.One;
     private Transform? parent;
     internal readonly List<Transform> ChildList = new(0);
+
+    /// <summary>Hears when this transform moves; the physics world watches its colliders' transforms this way.</summary>
+    internal ITransformWatcher? Watcher;
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private Quaternion worldRotation = Quaternion.Identity;
     private bool dirty = true;
@@ -269,6 +272,7 @@ public class Transform : Component
     {
         if (dirty) return;
         dirty = true;
+        Watcher?.Moved(this);
         var list = ChildList;
         for (var i = 0; i < list.Count; i++) list[i].MarkDirty();
     }

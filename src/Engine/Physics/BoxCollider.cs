@@ -1,4 +1,5 @@
 using System.Numerics;
+using Jitter2.Collision.Shapes;
 
 namespace Engine.Physics;
 
@@ -24,5 +25,12 @@ public sealed class BoxCollider : Collider
     {
         var t = Transform;
         Shape.SetBox(t.TransformPoint(center), t.Rotation, size * AbsScale(t) * 0.5f);
+    }
+
+    internal override RigidBodyShape CreateLocalShape(Vector3 scale, out Vector3 offset, out Quaternion turn)
+    {
+        offset = center;
+        turn = Quaternion.Identity;
+        return ColliderShape.Box(size * scale);
     }
 }

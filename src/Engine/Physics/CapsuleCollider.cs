@@ -1,4 +1,5 @@
 using System.Numerics;
+using Jitter2.Collision.Shapes;
 
 namespace Engine.Physics;
 
@@ -38,14 +39,29 @@ public sealed class CapsuleCollider : Collider
     internal override void BuildShape()
     {
         var t = Transform;
-        var s = AbsScale(t);
         var axis = direction == 0 ? Vector3.UnitX : direction == 2 ? Vector3.UnitZ : Vector3.UnitY;
-        var along = direction == 0 ? s.X : direction == 2 ? s.Z : s.Y;
-        var across = direction == 0 ? MathF.Max(s.Y, s.Z) : direction == 2 ? MathF.Max(s.X, s.Y) : MathF.Max(s.X, s.Z);
-        var r = radius * across;
-        var half = MathF.Max(0f, height * along * 0.5f - r);
+        var (r, half) = Measure(AbsScale(t));
         var c = t.TransformPoint(center);
         var d = Vector3.Transform(axis, t.Rotation) * half;
         Shape.SetCapsule(c - d, c + d, r);
+    }
+
+    internal override RigidBodyShape CreateLocalShape(Vector3 scale, out Vector3 offset, out Quaternion turn)
+    {
+        offset = center;
+        // The solver's capsules run along Y.
+        turn = direction == 0 ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f)
+            : direction == 2 ? Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f) : Quaternion.Identity;
+        var (r, half) = Measure(scale);
+        return ColliderShape.Capsule(r, half);
+    }
+
+    /// <summary>Radius and half the length of the middle part, scaled.</summary>
+    private (float radius, float half) Measure(Vector3 s)
+    {
+        var along = direction == 0 ? s.X : direction == 2 ? s.Z : s.Y;
+        var across = direction == 0 ? MathF.Max(s.Y, s.Z) : direction == 2 ? MathF.Max(s.X, s.Y) : MathF.Max(s.X, s.Z);
+        var r = radius * across;
+        return (r, MathF.Max(0f, height * along * 0.5f - r));
     }
 }

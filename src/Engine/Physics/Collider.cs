@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Objects;
+using Jitter2.Collision.Shapes;
+using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Engine.Physics;
 
@@ -20,11 +22,20 @@ public abstract class Collider : Behaviour
     internal Rigidbody? Body;
     internal int ShapeVersion = -1;
     internal bool ShapeDirty = true;
-    internal int MovedStep = -1;
     internal int QueryMark;
-    internal int QueriedStep = -1;
     internal int CellMinX, CellMinZ, CellMaxX, CellMaxZ;
     internal bool InGrid, Oversized;
+
+    /// <summary>The solver's shape (none for a trigger) and the body it sits on: the rigidbody's, or a static one of its own.</summary>
+    internal RigidBodyShape? SolverShape;
+    internal JBody? SolverBody;
+    internal bool SolverDirty = true;
+
+    /// <summary>The transform moved since the world last looked; listed to be looked at in the next step.</summary>
+    internal bool TransformMoved, Pending;
+    internal Vector3 BuiltScale;
+    internal Vector3 BuiltOffset;
+    internal Quaternion BuiltTurn = Quaternion.Identity;
 
     /// <summary>Colliders sharing a non-zero group never touch each other (the parts of one ragdoll).</summary>
     internal int IgnoreGroup;
@@ -45,7 +56,11 @@ public abstract class Collider : Behaviour
     public PhysicsMaterial Material
     {
         get => material ?? PhysicsMaterial.Default;
-        set => material = value;
+        set
+        {
+            material = value;
+            World?.MarkChanged(this);
+        }
     }
 
     /// <summary>The rigidbody this collider moves with, or null when static.</summary>
@@ -91,6 +106,9 @@ public abstract class Collider : Behaviour
 
     /// <summary>Fills the world-space shape from the transform.</summary>
     internal abstract void BuildShape();
+
+    /// <summary>The solver's shape at the given scale, and where it sits in the collider's own frame (unscaled).</summary>
+    internal abstract RigidBodyShape CreateLocalShape(Vector3 scale, out Vector3 offset, out Quaternion turn);
 
     /// <summary>Rebuilds the world shape when the transform or the settings changed; true when it did.</summary>
     internal bool RefreshShape()

@@ -2,6 +2,9 @@ using System.Numerics;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Objects;
+using Engine.Timing;
+using Jitter2.Dynamics.Constraints;
+using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Engine.Physics;
 
@@ -14,7 +17,6 @@ namespace Engine.Physics;
 /// </summary>
 public sealed class ConfigurableJoint : Component
 {
-    private const float Baumgarte = 0.2f;
     private Rigidbody? connectedBody;
     private JointDrive angularYZDrive;
     private JointDrive angularXDrive;
@@ -29,15 +31,15 @@ public sealed class ConfigurableJoint : Component
     private JointMotion xMotion = JointMotion.Free;
     private Rigidbody? body;
     private bool configured;
+    private bool shapeDirty = true;
     private Quaternion startRelRot = Quaternion.Identity;
     private Vector3 connectedAnchor;
-    private readonly Vector3[] axes = new Vector3[3];
-    private readonly float[] lambdas = new float[3];
-    private readonly float[] masses = new float[3];
-    private readonly float[] biases = new float[3];
-    private readonly bool[] active = new bool[3];
-    private Vector3 rConn, rBody;
-    private float dt;
+    private readonly List<Constraint> parts = new(4);
+    private readonly LinearAxisServo?[] linear = new LinearAxisServo?[3];
+    private BallSocket? socket;
+    private AngularServo? angular;
+    private JBody? builtOwn, builtOther;
+    private int builtDrives;
 
     public Rigidbody? ConnectedBody
     {
@@ -48,6 +50,7 @@ public sealed class ConfigurableJoint : Component
             Unpartner();
             connectedBody = value;
             configured = false;
+            shapeDirty = true;
             Partner();
         }
     }
@@ -58,24 +61,24 @@ public sealed class ConfigurableJoint : Component
     public JointMotion XMotion
     {
         get => xMotion;
-        set { xMotion = value; Touch(); }
+        set { xMotion = value; shapeDirty = true; Touch(); }
     }
     public JointMotion YMotion
     {
         get => yMotion;
-        set { yMotion = value; Touch(); }
+        set { yMotion = value; shapeDirty = true; Touch(); }
     }
     public JointMotion ZMotion
     {
         get => zMotion;
-        set { zMotion = value; Touch(); }
+        set { zMotion = value; shapeDirty = true; Touch(); }
     }
 
     /// <summary>How far a limited axis may move from the start.</summary>
     public float LinearLimit
     {
         get => linearLimit;
-        set { linearLimit = value; Touch(); }
+        set { linearLimit = value; shapeDirty = true; Touch(); }
     }
 
     public Vector3 TargetPosition
@@ -141,6 +144,8 @@ public sealed class ConfigurableJoint : Component
 
     internal override void EngineDisable()
     {
+        var world = Runtime.FindSystem<PhysicsWorld>();
+        if (world != null) Teardown(world);
         Unpartner();
         Runtime.FindSystem<PhysicsWorld>()?.Remove(this);
     }
@@ -169,122 +174,128 @@ public sealed class ConfigurableJoint : Component
         ? Vector3.Transform(world - connectedBody.Pos, Quaternion.Conjugate(connectedBody.Rot))
         : world;
 
-    private Rigidbody? Conn => connectedBody != null && connectedBody.World != null ? connectedBody : null;
-
-    internal void Prepare(float step)
+    /// <summary>Builds the solver's constraints when the joint's shape changed, and passes on drives and targets.</summary>
+    internal void Prepare(PhysicsWorld world)
     {
-        if (body == null || body.World == null || !body.IsDynamic) return;
-        dt = step;
-        var anchorWorld = body.Pos + Vector3.Transform(Anchor, body.Rot);
+        var own = body?.World != null ? body.J : null;
+        var other = connectedBody == null ? world.Solver.NullBody : connectedBody.World != null ? connectedBody.J : null;
+        if (own == null || other == null || !body!.IsDynamic)
+        {
+            Teardown(world);
+            return;
+        }
         if (!configured)
         {
             configured = true;
             startRelRot = Quaternion.Conjugate(ConnRot) * body.Rot;
-            connectedAnchor = ToConnLocal(anchorWorld);
+            connectedAnchor = ToConnLocal(body.Pos + Vector3.Transform(Anchor, body.Rot));
+            shapeDirty = true;
         }
+        if (shapeDirty || builtOwn != own || builtOther != other || builtDrives != DriveMask() || !StillValid()) Build(world, own, other);
+        Drive(world);
+    }
+
+    private bool StillValid()
+    {
+        for (var i = 0; i < parts.Count; i++)
+            if (!parts[i].IsValid) return false;
+        return true;
+    }
+
+    private void Teardown(PhysicsWorld world)
+    {
+        for (var i = 0; i < parts.Count; i++)
+            if (parts[i].IsValid) world.Solver.Remove(parts[i]);
+        parts.Clear();
+        socket = null;
+        angular = null;
+        for (var i = 0; i < 3; i++) linear[i] = null;
+        builtOwn = builtOther = null;
+    }
+
+    private void Build(PhysicsWorld world, JBody own, JBody other)
+    {
+        Teardown(world);
+        shapeDirty = false;
+        builtOwn = own;
+        builtOther = other;
+        builtDrives = DriveMask();
+        var solver = world.Solver;
+        var anchorBody = (body!.Pos + Vector3.Transform(Anchor, body.Rot)).ToJ();
+        var anchorConn = ConnPoint(connectedAnchor).ToJ();
         var frame = ConnRot * startRelRot;
-        axes[0] = Vector3.Transform(Vector3.UnitX, frame);
-        axes[1] = Vector3.Transform(Vector3.UnitY, frame);
-        axes[2] = Vector3.Transform(Vector3.UnitZ, frame);
-        var connWorld = ConnPoint(connectedAnchor);
-        var d = anchorWorld - connWorld;
-        var conn = Conn;
-        rBody = anchorWorld - body.ComWorld;
-        rConn = conn != null ? connWorld - conn.ComWorld : Vector3.Zero;
-
-        DriveLinear(conn, d, 0, XDrive);
-        DriveLinear(conn, d, 1, YDrive);
-        DriveLinear(conn, d, 2, ZDrive);
-        DriveAngular(conn);
-
+        if (xMotion == JointMotion.Locked && yMotion == JointMotion.Locked && zMotion == JointMotion.Locked)
+        {
+            socket = solver.CreateConstraint<BallSocket>(other, own);
+            socket.Initialize(anchorBody);
+            socket.Anchor1 = anchorConn;
+            parts.Add(socket);
+        }
+        else
+            for (var i = 0; i < 3; i++)
+            {
+                var motion = i == 0 ? xMotion : i == 1 ? yMotion : zMotion;
+                if (motion == JointMotion.Free) continue;
+                var plane = solver.CreateConstraint<PointOnPlane>(other, own);
+                var limit = motion == JointMotion.Locked ? Jitter2.Dynamics.Constraints.LinearLimit.Fixed : new Jitter2.Dynamics.Constraints.LinearLimit(-linearLimit, linearLimit);
+                plane.Initialize(Axis(frame, i).ToJ(), anchorConn, anchorBody, limit);
+                parts.Add(plane);
+            }
         for (var i = 0; i < 3; i++)
         {
-            var motion = i == 0 ? XMotion : i == 1 ? YMotion : ZMotion;
-            var c = Vector3.Dot(d, axes[i]);
-            lambdas[i] = 0f;
-            active[i] = motion == JointMotion.Locked || (motion == JointMotion.Limited && MathF.Abs(c) > LinearLimit);
-            if (!active[i]) continue;
-            var err = motion == JointMotion.Locked ? c : c - MathF.CopySign(LinearLimit, c);
-            masses[i] = PointMass(conn, axes[i]);
-            biases[i] = Baumgarte * err / dt;
+            if (!Active(i == 0 ? xDrive : i == 1 ? yDrive : zDrive)) continue;
+            var servo = solver.CreateConstraint<LinearAxisServo>(other, own);
+            servo.Initialize(Axis(frame, i).ToJ(), anchorConn, anchorBody);
+            linear[i] = servo;
+            parts.Add(servo);
+        }
+        if (Active(angularYZDrive) || Active(angularXDrive))
+        {
+            angular = solver.CreateConstraint<AngularServo>(other, own);
+            angular.Initialize();
+            parts.Add(angular);
         }
     }
 
-    internal void Solve()
+    /// <summary>Which drives are set, one bit each: the solver has a servo for each of them.</summary>
+    private int DriveMask() =>
+        (Active(xDrive) ? 1 : 0) | (Active(yDrive) ? 2 : 0) | (Active(zDrive) ? 4 : 0) | (Active(angularXDrive) || Active(angularYZDrive) ? 8 : 0);
+
+    private static Vector3 Axis(Quaternion frame, int i) => Vector3.Transform(i == 0 ? Vector3.UnitX : i == 1 ? Vector3.UnitY : Vector3.UnitZ, frame);
+
+    private static bool Active(JointDrive d) => d.PositionSpring > 0f || d.PositionDamper > 0f;
+
+    private void Drive(PhysicsWorld world)
     {
-        if (body == null || body.World == null || !body.IsDynamic) return;
-        var conn = Conn;
+        var h = Time.FixedDeltaTime / world.Solver.SubstepCount;
         for (var i = 0; i < 3; i++)
         {
-            if (!active[i]) continue;
-            var motion = i == 0 ? XMotion : i == 1 ? YMotion : ZMotion;
-            var cdot = Vector3.Dot(ContactSolver.Relative(conn, body, rConn, rBody, false), axes[i]);
-            var l = -masses[i] * (cdot + biases[i]);
-            var total = lambdas[i] + l;
-            if (motion == JointMotion.Limited) total = biases[i] > 0f ? MathF.Min(total, 0f) : MathF.Max(total, 0f);
-            l = total - lambdas[i];
-            lambdas[i] = total;
-            ContactSolver.Apply(conn, body, rConn, rBody, axes[i] * l, false);
+            var servo = linear[i];
+            if (servo == null) continue;
+            var drive = i == 0 ? xDrive : i == 1 ? yDrive : zDrive;
+            Soften(drive, h, out var softness, out var bias, out var max);
+            servo.Softness = softness;
+            servo.Bias = bias;
+            servo.MaximumForce = max;
+            servo.TargetPosition = -(i == 0 ? targetPosition.X : i == 1 ? targetPosition.Y : targetPosition.Z);
         }
+        if (angular == null) return;
+        // One servo turns about all three axes: it takes the swing drive, or the twist drive when no swing is set.
+        Soften(Active(angularYZDrive) ? angularYZDrive : angularXDrive, h, out var s, out var b, out var m);
+        angular.Softness = s;
+        angular.Bias = b;
+        angular.MaximumTorque = m;
+        angular.TargetRelativeOrientation = Quaternion.Normalize(startRelRot * Quaternion.Conjugate(targetRotation)).ToJ();
     }
 
-    private float PointMass(Rigidbody? conn, Vector3 e)
+    /// <summary>A spring of stiffness k and damping c as the solver's softness and bias over a sub-step h.</summary>
+    private static void Soften(JointDrive drive, float h, out float softness, out float bias, out float max)
     {
-        var rn = Vector3.Cross(rBody, e);
-        var k = Vector3.Dot(body!.InvMassAxes, e * e) + Vector3.Dot(rn, body.ApplyInvInertia(rn));
-        if (conn != null)
-        {
-            var rc = Vector3.Cross(rConn, e);
-            k += Vector3.Dot(conn.InvMassAxes, e * e) + Vector3.Dot(rc, conn.ApplyInvInertia(rc));
-        }
-        return k > 1e-12f ? 1f / k : 0f;
-    }
-
-    /// <summary>Implicit spring-damper along one axis: stable for any stiffness.</summary>
-    private static float SpringImpulse(float mass, float error, float velocity, JointDrive drive, float dt)
-    {
-        var k = drive.PositionSpring;
-        var c = drive.PositionDamper;
-        if (mass <= 0f || (k <= 0f && c <= 0f)) return 0f;
-        var vNew = (mass * velocity - k * error * dt) / (mass + c * dt + k * dt * dt);
-        var j = mass * (vNew - velocity);
-        var max = drive.MaximumForce * dt;
-        return Math.Clamp(j, -max, max);
-    }
-
-    private void DriveLinear(Rigidbody? conn, Vector3 d, int i, JointDrive drive)
-    {
-        if (drive.PositionSpring <= 0f && drive.PositionDamper <= 0f) return;
-        var e = axes[i];
-        var k = Vector3.Dot(body!.InvMassAxes, e * e) + (conn != null ? Vector3.Dot(conn.InvMassAxes, e * e) : 0f);
-        if (k <= 0f) return;
-        var target = i == 0 ? -TargetPosition.X : i == 1 ? -TargetPosition.Y : -TargetPosition.Z;
-        var error = Vector3.Dot(d, e) - target;
-        var v = Vector3.Dot(body.V - (conn?.V ?? Vector3.Zero), e);
-        var j = SpringImpulse(1f / k, error, v, drive, dt);
-        body.V += body.InvMassAxes * e * j;
-        if (conn != null && conn.IsDynamic) conn.V -= conn.InvMassAxes * e * j;
-    }
-
-    private void DriveAngular(Rigidbody? conn)
-    {
-        var desired = ConnRot * startRelRot * Quaternion.Conjugate(TargetRotation);
-        var err = desired * Quaternion.Conjugate(body!.Rot);
-        if (err.W < 0f) err = Quaternion.Negate(err);
-        var s = MathF.Sqrt(MathF.Max(0f, 1f - err.W * err.W));
-        var theta = s < 1e-6f ? Vector3.Zero : new Vector3(err.X, err.Y, err.Z) / s * (2f * MathF.Acos(Math.Clamp(err.W, -1f, 1f)));
-        for (var i = 0; i < 3; i++)
-        {
-            var drive = i == 0 ? AngularXDrive : AngularYZDrive;
-            if (drive.PositionSpring <= 0f && drive.PositionDamper <= 0f) continue;
-            var e = axes[i];
-            var k = Vector3.Dot(e, body.ApplyInvInertia(e)) + (conn != null ? Vector3.Dot(e, conn.ApplyInvInertia(e)) : 0f);
-            if (k <= 1e-12f) continue;
-            var w = Vector3.Dot(body.W - (conn?.W ?? Vector3.Zero), e);
-            // The spring pulls the turn still to go (theta) to zero.
-            var j = SpringImpulse(1f / k, -Vector3.Dot(theta, e), w, drive, dt);
-            body.W += body.ApplyInvInertia(e * j);
-            if (conn != null && conn.IsDynamic) conn.W -= conn.ApplyInvInertia(e * j);
-        }
+        var k = MathF.Max(0f, drive.PositionSpring);
+        var c = MathF.Max(0f, drive.PositionDamper);
+        var d = c + h * k;
+        softness = d > 0f ? 1f / d : 1f;
+        bias = d > 0f ? h * k / d : 0f;
+        max = drive.MaximumForce >= float.MaxValue ? float.PositiveInfinity : MathF.Max(0f, drive.MaximumForce);
     }
 }

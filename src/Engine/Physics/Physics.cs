@@ -256,9 +256,7 @@ public static class Physics
         for (var i = 0; i < Candidates.Count; i++)
         {
             var c = Candidates[i];
-            if (!c.RefreshShape()) continue;
-            world.Grid.Update(c);
-            world.MarkChanged(c);
+            if (c.RefreshShape()) world.Grid.Update(c);
         }
     }
 

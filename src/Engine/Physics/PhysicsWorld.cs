@@ -4,47 +4,47 @@ using Engine.Logging;
 using Engine.Objects;
 using Engine.Scenes;
 using Engine.Timing;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Engine.Physics;
 
 /// <summary>
-/// The simulation: every live collider, rigidbody and joint, advanced once per fixed step.
-/// Steps run in a fixed order (bodies by depth then creation, pairs by creation order of their colliders),
-/// so the same inputs give the same results.
+/// The simulation: every live collider, rigidbody and joint, handed to the Jitter2 solver and advanced once per
+/// fixed step on one thread. A step: bring bodies and shapes up to date with their transforms, drive the joints,
+/// let the solver step, write the poses back, then report contacts and trigger overlaps.
+/// Bodies are handled by depth then creation, pairs by creation order of their colliders, so the same inputs give the same results.
 /// </summary>
-public sealed class PhysicsWorld : EngineSystem
+public sealed class PhysicsWorld : EngineSystem, ITransformWatcher
 {
     internal const float ContactOffset = 0.01f;
-    private const float BaseMargin = 0.02f;
-    private const int VelocityIterations = 10;
-    private const int PositionIterations = 4;
     private const float SleepDelay = 0.5f;
 
     internal readonly List<Collider> Colliders = new(1024);
+    internal readonly List<Collider> Triggers = new(64);
     internal readonly List<Rigidbody> Bodies = new(64);
     internal readonly List<ConfigurableJoint> Joints = new();
     internal readonly BroadphaseGrid Grid = new(2f);
-    private readonly Dictionary<long, ContactPair> pairMap = new(1024);
-    private List<ContactPair> activePairs = new(256);
-    private List<ContactPair> nextPairs = new(256);
-    private readonly List<ContactPair> endedPairs = new(64);
-    private readonly Stack<ContactPair> pairPool = new();
-    private ContactBuffer contacts = new();
-    private ContactBuffer previousContacts = new();
-    private readonly ContactSolver solver = new();
-    private readonly Manifold manifold = new();
-    private readonly List<Collider> candidates = new(64);
-    private readonly List<Behaviour> receivers = new(8);
-    private readonly Collision collisionA = new();
-    private readonly Collision collisionB = new();
+    internal readonly World Solver;
+    private readonly Dictionary<ulong, Collider> byShape = new(1024);
+    private readonly List<Collider> pending = new(256);
+    private readonly ContactReports reports;
     private readonly uint[] layerMatrix = new uint[32];
     private int nextSerial = 1;
     private bool attachmentsDirty;
+    private bool triggersDirty;
     private bool bodyOrderDirty;
 
     public PhysicsWorld()
     {
         for (var i = 0; i < 32; i++) layerMatrix[i] = uint.MaxValue;
+        Solver = new World { ThreadModel = World.ThreadModelType.Regular, SubstepCount = 2, SolverIterations = (8, 4) };
+        Solver.NarrowPhaseFilter = new PairFilter(this);
+        reports = new ContactReports(this);
     }
 
     public override int Order => -100;
@@ -62,8 +62,8 @@ public sealed class PhysicsWorld : EngineSystem
 
     public int BodyCount => Bodies.Count;
 
-    /// <summary>Pairs close enough to be tested this step.</summary>
-    public int PairCount => activePairs.Count;
+    /// <summary>Pairs close enough to be reported on this step.</summary>
+    public int PairCount => reports.PairCount;
 
     public override void FixedStep() => Step(Time.FixedDeltaTime);
 
@@ -75,8 +75,38 @@ public sealed class PhysicsWorld : EngineSystem
         Bodies.Clear();
         Joints.Clear();
         Grid.Clear();
-        pairMap.Clear();
-        activePairs.Clear();
+        byShape.Clear();
+        pending.Clear();
+        Triggers.Clear();
+        reports.Clear();
+        Solver.Dispose();
+    }
+
+    internal bool ColliderOf(ulong shapeId, out Collider collider) => byShape.TryGetValue(shapeId, out collider!);
+
+    void ITransformWatcher.Moved(Transform transform)
+    {
+        var comps = transform.GameObject.Components;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is Collider c && c.World == this)
+            {
+                c.TransformMoved = true;
+                Look(c);
+            }
+    }
+
+    /// <summary>Lists a collider to be brought up to date at the next step.</summary>
+    private void Look(Collider c)
+    {
+        if (c.Pending) return;
+        c.Pending = true;
+        pending.Add(c);
+    }
+
+    private void Rework(Collider c)
+    {
+        c.SolverDirty = true;
+        Look(c);
     }
 
     // Registration.
@@ -90,9 +120,12 @@ public sealed class PhysicsWorld : EngineSystem
         c.Body = c.FindBody();
         if (c.Body != null) c.Body.MassDirty = true;
         c.ShapeDirty = true;
+        c.TransformMoved = true;
+        c.Transform.Watcher = this;
+        Rework(c);
         c.RefreshShape();
-        c.MovedStep = StepCount + 1;
         Grid.Insert(c);
+        triggersDirty = true;
     }
 
     internal void Remove(Collider c)
@@ -107,6 +140,9 @@ public sealed class PhysicsWorld : EngineSystem
         }
         Colliders.RemoveAt(last);
         Grid.Remove(c);
+        triggersDirty = true;
+        reports.WakeTouching(c);
+        Detach(c);
         if (c.Body != null)
         {
             c.Body.MassDirty = true;
@@ -124,7 +160,6 @@ public sealed class PhysicsWorld : EngineSystem
         Bodies.Add(rb);
         rb.SyncedVersion = -1;
         rb.MassDirty = true;
-        rb.WakeUp();
         attachmentsDirty = true;
         bodyOrderDirty = true;
     }
@@ -134,6 +169,18 @@ public sealed class PhysicsWorld : EngineSystem
         if (rb.World != this || rb.WorldIndex < 0) return;
         Bodies.Remove(rb);
         for (var i = 0; i < Bodies.Count; i++) Bodies[i].WorldIndex = i;
+        if (rb.J != null)
+        {
+            rb.KeepVelocities();
+            for (var i = 0; i < Colliders.Count; i++)
+                if (Colliders[i].SolverBody == rb.J)
+                {
+                    Forget(Colliders[i]);
+                    Rework(Colliders[i]);
+                }
+            Solver.Remove(rb.J);
+            rb.J = null;
+        }
         rb.WorldIndex = -1;
         rb.World = null;
         attachmentsDirty = true;
@@ -146,10 +193,12 @@ public sealed class PhysicsWorld : EngineSystem
 
     internal void Remove(ConfigurableJoint j) => Joints.Remove(j);
 
-    /// <summary>A collider's shape or kind changed: look at its pairs again at the next step.</summary>
+    /// <summary>A collider's shape or kind changed: build its solver shape again, and wake what touches it.</summary>
     internal void MarkChanged(Collider c)
     {
-        c.MovedStep = StepCount + 1;
+        Rework(c);
+        triggersDirty = true;
+        reports.WakeTouching(c);
         if (c.RefreshShape()) Grid.Update(c);
     }
 
@@ -166,7 +215,7 @@ public sealed class PhysicsWorld : EngineSystem
             var body = c.FindBody();
             if (body == c.Body) continue;
             c.Body = body;
-            c.MovedStep = StepCount + 1;
+            Rework(c);
         }
         for (var i = 0; i < Bodies.Count; i++) Bodies[i].MassDirty = true;
     }
@@ -190,11 +239,40 @@ public sealed class PhysicsWorld : EngineSystem
             layerMatrix[layer1] |= 1u << layer2;
             layerMatrix[layer2] |= 1u << layer1;
         }
-        for (var i = 0; i < Colliders.Count; i++) Colliders[i].MovedStep = StepCount + 1;
+        // Contacts already made between those layers go: their shapes are built again.
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var layer = Colliders[i].GameObject.Layer & 31;
+            if (layer == layer1 || layer == layer2) MarkChanged(Colliders[i]);
+        }
     }
 
     public bool GetIgnoreLayerCollision(int layer1, int layer2) =>
         layer1 is >= 0 and <= 31 && layer2 is >= 0 and <= 31 && (layerMatrix[layer1] & (1u << layer2)) == 0;
+
+    private bool LayersMeet(Collider a, Collider b) =>
+        (layerMatrix[a.GameObject.Layer & 31] & (1u << (b.GameObject.Layer & 31))) != 0;
+
+    /// <summary>Whether two solid colliders may push each other (asked by the solver for every pair it finds).</summary>
+    internal bool SolidPairAllowed(Collider a, Collider b)
+    {
+        if (a.IgnoreGroup != 0 && a.IgnoreGroup == b.IgnoreGroup) return false;
+        if (!LayersMeet(a, b)) return false;
+        var ba = a.Body;
+        var bb = b.Body;
+        return ba == null || bb == null || (ba != bb && !ba.JointPartners.Contains(bb));
+    }
+
+    /// <summary>Whether a trigger and another collider report overlaps: one of them must have a rigidbody.</summary>
+    internal bool TriggerPairAllowed(Collider t, Collider o)
+    {
+        var bt = t.Body;
+        var bo = o.Body;
+        if (bt == null && bo == null) return false;
+        if (bt != null && bt == bo) return false;
+        if (t.IgnoreGroup != 0 && t.IgnoreGroup == o.IgnoreGroup) return false;
+        return LayersMeet(t, o);
+    }
 
     // The step.
 
@@ -204,24 +282,14 @@ public sealed class PhysicsWorld : EngineSystem
         StepCount++;
         RefreshAttachments();
         SortBodies();
+        Solver.Gravity = Gravity.ToJ();
         SyncBodies(dt);
         SyncColliders();
-        IntegrateVelocities(dt);
-        FindPairs(dt);
-        BuildConstraints(dt);
-        for (var j = 0; j < Joints.Count; j++) Joints[j].Prepare(dt);
-        for (var i = 0; i < VelocityIterations; i++)
-        {
-            for (var j = 0; j < Joints.Count; j++) Joints[j].Solve();
-            solver.SolveVelocities((i & 1) == 1);
-        }
-        for (var i = 0; i < PositionIterations; i++) solver.SolvePositions();
-        solver.StoreImpulses();
-        MarkPushedPairsTouching();
-        IntegratePositions(dt);
+        for (var j = 0; j < Joints.Count; j++) Joints[j].Prepare(this);
+        Solver.Step(dt, false);
         WriteBack();
-        UpdateSleep(dt);
-        DispatchEvents();
+        reports.Collect(StepCount);
+        reports.Dispatch();
     }
 
     private void SortBodies()
@@ -251,34 +319,145 @@ public sealed class PhysicsWorld : EngineSystem
             var t = rb.Transform;
             _ = t.LocalToWorld;
             var v = t.WorldVersion;
-            if (v != rb.SyncedVersion && v != rb.InterpolatedVersion)
+            var created = rb.J == null;
+            if (created) Create(rb);
+            var j = rb.J!;
+            var moved = v != rb.SyncedVersion && v != rb.InterpolatedVersion;
+            if (moved)
             {
                 rb.Pos = t.Position;
                 rb.Rot = t.Rotation;
                 rb.SyncedVersion = v;
-                if (rb.IsDynamic) rb.WakeUp();
             }
-            if (rb.MassDirty) rb.RefreshMass(Colliders);
+            if (rb.MassDirty) ApplyMass(rb);
+            else if (moved) Place(rb);
             rb.PrevPos = rb.Pos;
             rb.PrevRot = rb.Rot;
-            rb.PseudoV = rb.PseudoW = Vector3.Zero;
-            if (!rb.IsDynamic)
-            {
-                rb.V = rb.MoveTarget.HasValue ? (rb.MoveTarget.Value - rb.Pos) / dt : Vector3.Zero;
-                rb.W = rb.RotateTarget.HasValue ? AngularVelocity(rb.Rot, rb.RotateTarget.Value, dt) : Vector3.Zero;
-            }
-            else
-            {
-                if (rb.MoveTarget.HasValue) rb.Pos = rb.MoveTarget.Value;
-                if (rb.RotateTarget.HasValue) rb.Rot = rb.RotateTarget.Value;
-                rb.MoveTarget = null;
-                rb.RotateTarget = null;
-            }
-            rb.RefreshWorldInertia();
+            // Setting the solver's values wakes a body, so only changes are passed on.
+            var gravity = rb.UseGravity && rb.IsDynamic;
+            if (j.AffectedByGravity != gravity) j.AffectedByGravity = gravity;
+            var damping = (Fade(rb.Drag, dt), Fade(rb.AngularDrag, dt));
+            if (j.Damping != damping) j.Damping = damping;
+            if (rb.IsDynamic) Push(rb, dt);
+            else Steer(rb, dt);
+            rb.WakePending = false;
+            rb.StepV = j.Velocity.ToV();
+            rb.StepW = j.AngularVelocity.ToV();
+            rb.StepCom = j.Position.ToV();
         }
     }
 
-    private static Vector3 AngularVelocity(Quaternion from, Quaternion to, float dt)
+    private static float Fade(float drag, float dt) => Math.Clamp(1f - 1f / (1f + MathF.Max(0f, drag) * dt), 0f, 1f);
+
+    private void Create(Rigidbody rb)
+    {
+        var j = Solver.CreateRigidBody();
+        j.Tag = rb;
+        j.DeactivationTime = TimeSpan.FromSeconds(SleepDelay);
+        rb.J = j;
+        var (v, w) = rb.KeptVelocities;
+        j.Velocity = v.ToJ();
+        j.AngularVelocity = w.ToJ();
+        rb.MassDirty = true;
+    }
+
+    /// <summary>Mass, inertia, kind, freezes and every shape of a body, after any of them changed.</summary>
+    private void ApplyMass(Rigidbody rb)
+    {
+        var j = rb.J!;
+        rb.RefreshMass(Colliders);
+        j.MotionType = rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        var inertia = JSymmetricMatrix.CreateScale(1f / rb.InvInertiaLocal.X, 1f / rb.InvInertiaLocal.Y, 1f / rb.InvInertiaLocal.Z);
+        j.SetMassInertia(in inertia, rb.Mass);
+        j.AllowedMotion = Allowed(rb.Constraints);
+        var speed = MathF.Sqrt(2f * MathF.Max(0f, rb.SleepThreshold));
+        j.DeactivationThreshold = (speed * 3.2f, speed);
+        Place(rb);
+        var material = PhysicsMaterial.Default;
+        var first = true;
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var c = Colliders[i];
+            if (c.Body != rb) continue;
+            if (first && !c.IsTrigger)
+            {
+                material = c.Material;
+                first = false;
+            }
+            Rework(c);
+        }
+        j.Friction = MathF.Max(0f, material.Friction);
+        j.Restitution = Math.Clamp(material.Bounciness, 0f, 1f);
+    }
+
+    private static void Place(Rigidbody rb)
+    {
+        rb.J!.Position = (rb.Pos + Vector3.Transform(rb.LocalCom, rb.Rot)).ToJ();
+        rb.J.Orientation = rb.Rot.ToJ();
+    }
+
+    private static MotionAxes Allowed(RigidbodyConstraints c)
+    {
+        var m = MotionAxes.All;
+        if ((c & RigidbodyConstraints.FreezePositionX) != 0) m &= ~MotionAxes.LinearX;
+        if ((c & RigidbodyConstraints.FreezePositionY) != 0) m &= ~MotionAxes.LinearY;
+        if ((c & RigidbodyConstraints.FreezePositionZ) != 0) m &= ~MotionAxes.LinearZ;
+        if ((c & RigidbodyConstraints.FreezeRotationX) != 0) m &= ~MotionAxes.AngularX;
+        if ((c & RigidbodyConstraints.FreezeRotationY) != 0) m &= ~MotionAxes.AngularY;
+        if ((c & RigidbodyConstraints.FreezeRotationZ) != 0) m &= ~MotionAxes.AngularZ;
+        return m;
+    }
+
+    /// <summary>Pending forces and pushes of a dynamic body become velocity; a move asked of it places it.</summary>
+    private static void Push(Rigidbody rb, float dt)
+    {
+        var j = rb.J!;
+        if (rb.MoveTarget.HasValue || rb.RotateTarget.HasValue)
+        {
+            if (rb.MoveTarget.HasValue) rb.Pos = rb.MoveTarget.Value;
+            if (rb.RotateTarget.HasValue) rb.Rot = rb.RotateTarget.Value;
+            rb.MoveTarget = null;
+            rb.RotateTarget = null;
+            Place(rb);
+        }
+        var invMass = 1f / rb.Mass;
+        var dv = rb.ForceSum * (invMass * dt) + rb.AccelSum * dt + rb.ImpulseSum * invMass + rb.VelocityChangeSum;
+        var dw = rb.ApplyInvInertia(rb.TorqueSum * dt + rb.AngularImpulseSum) + rb.AngularAccelSum * dt + rb.AngularVelocityChangeSum;
+        rb.ForceSum = rb.AccelSum = rb.ImpulseSum = rb.VelocityChangeSum = Vector3.Zero;
+        rb.TorqueSum = rb.AngularAccelSum = rb.AngularImpulseSum = rb.AngularVelocityChangeSum = Vector3.Zero;
+        if (dv != Vector3.Zero) j.Velocity = (j.Velocity.ToV() + dv * PositionMask(rb.Constraints)).ToJ();
+        var w = j.AngularVelocity.ToV();
+        if (dw != Vector3.Zero) w += dw * RotationMask(rb.Constraints);
+        var wl = w.Length();
+        if (wl > rb.MaxAngularVelocity) w *= rb.MaxAngularVelocity / wl;
+        if (dw != Vector3.Zero || wl > rb.MaxAngularVelocity) j.AngularVelocity = w.ToJ();
+    }
+
+    /// <summary>A kinematic body moves to where it was asked within the step, pushing what it meets.</summary>
+    private static void Steer(Rigidbody rb, float dt)
+    {
+        var j = rb.J!;
+        var com = rb.Pos + Vector3.Transform(rb.LocalCom, rb.Rot);
+        var toPos = rb.MoveTarget ?? rb.Pos;
+        var toRot = rb.RotateTarget ?? rb.Rot;
+        var toCom = toPos + Vector3.Transform(rb.LocalCom, toRot);
+        j.Velocity = ((toCom - com) / dt).ToJ();
+        j.AngularVelocity = (rb.RotateTarget.HasValue ? TurnRate(rb.Rot, toRot, dt) : Vector3.Zero).ToJ();
+        rb.ForceSum = rb.AccelSum = rb.ImpulseSum = rb.VelocityChangeSum = Vector3.Zero;
+        rb.TorqueSum = rb.AngularAccelSum = rb.AngularImpulseSum = rb.AngularVelocityChangeSum = Vector3.Zero;
+    }
+
+    private static Vector3 PositionMask(RigidbodyConstraints c) => new(
+        (c & RigidbodyConstraints.FreezePositionX) != 0 ? 0f : 1f,
+        (c & RigidbodyConstraints.FreezePositionY) != 0 ? 0f : 1f,
+        (c & RigidbodyConstraints.FreezePositionZ) != 0 ? 0f : 1f);
+
+    private static Vector3 RotationMask(RigidbodyConstraints c) => new(
+        (c & RigidbodyConstraints.FreezeRotationX) != 0 ? 0f : 1f,
+        (c & RigidbodyConstraints.FreezeRotationY) != 0 ? 0f : 1f,
+        (c & RigidbodyConstraints.FreezeRotationZ) != 0 ? 0f : 1f);
+
+    private static Vector3 TurnRate(Quaternion from, Quaternion to, float dt)
     {
         var d = to * Quaternion.Conjugate(from);
         if (d.W < 0f) d = Quaternion.Negate(d);
@@ -288,259 +467,115 @@ public sealed class PhysicsWorld : EngineSystem
         return new Vector3(d.X, d.Y, d.Z) / s * (angle / dt);
     }
 
+    /// <summary>Keeps the query shapes and the solver's shapes where the transforms are.</summary>
     private void SyncColliders()
     {
         var step = StepCount;
+        if (triggersDirty) ListTriggers();
+        for (var i = 0; i < pending.Count; i++)
+        {
+            var c = pending[i];
+            c.Pending = false;
+            if (c.World != this) continue;
+            var moved = c.TransformMoved;
+            c.TransformMoved = false;
+            if (c.RefreshShape()) Grid.Update(c);
+            if (c.SolverDirty) Rebuild(c);
+            else if (moved && c.SolverShape != null) Follow(c);
+        }
+        pending.Clear();
+    }
+
+    private void ListTriggers()
+    {
+        triggersDirty = false;
+        Triggers.Clear();
         for (var i = 0; i < Colliders.Count; i++)
+            if (Colliders[i].IsTrigger) Triggers.Add(Colliders[i]);
+        // Made in a fixed order, whatever order the colliders were removed in.
+        Triggers.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
+    }
+
+    /// <summary>A moved collider: a static one moves its own body; one on a rigidbody is rebuilt when it moved on the body.</summary>
+    private void Follow(Collider c)
+    {
+        var t = c.Transform;
+        if (Collider.AbsScale(t) != c.BuiltScale)
         {
-            var c = Colliders[i];
-            if (!c.RefreshShape()) continue;
-            c.MovedStep = step;
-            Grid.Update(c);
+            Rebuild(c);
+            return;
+        }
+        var rb = c.Body;
+        if (rb == null)
+        {
+            c.SolverBody!.Position = t.Position.ToJ();
+            c.SolverBody.Orientation = t.Rotation.ToJ();
+            return;
+        }
+        if (rb.GameObject == c.GameObject) return;
+        RelativePose(c, rb, out var offset, out var turn);
+        if (Vector3.DistanceSquared(offset, c.BuiltOffset) > 1e-10f || MathF.Abs(Quaternion.Dot(turn, c.BuiltTurn)) < 1f - 1e-9f) Rebuild(c);
+    }
+
+    private static void RelativePose(Collider c, Rigidbody rb, out Vector3 offset, out Quaternion turn)
+    {
+        var inv = Quaternion.Conjugate(rb.Rot);
+        offset = Vector3.Transform(c.Transform.Position - rb.Pos, inv);
+        turn = inv * c.Transform.Rotation;
+    }
+
+    private void Rebuild(Collider c)
+    {
+        Detach(c);
+        c.SolverDirty = false;
+        if (c.IsTrigger) return;
+        var t = c.Transform;
+        c.BuiltScale = Collider.AbsScale(t);
+        var rb = c.Body;
+        RigidBodyShape shape;
+        if (rb != null && rb.J != null)
+        {
+            RelativePose(c, rb, out c.BuiltOffset, out c.BuiltTurn);
+            shape = ColliderShape.Build(c, rb.Pos + Vector3.Transform(rb.LocalCom, rb.Rot), rb.Rot);
+            rb.J.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            c.SolverBody = rb.J;
+        }
+        else
+        {
+            var body = Solver.CreateRigidBody();
+            body.MotionType = MotionType.Static;
+            body.Position = t.Position.ToJ();
+            body.Orientation = t.Rotation.ToJ();
+            shape = ColliderShape.Build(c, t.Position, t.Rotation);
+            body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            body.Friction = MathF.Max(0f, c.Material.Friction);
+            body.Restitution = Math.Clamp(c.Material.Bounciness, 0f, 1f);
+            c.SolverBody = body;
+        }
+        c.SolverShape = shape;
+        byShape[shape.ShapeId] = c;
+    }
+
+    /// <summary>Takes the collider's shape out of the solver (with its own static body, if it had one).</summary>
+    private void Detach(Collider c)
+    {
+        var shape = c.SolverShape;
+        var body = c.SolverBody;
+        Forget(c);
+        if (shape == null || body == null) return;
+        if (body.MotionType == MotionType.Static) Solver.Remove(body);
+        else if (body.IsValid)
+        {
+            body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+            body.SetActivationState(true);
         }
     }
 
-    private void IntegrateVelocities(float dt)
+    private void Forget(Collider c)
     {
-        var g = Gravity;
-        for (var i = 0; i < Bodies.Count; i++)
-        {
-            var rb = Bodies[i];
-            if (!rb.IsDynamic || rb.Sleeping)
-            {
-                ClearPushes(rb);
-                continue;
-            }
-            var mask = rb.PositionMask;
-            var invMass = 1f / rb.Mass;
-            var a = (rb.UseGravity ? g : Vector3.Zero) + rb.ForceSum * invMass + rb.AccelSum;
-            var v = rb.V + a * dt + rb.ImpulseSum * invMass + rb.VelocityChangeSum;
-            v *= 1f / (1f + rb.Drag * dt);
-            rb.V = v * mask;
-            var rmask = rb.RotationMask;
-            var w = rb.W + rb.ApplyInvInertia(rb.TorqueSum * dt + rb.AngularImpulseSum) + (rb.AngularAccelSum * dt + rb.AngularVelocityChangeSum) * rmask;
-            w *= 1f / (1f + rb.AngularDrag * dt);
-            var wl = w.Length();
-            if (wl > rb.MaxAngularVelocity) w *= rb.MaxAngularVelocity / wl;
-            rb.W = w * rmask;
-            ClearPushes(rb);
-        }
-    }
-
-    private static void ClearPushes(Rigidbody rb)
-    {
-        rb.ForceSum = rb.AccelSum = rb.ImpulseSum = rb.VelocityChangeSum = Vector3.Zero;
-        rb.TorqueSum = rb.AngularAccelSum = rb.AngularImpulseSum = rb.AngularVelocityChangeSum = Vector3.Zero;
-    }
-
-    // Pairs.
-
-    private static bool IsAwakeMover(Rigidbody? rb) => rb != null && ((rb.IsDynamic && !rb.Sleeping) || rb.V != Vector3.Zero || rb.W != Vector3.Zero);
-
-    /// <summary>Awake and above its sleep threshold lately, or a kinematic body being moved.</summary>
-    private static bool IsMoving(Rigidbody? rb) => rb != null && (rb.IsDynamic ? !rb.Sleeping && rb.SleepTimer == 0f : rb.V != Vector3.Zero || rb.W != Vector3.Zero);
-
-    private void FindPairs(float dt)
-    {
-        (previousContacts, contacts) = (contacts, previousContacts);
-        contacts.Clear();
-        nextPairs.Clear();
-        endedPairs.Clear();
-        var step = StepCount;
-        for (var i = 0; i < Colliders.Count; i++)
-        {
-            var c = Colliders[i];
-            var body = c.Body;
-            if (c.MovedStep != step && !IsAwakeMover(body)) continue;
-            c.QueriedStep = step;
-            var box = c.Shape.Bounds;
-            box.Expand(BaseMargin + (body != null ? body.V.Length() * dt : 0f));
-            candidates.Clear();
-            Grid.Query(box, candidates);
-            for (var k = 0; k < candidates.Count; k++)
-                if (candidates[k] != c) TestPair(c, candidates[k], dt);
-        }
-        // Pairs where neither side looked again keep their contacts from the last step.
-        for (var i = 0; i < activePairs.Count; i++)
-        {
-            var p = activePairs[i];
-            if (p.SeenStep == step) continue;
-            if (p.TestedStep != step && p.A.QueriedStep != step && p.B.QueriedStep != step && p.A.WorldIndex >= 0 && p.B.WorldIndex >= 0 && Eligible(p.A, p.B, out var solid) && solid == p.Solid)
-            {
-                var start = contacts.Count;
-                for (var k = 0; k < p.ContactCount; k++)
-                {
-                    var j = p.ContactStart + k;
-                    contacts.Add(previousContacts.Points[j], previousContacts.Normals[j], previousContacts.Separations[j]);
-                }
-                p.ContactStart = start;
-                p.SeenStep = step;
-                p.Impulse = Vector3.Zero;
-                nextPairs.Add(p);
-                continue;
-            }
-            pairMap.Remove(p.Key);
-            endedPairs.Add(p);
-            Wake(p.A.Body);
-            Wake(p.B.Body);
-        }
-        SortByKey(nextPairs);
-        (activePairs, nextPairs) = (nextPairs, activePairs);
-    }
-
-    /// <summary>Insertion sort: the pairs come nearly in order from one step to the next, and no comparer is allocated.</summary>
-    private static void SortByKey(List<ContactPair> list)
-    {
-        for (var i = 1; i < list.Count; i++)
-        {
-            var p = list[i];
-            var j = i - 1;
-            while (j >= 0 && list[j].Key > p.Key)
-            {
-                list[j + 1] = list[j];
-                j--;
-            }
-            list[j + 1] = p;
-        }
-    }
-
-    private static void Wake(Rigidbody? rb)
-    {
-        if (rb != null && rb.Sleeping) rb.WakeUp();
-    }
-
-    private bool Eligible(Collider c, Collider o, out bool solid)
-    {
-        solid = false;
-        var cb = c.Body;
-        var ob = o.Body;
-        if (cb == null && ob == null) return false;
-        if (cb != null && cb == ob) return false;
-        if (c.IgnoreGroup != 0 && c.IgnoreGroup == o.IgnoreGroup) return false;
-        if ((layerMatrix[c.GameObject.Layer & 31] & (1u << (o.GameObject.Layer & 31))) == 0) return false;
-        if (cb != null && ob != null && cb.JointPartners.Contains(ob)) return false;
-        if (c.IsTrigger || o.IsTrigger) return true;
-        solid = true;
-        return (cb != null && cb.IsDynamic) || (ob != null && ob.IsDynamic);
-    }
-
-    private void TestPair(Collider c, Collider o, float dt)
-    {
-        if (!Eligible(c, o, out var solid)) return;
-        var (a, b) = c.Serial < o.Serial ? (c, o) : (o, c);
-        var key = ((long)a.Serial << 32) | (uint)b.Serial;
-        pairMap.TryGetValue(key, out var p);
-        if (p != null && p.TestedStep == StepCount) return;
-        var ba = a.Body;
-        var bb = b.Body;
-        var margin = 0f;
-        if (solid)
-        {
-            margin = BaseMargin;
-            if (ba != null) margin += ba.V.Length() * dt;
-            if (bb != null) margin += bb.V.Length() * dt;
-        }
-        var n = Narrowphase.Collide(a.Shape, b.Shape, margin, manifold);
-        var kept = n > 0 && (solid || manifold.MinSeparation <= 0f);
-        if (p != null)
-        {
-            p.TestedStep = StepCount;
-            if (p.Solid && (!solid || !kept))
-            {
-                Wake(ba);
-                Wake(bb);
-            }
-        }
-        if (!kept) return;
-        if (p == null)
-        {
-            p = pairPool.Count > 0 ? pairPool.Pop() : new ContactPair();
-            p.Reset(a, b, key);
-            p.TestedStep = StepCount;
-            pairMap[key] = p;
-        }
-        p.SeenStep = StepCount;
-        p.Solid = solid;
-        p.Impulse = Vector3.Zero;
-        p.ContactStart = contacts.Count;
-        p.ContactCount = n;
-        var sum = Vector3.Zero;
-        for (var i = 0; i < n; i++)
-        {
-            contacts.Add(manifold.Points[i], manifold.Normals[i], manifold.Separations[i]);
-            sum += manifold.Points[i];
-        }
-        var at = sum / n;
-        p.RelativeVelocity = PointVelocity(bb, at) - PointVelocity(ba, at);
-        var minSep = manifold.MinSeparation;
-        p.Now = !solid ? PairEvent.Trigger : minSep <= ContactOffset ? PairEvent.Collision : PairEvent.None;
-        if (solid && minSep <= ContactOffset)
-        {
-            // A touching sleeper wakes when the other side moves or is awake.
-            if (ba != null && ba.Sleeping && (IsMoving(bb) || (bb == null && b.MovedStep == StepCount))) ba.WakeUp();
-            if (bb != null && bb.Sleeping && (IsMoving(ba) || (ba == null && a.MovedStep == StepCount))) bb.WakeUp();
-        }
-        nextPairs.Add(p);
-    }
-
-    private static Vector3 PointVelocity(Rigidbody? rb, Vector3 p) => rb == null ? Vector3.Zero : rb.V + Vector3.Cross(rb.W, p - rb.ComWorld);
-
-    private void BuildConstraints(float dt)
-    {
-        solver.Clear();
-        for (var i = 0; i < activePairs.Count; i++)
-        {
-            var p = activePairs[i];
-            if (!p.Solid) continue;
-            var ba = p.A.Body;
-            var bb = p.B.Body;
-            var awake = (ba != null && ba.IsDynamic && !ba.Sleeping) || (bb != null && bb.IsDynamic && !bb.Sleeping);
-            if (!awake) continue;
-            var warm = p.WarmCount;
-            p.WarmCount = 0;
-            for (var k = 0; k < p.ContactCount; k++)
-            {
-                var j = p.ContactStart + k;
-                solver.Add(p, k, warm, ba, bb, contacts.Points[j], contacts.Normals[j], contacts.Separations[j], dt);
-            }
-        }
-    }
-
-    /// <summary>A speculative contact that had to push counts as touching.</summary>
-    private void MarkPushedPairsTouching()
-    {
-        for (var i = 0; i < activePairs.Count; i++)
-        {
-            var p = activePairs[i];
-            if (p.Solid && p.Now == PairEvent.None && p.Impulse.LengthSquared() > 1e-12f) p.Now = PairEvent.Collision;
-        }
-    }
-
-    private void IntegratePositions(float dt)
-    {
-        for (var i = 0; i < Bodies.Count; i++)
-        {
-            var rb = Bodies[i];
-            if (!rb.IsDynamic)
-            {
-                if (rb.MoveTarget.HasValue) rb.Pos = rb.MoveTarget.Value;
-                if (rb.RotateTarget.HasValue) rb.Rot = rb.RotateTarget.Value;
-                rb.MoveTarget = null;
-                rb.RotateTarget = null;
-                continue;
-            }
-            if (rb.Sleeping) continue;
-            var com = rb.ComWorld + (rb.V + rb.PseudoV) * dt;
-            var w = rb.W + rb.PseudoW;
-            var q = rb.Rot;
-            if (w != Vector3.Zero)
-            {
-                var dq = new Quaternion(w.X, w.Y, w.Z, 0f) * q;
-                q = Quaternion.Normalize(new Quaternion(q.X + dq.X * 0.5f * dt, q.Y + dq.Y * 0.5f * dt, q.Z + dq.Z * 0.5f * dt, q.W + dq.W * 0.5f * dt));
-            }
-            rb.Rot = q;
-            rb.Pos = com - Vector3.Transform(rb.LocalCom, q);
-        }
+        if (c.SolverShape != null) byShape.Remove(c.SolverShape.ShapeId);
+        c.SolverShape = null;
+        c.SolverBody = null;
     }
 
     private void WriteBack()
@@ -548,34 +583,40 @@ public sealed class PhysicsWorld : EngineSystem
         for (var i = 0; i < Bodies.Count; i++)
         {
             var rb = Bodies[i];
+            var j = rb.J!;
+            if (rb.IsDynamic)
+            {
+                if (!j.IsActive) continue;
+                var rot = Quaternion.Normalize(j.Orientation.ToQ());
+                rb.Rot = rot;
+                rb.Pos = j.Position.ToV() - Vector3.Transform(rb.LocalCom, rot);
+                ClampTurn(rb);
+            }
+            else
+            {
+                if (rb.MoveTarget.HasValue) rb.Pos = rb.MoveTarget.Value;
+                if (rb.RotateTarget.HasValue) rb.Rot = rb.RotateTarget.Value;
+                rb.MoveTarget = null;
+                rb.RotateTarget = null;
+                j.Velocity = JVector.Zero;
+                j.AngularVelocity = JVector.Zero;
+            }
             if (rb.Pos == rb.PrevPos && rb.Rot == rb.PrevRot) continue;
             rb.Transform.SetPositionAndRotation(rb.Pos, rb.Rot);
         }
         for (var i = 0; i < Bodies.Count; i++)
         {
-            var rb = Bodies[i];
-            var t = rb.Transform;
+            var t = Bodies[i].Transform;
             _ = t.LocalToWorld;
-            rb.SyncedVersion = t.WorldVersion;
-            if (!rb.IsDynamic) rb.V = rb.W = Vector3.Zero;
+            Bodies[i].SyncedVersion = t.WorldVersion;
         }
     }
 
-    private void UpdateSleep(float dt)
+    private static void ClampTurn(Rigidbody rb)
     {
-        for (var i = 0; i < Bodies.Count; i++)
-        {
-            var rb = Bodies[i];
-            if (!rb.IsDynamic || rb.Sleeping) continue;
-            var energy = 0.5f * (rb.V.LengthSquared() + rb.W.LengthSquared() * 0.1f);
-            if (energy > rb.SleepThreshold)
-            {
-                rb.SleepTimer = 0f;
-                continue;
-            }
-            rb.SleepTimer += dt;
-            if (rb.SleepTimer >= SleepDelay) rb.Sleep();
-        }
+        var w = rb.J!.AngularVelocity.ToV();
+        var wl = w.Length();
+        if (wl > rb.MaxAngularVelocity) rb.J.AngularVelocity = (w * (rb.MaxAngularVelocity / wl)).ToJ();
     }
 
     private void Interpolate()
@@ -596,119 +637,15 @@ public sealed class PhysicsWorld : EngineSystem
         }
     }
 
-    // Reports.
-
-    private void DispatchEvents()
+    /// <summary>The solver asks, for every pair of shapes it finds touching, whether they push each other.</summary>
+    private sealed class PairFilter(PhysicsWorld world) : INarrowPhaseFilter
     {
-        for (var i = 0; i < endedPairs.Count; i++)
+        public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
         {
-            var p = endedPairs[i];
-            if (p.Last != PairEvent.None) Send(p, p.Last, Phase.Exit);
-            pairPool.Push(p);
-        }
-        endedPairs.Clear();
-        for (var i = 0; i < activePairs.Count; i++)
-        {
-            var p = activePairs[i];
-            var last = p.Last;
-            var now = p.Now;
-            p.Last = now;
-            if (last == now)
-            {
-                if (now != PairEvent.None) Send(p, now, Phase.Stay);
-                continue;
-            }
-            if (last != PairEvent.None) Send(p, last, Phase.Exit);
-            if (now != PairEvent.None) Send(p, now, Phase.Enter);
-        }
-    }
-
-    private enum Phase { Enter, Stay, Exit }
-
-    private void Send(ContactPair p, PairEvent kind, Phase phase)
-    {
-        if (kind == PairEvent.Trigger)
-        {
-            SendTrigger(p.A, p.B, phase);
-            SendTrigger(p.B, p.A, phase);
-            return;
-        }
-        Fill(collisionA, p, true, phase);
-        SendCollision(p.A, collisionA, phase);
-        Fill(collisionB, p, false, phase);
-        SendCollision(p.B, collisionB, phase);
-    }
-
-    private void Fill(Collision col, ContactPair p, bool forA, Phase phase)
-    {
-        var self = forA ? p.A : p.B;
-        var other = forA ? p.B : p.A;
-        col.Collider = other;
-        col.Rigidbody = other.Body;
-        col.RelativeVelocity = forA ? p.RelativeVelocity : -p.RelativeVelocity;
-        col.Impulse = phase == Phase.Exit ? Vector3.Zero : forA ? -p.Impulse : p.Impulse;
-        col.ContactList.Clear();
-        if (phase == Phase.Exit) return;
-        for (var k = 0; k < p.ContactCount; k++)
-        {
-            var j = p.ContactStart + k;
-            var n = contacts.Normals[j];
-            col.ContactList.Add(new ContactPoint(contacts.Points[j], forA ? -n : n, contacts.Separations[j], self, other));
-        }
-    }
-
-    private void CollectReceivers(Collider self)
-    {
-        receivers.Clear();
-        var go = self.GameObject;
-        if (go.IsDestroyed || !go.ActiveInHierarchy) return;
-        AddReceivers(go);
-        var body = self.Body;
-        if (body != null && body.GameObject != go && !body.GameObject.IsDestroyed) AddReceivers(body.GameObject);
-    }
-
-    private void AddReceivers(GameObject go)
-    {
-        var comps = go.Components;
-        for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is Behaviour b && !b.IsDestroyed && b.Awakened) receivers.Add(b);
-    }
-
-    private void SendTrigger(Collider self, Collider other, Phase phase)
-    {
-        CollectReceivers(self);
-        for (var i = 0; i < receivers.Count; i++)
-        {
-            var b = receivers[i];
-            try
-            {
-                if (phase == Phase.Enter) b.OnTriggerEnter(other);
-                else if (phase == Phase.Stay) b.OnTriggerStay(other);
-                else b.OnTriggerExit(other);
-            }
-            catch (Exception ex)
-            {
-                Log.Exception(ex, "Trigger notice of " + b.GetType().Name + " on '" + b.GameObject.Name + "'");
-            }
-        }
-    }
-
-    private void SendCollision(Collider self, Collision col, Phase phase)
-    {
-        CollectReceivers(self);
-        for (var i = 0; i < receivers.Count; i++)
-        {
-            var b = receivers[i];
-            try
-            {
-                if (phase == Phase.Enter) b.OnCollisionEnter(col);
-                else if (phase == Phase.Stay) b.OnCollisionStay(col);
-                else b.OnCollisionExit(col);
-            }
-            catch (Exception ex)
-            {
-                Log.Exception(ex, "Collision notice of " + b.GetType().Name + " on '" + b.GameObject.Name + "'");
-            }
+            if (!world.byShape.TryGetValue(shapeA.ShapeId, out var a) || !world.byShape.TryGetValue(shapeB.ShapeId, out var b)) return true;
+            if (!world.SolidPairAllowed(a, b)) return false;
+            world.reports.Record(a, b, shapeA.ShapeId, shapeB.ShapeId, pointA.ToV(), pointB.ToV(), normal.ToV(), penetration);
+            return true;
         }
     }
 }

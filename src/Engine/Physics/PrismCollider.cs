@@ -1,4 +1,6 @@
 using System.Numerics;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 using Engine.Logging;
 
 namespace Engine.Physics;
@@ -67,6 +69,20 @@ public sealed class PrismCollider : Collider
         var s = AbsScale(t);
         for (var i = 0; i < outline.Length; i++) scaled[i] = new Vector2(outline[i].X * s.X, outline[i].Y * s.Z);
         Shape.SetPrism(t.TransformPoint(center), t.Rotation, scaled, height * s.Y * 0.5f);
+    }
+
+    internal override RigidBodyShape CreateLocalShape(Vector3 scale, out Vector3 offset, out Quaternion turn)
+    {
+        offset = center;
+        turn = Quaternion.Identity;
+        var half = MathF.Max(height * scale.Y * 0.5f, 5e-4f);
+        var corners = new JVector[outline.Length * 2];
+        for (var i = 0; i < outline.Length; i++)
+        {
+            corners[i * 2] = new JVector(outline[i].X * scale.X, -half, outline[i].Y * scale.Z);
+            corners[i * 2 + 1] = new JVector(outline[i].X * scale.X, half, outline[i].Y * scale.Z);
+        }
+        return new PointCloudShape(corners);
     }
 
     private static Vector2[] RegularOutline(int sides, float radius, float startDegrees)

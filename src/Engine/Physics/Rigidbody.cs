@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Hosting;
 using Engine.Objects;
+using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Engine.Physics;
 
@@ -13,19 +14,25 @@ public sealed class Rigidbody : Component
     private float mass = 1f;
     private bool isKinematic;
     private RigidbodyConstraints constraints;
+    private Vector3? centerOfMass;
+    private Vector3 v, w;
     internal PhysicsWorld? World;
     internal int WorldIndex = -1;
     internal int Serial;
 
-    // Pose and motion as the simulation sees them (origin of the transform, world space).
+    /// <summary>The solver's body; its position is the centre of mass.</summary>
+    internal JBody? J;
+
+    // Pose of the transform's origin (world space) after the last step and before it.
     internal Vector3 Pos;
     internal Quaternion Rot = Quaternion.Identity;
     internal Vector3 PrevPos;
     internal Quaternion PrevRot = Quaternion.Identity;
-    internal Vector3 V, W;
-    internal Vector3 PseudoV, PseudoW;
     internal int SyncedVersion = -1;
     internal int InterpolatedVersion = -1;
+
+    /// <summary>Velocities as the step began, for the contact reports.</summary>
+    internal Vector3 StepV, StepW, StepCom;
 
     // Pending pushes, applied at the next step.
     internal Vector3 ForceSum, AccelSum, ImpulseSum, VelocityChangeSum;
@@ -37,11 +44,6 @@ public sealed class Rigidbody : Component
     internal bool MassDirty = true;
     internal Vector3 LocalCom;
     internal Vector3 InvInertiaLocal = Vector3.One;
-    internal Vector3 InvMassAxes;
-    internal Matrix4x4 InvInertiaWorld;
-    internal Vector3 ComWorld;
-    internal float SleepTimer;
-    internal bool Sleeping;
     internal readonly List<Rigidbody> JointPartners = new(2);
 
     public float Mass
@@ -73,10 +75,7 @@ public sealed class Rigidbody : Component
             if (isKinematic == value) return;
             isKinematic = value;
             MassDirty = true;
-            if (value)
-            {
-                V = W = Vector3.Zero;
-            }
+            if (value) Velocity = AngularVelocity = Vector3.Zero;
             WakeUp();
             World?.MarkChanged(this);
         }
@@ -88,17 +87,54 @@ public sealed class Rigidbody : Component
         set { constraints = value; MassDirty = true; WakeUp(); }
     }
 
+    /// <summary>
+    /// The centre of mass in the body's local space: worked out from the colliders until set; set it to place it
+    /// anywhere (a boat's keel), <see cref="ResetCenterOfMass"/> to work it out again.
+    /// </summary>
+    public Vector3 CenterOfMass
+    {
+        get
+        {
+            if (centerOfMass.HasValue) return centerOfMass.Value;
+            if (MassDirty && World == null) RefreshMass(null);
+            return LocalCom;
+        }
+        set
+        {
+            if (centerOfMass == value) return;
+            centerOfMass = value;
+            MassDirty = true;
+            WakeUp();
+        }
+    }
+
+    public void ResetCenterOfMass()
+    {
+        centerOfMass = null;
+        MassDirty = true;
+    }
+
     public Vector3 Velocity
     {
-        get => V;
-        set { V = value; WakeUp(); }
+        get => J != null ? J.Velocity.ToV() : v;
+        set
+        {
+            v = value;
+            if (J != null) J.Velocity = value.ToJ();
+            WakeUp();
+        }
     }
 
     /// <summary>Radians per second about each world axis.</summary>
     public Vector3 AngularVelocity
     {
-        get => W;
-        set { W = value; WakeUp(); }
+        get => J != null ? J.AngularVelocity.ToV() : w;
+        set
+        {
+            w = value;
+            if (J != null) J.AngularVelocity = value.ToJ();
+            WakeUp();
+        }
     }
 
     /// <summary>The position the simulation holds (the transform's, unless moved since the last step).</summary>
@@ -123,7 +159,7 @@ public sealed class Rigidbody : Component
     }
 
     /// <summary>Centre of mass in world space.</summary>
-    public Vector3 WorldCenterOfMass => Position + Vector3.Transform(LocalCom, Rotation);
+    public Vector3 WorldCenterOfMass => Position + Vector3.Transform(CenterOfMass, Rotation);
 
     private bool Synced => World != null && SyncedVersion >= 0 && TransformVersion == SyncedVersion;
 
@@ -155,6 +191,24 @@ public sealed class Rigidbody : Component
         AddTorque(Vector3.Cross(position - WorldCenterOfMass, force), mode);
     }
 
+    /// <summary>
+    /// A blast at <paramref name="explosionPosition"/>: pushes the body away from a point <paramref name="upwardsModifier"/>
+    /// below it, at full <paramref name="explosionForce"/> at the blast and fading to nothing at <paramref name="explosionRadius"/>
+    /// (a radius of 0 does not fade). Bodies farther than the radius are not touched.
+    /// </summary>
+    public void AddExplosionForce(float explosionForce, Vector3 explosionPosition, float explosionRadius, float upwardsModifier = 0f,
+        ForceMode mode = ForceMode.Force)
+    {
+        var at = WorldCenterOfMass;
+        var distance = Vector3.Distance(at, explosionPosition);
+        if (explosionRadius > 0f && distance > explosionRadius) return;
+        var fade = explosionRadius > 0f ? 1f - distance / explosionRadius : 1f;
+        var from = explosionPosition - Vector3.UnitY * upwardsModifier;
+        var away = at - from;
+        var dir = away.LengthSquared() > 1e-12f ? Vector3.Normalize(away) : Vector3.UnitY;
+        AddForce(dir * (explosionForce * fade), mode);
+    }
+
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
         switch (mode)
@@ -168,7 +222,7 @@ public sealed class Rigidbody : Component
     }
 
     /// <summary>Velocity of the body at a world point, turning included.</summary>
-    public Vector3 GetPointVelocity(Vector3 worldPoint) => V + Vector3.Cross(W, worldPoint - WorldCenterOfMass);
+    public Vector3 GetPointVelocity(Vector3 worldPoint) => Velocity + Vector3.Cross(AngularVelocity, worldPoint - WorldCenterOfMass);
 
     /// <summary>Moves the body to the position during the next step (a kinematic body pushes what it meets on the way).</summary>
     public void MovePosition(Vector3 position)
@@ -183,19 +237,24 @@ public sealed class Rigidbody : Component
         WakeUp();
     }
 
-    public bool IsSleeping() => Sleeping;
+    public bool IsSleeping() => J != null && !J.IsActive && !WakePending;
 
     public void Sleep()
     {
-        Sleeping = true;
-        V = W = Vector3.Zero;
+        Velocity = AngularVelocity = Vector3.Zero;
+        WakePending = false;
+        J?.SetActivationState(false);
     }
 
     public void WakeUp()
     {
-        Sleeping = false;
-        SleepTimer = 0f;
+        if (J == null || J.IsActive) return;
+        WakePending = true;
+        J.SetActivationState(true);
     }
+
+    /// <summary>Asked to wake; the solver wakes it at the next step.</summary>
+    internal bool WakePending;
 
     internal bool IsDynamic => !isKinematic;
 
@@ -203,69 +262,54 @@ public sealed class Rigidbody : Component
 
     internal override void EngineDisable() => World?.Remove(this);
 
-    /// <summary>Inverse inertia in world space applied to a vector, frozen axes removed.</summary>
-    internal Vector3 ApplyInvInertia(Vector3 w) => Vector3.TransformNormal(w, InvInertiaWorld);
-
-    internal void RefreshWorldInertia()
+    /// <summary>The velocities kept while the body is outside the world.</summary>
+    internal void KeepVelocities()
     {
-        var rot = Rot;
-        var inv = Quaternion.Conjugate(rot);
-        var mask = RotationMask;
-        var m = new Matrix4x4();
-        for (var i = 0; i < 3; i++)
-        {
-            var e = i == 0 ? Vector3.UnitX : i == 1 ? Vector3.UnitY : Vector3.UnitZ;
-            var r = isKinematic ? Vector3.Zero : Vector3.Transform(Vector3.Transform(e * mask, inv) * InvInertiaLocal, rot) * mask;
-            if (i == 0) { m.M11 = r.X; m.M12 = r.Y; m.M13 = r.Z; }
-            else if (i == 1) { m.M21 = r.X; m.M22 = r.Y; m.M23 = r.Z; }
-            else { m.M31 = r.X; m.M32 = r.Y; m.M33 = r.Z; }
-        }
-        m.M44 = 1f;
-        InvInertiaWorld = m;
-        ComWorld = Pos + Vector3.Transform(LocalCom, rot);
+        if (J == null) return;
+        v = J.Velocity.ToV();
+        w = J.AngularVelocity.ToV();
     }
 
-    internal Vector3 PositionMask => new(
-        (constraints & RigidbodyConstraints.FreezePositionX) != 0 ? 0f : 1f,
-        (constraints & RigidbodyConstraints.FreezePositionY) != 0 ? 0f : 1f,
-        (constraints & RigidbodyConstraints.FreezePositionZ) != 0 ? 0f : 1f);
+    internal (Vector3 v, Vector3 w) KeptVelocities => (v, w);
 
-    internal Vector3 RotationMask => new(
-        (constraints & RigidbodyConstraints.FreezeRotationX) != 0 ? 0f : 1f,
-        (constraints & RigidbodyConstraints.FreezeRotationY) != 0 ? 0f : 1f,
-        (constraints & RigidbodyConstraints.FreezeRotationZ) != 0 ? 0f : 1f);
+    /// <summary>Inverse inertia in world space applied to a vector.</summary>
+    internal Vector3 ApplyInvInertia(Vector3 torque)
+    {
+        var inv = Quaternion.Conjugate(Rot);
+        return Vector3.Transform(Vector3.Transform(torque, inv) * InvInertiaLocal, Rot);
+    }
 
     /// <summary>Centre of mass and inertia from the attached colliders' extent in body space (a solid box of that size).</summary>
-    internal void RefreshMass(List<Collider> colliders)
+    internal void RefreshMass(List<Collider>? colliders)
     {
         MassDirty = false;
-        InvMassAxes = isKinematic ? Vector3.Zero : PositionMask / mass;
         var has = false;
         var min = Vector3.Zero;
         var max = Vector3.Zero;
         var pos = Transform.Position;
         var inv = Quaternion.Conjugate(Transform.Rotation);
-        foreach (var c in colliders)
-        {
-            if (c.Body != this) continue;
-            c.RefreshShape();
-            var b = c.Shape.Bounds;
-            var lc = Vector3.Transform(b.Center - pos, inv);
-            var le = b.Extents;
-            if (!has)
+        if (colliders != null)
+            foreach (var c in colliders)
             {
-                min = lc - le;
-                max = lc + le;
-                has = true;
+                if (c.Body != this) continue;
+                c.RefreshShape();
+                var b = c.Shape.Bounds;
+                var lc = Vector3.Transform(b.Center - pos, inv);
+                var le = b.Extents;
+                if (!has)
+                {
+                    min = lc - le;
+                    max = lc + le;
+                    has = true;
+                }
+                else
+                {
+                    min = Vector3.Min(min, lc - le);
+                    max = Vector3.Max(max, lc + le);
+                }
             }
-            else
-            {
-                min = Vector3.Min(min, lc - le);
-                max = Vector3.Max(max, lc + le);
-            }
-        }
         var size = has ? max - min : Vector3.One;
-        LocalCom = has ? (min + max) * 0.5f : Vector3.Zero;
+        LocalCom = centerOfMass ?? (has ? (min + max) * 0.5f : Vector3.Zero);
         size = Vector3.Max(size, new Vector3(0.05f));
         var ix = mass / 12f * (size.Y * size.Y + size.Z * size.Z);
         var iy = mass / 12f * (size.X * size.X + size.Z * size.Z);

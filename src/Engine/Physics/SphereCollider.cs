@@ -1,4 +1,5 @@
 using System.Numerics;
+using Jitter2.Collision.Shapes;
 
 namespace Engine.Physics;
 
@@ -25,5 +26,12 @@ public sealed class SphereCollider : Collider
         var t = Transform;
         var s = AbsScale(t);
         Shape.SetSphere(t.TransformPoint(center), radius * MathF.Max(s.X, MathF.Max(s.Y, s.Z)));
+    }
+
+    internal override RigidBodyShape CreateLocalShape(Vector3 scale, out Vector3 offset, out Quaternion turn)
+    {
+        offset = center;
+        turn = Quaternion.Identity;
+        return ColliderShape.Capsule(radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), 0f);
     }
 }
