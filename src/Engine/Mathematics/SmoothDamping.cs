@@ -27,4 +27,13 @@ public static class SmoothDamping
         }
         return output;
     }
+
+    /// <summary>The same step on one axis.</summary>
+    public static float Step(float current, float target, ref float velocity, float smoothTime, float deltaTime)
+    {
+        var v = new Vector2(velocity, 0f);
+        var output = Step(new Vector2(current, 0f), new Vector2(target, 0f), ref v, smoothTime, deltaTime);
+        velocity = v.X;
+        return output.X;
+    }
 }

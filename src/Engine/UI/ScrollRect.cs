@@ -129,7 +129,7 @@ public class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHa
                 var v = SliderMath.Get(velocity, axis);
                 if (MovementType == MovementType.Elastic && off != 0f)
                 {
-                    p = SmoothDamp(p, p + off, ref v, Elasticity, dt);
+                    p = SmoothDamping.Step(p, p + off, ref v, Elasticity, dt);
                     if (MathF.Abs(v) < 1f) v = 0f;
                 }
                 else if (Inertia)
@@ -283,24 +283,6 @@ public class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHa
 
     private static float RubberDelta(float overStretching, float viewSize) =>
         (1f - 1f / (MathF.Abs(overStretching) * 0.55f / MathF.Max(viewSize, 1f) + 1f)) * viewSize * MathF.Sign(overStretching);
-
-    private static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
-    {
-        smoothTime = MathF.Max(0.0001f, smoothTime);
-        var omega = 2f / smoothTime;
-        var x = omega * dt;
-        var exp = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        var change = current - target;
-        var temp = (velocity + omega * change) * dt;
-        velocity = (velocity - omega * temp) * exp;
-        var output = target + (change + temp) * exp;
-        if (target - current > 0f == output > target)
-        {
-            output = target;
-            velocity = (output - target) / dt;
-        }
-        return output;
-    }
 }
 
 /// <summary>What a scroll view does at the ends of its content.</summary>

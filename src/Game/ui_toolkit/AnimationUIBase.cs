@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Objects;
 using Engine.Timing;
 
 namespace UIHelper.UI.Animation;
@@ -85,6 +86,14 @@ public abstract class AnimationUIBase
     {
         completeAction = action;
         return this;
+    }
+
+    /// <summary>Stops the animation when its target has been destroyed; true when it did.</summary>
+    protected bool StopIfGone(Component target)
+    {
+        if (!target.IsDestroyed) return false;
+        Stop();
+        return true;
     }
 
     private void Unregister()

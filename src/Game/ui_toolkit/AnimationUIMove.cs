@@ -26,11 +26,7 @@ public sealed class AnimationUIMove : AnimationUIBase
 
     public override void UpdateAnimationMethod(float value)
     {
-        if (m_transform.IsDestroyed)
-        {
-            Stop();
-            return;
-        }
+        if (StopIfGone(m_transform)) return;
         m_transform.AnchoredPosition = startPosition + (endPosition - startPosition) * value;
     }
 }

@@ -25,11 +25,7 @@ public sealed class AnimationUIMovePath : AnimationUIBase
 
     public override void UpdateAnimationMethod(float value)
     {
-        if (m_transform.IsDestroyed)
-        {
-            Stop();
-            return;
-        }
+        if (StopIfGone(m_transform)) return;
         m_transform.Position = new Vector3(PresetCurves.GetBrizerRecusive(value, paths), 0f);
     }
 }

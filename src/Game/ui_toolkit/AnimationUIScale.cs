@@ -26,11 +26,7 @@ public sealed class AnimationUIScale : AnimationUIBase
 
     public override void UpdateAnimationMethod(float value)
     {
-        if (m_transform.IsDestroyed)
-        {
-            Stop();
-            return;
-        }
+        if (StopIfGone(m_transform)) return;
         m_transform.LocalScale = startScale + (endScale - startScale) * value;
     }
 }
