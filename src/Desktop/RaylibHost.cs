@@ -54,7 +54,8 @@ internal sealed class RaylibHost
         var stopwatch = new Stopwatch();
         var frame = 0;
         var exitCode = 0;
-        while (!quit)
+        using var signals = new QuitSignals();
+        while (!quit && !signals.Requested)
         {
             if (Raylib.WindowShouldClose()) break;
             ApplyFrameRate(benchFrames > 0);
@@ -92,7 +93,7 @@ internal sealed class RaylibHost
                 }
             }
         }
-        // Every way out (closing the window, a screenshot, the bench) runs the quit callbacks once.
+        // Every way out (closing the window, a signal, a screenshot, the bench) runs the quit callbacks once.
         rules.Quit();
         scene.Dispose();
         AudioOutput.Backend = new SilentAudioBackend();
