@@ -12,17 +12,6 @@ public class SoundObject : Behaviour
     public Data_Sound[]? listDataSound;
     public AudioSource? audioSource;
 
-    /// <summary>A new object under <paramref name="parent"/> with its own audio source, playing <paramref name="sounds"/>.</summary>
-    public static SoundObject Create(Transform? parent, string name, params Data_Sound[] sounds)
-    {
-        var holder = new GameObject(name);
-        if (parent != null) holder.Transform.SetParent(parent, false);
-        holder.AddComponent<AudioSource>();
-        var sound = holder.AddComponent<SoundObject>();
-        sound.listDataSound = sounds;
-        return sound;
-    }
-
     protected override void Awake() => audioSource = GetComponent<AudioSource>();
 
     protected override void OnEnable()

@@ -16,11 +16,11 @@ public static class SoundObjects
         return sound;
     }
 
-    /// <summary>As <see cref="Add(GameObject, Data_Sound[])"/>, on a new child object named <paramref name="name"/>.</summary>
-    public static SoundObject Child(Transform parent, string name, params Data_Sound[] sounds)
+    /// <summary>As <see cref="Add(GameObject, Data_Sound[])"/>, on a new object named <paramref name="name"/> under <paramref name="parent"/>.</summary>
+    public static SoundObject Child(Transform? parent, string name, params Data_Sound[] sounds)
     {
         var go = new GameObject(name);
-        go.Transform.SetParent(parent, false);
+        if (parent != null) go.Transform.SetParent(parent, false);
         return Add(go, sounds);
     }
 

@@ -22,14 +22,14 @@ public static class HubSound
         manager.Enabled = false;
         manager.dataMusic = new Data_Sound { clip = GameSounds.MenuMusic, volume = Constant.musicVolume, isLoop = true };
         var at = holder.Transform;
-        manager.sound_Click = SoundObject.Create(at, "Sound_Click", new Data_Sound { clip = GameSounds.Click, volume = 0.8f });
-        manager.sound_Win = SoundObject.Create(at, "Sound_Win", new Data_Sound { clip = GameSounds.Win });
-        manager.sound_Lose = SoundObject.Create(at, "Sound_Lose", new Data_Sound { clip = GameSounds.Lose });
-        manager.sound_RandomTick = SoundObject.Create(at, "Sound_RandomTick", new Data_Sound { clip = GameSounds.ReelTick, volume = 0.7f });
-        manager.sound_RandomEnd = SoundObject.Create(at, "Sound_RandomEnd", new Data_Sound { clip = GameSounds.ReelEnd });
-        manager.sound_OfferProgress = SoundObject.Create(at, "Sound_OfferProgress", new Data_Sound { clip = GameSounds.OfferFill });
-        manager.sound_OfferEnd = SoundObject.Create(at, "Sound_OfferEnd", new Data_Sound { clip = GameSounds.OfferDone });
-        manager.sound_Firework = SoundObject.Create(at, "Sound_Firework", new Data_Sound { clip = GameSounds.Firework });
+        manager.sound_Click = SoundObjects.Child(at, "Sound_Click", new Data_Sound { clip = GameSounds.Click, volume = 0.8f });
+        manager.sound_Win = SoundObjects.Child(at, "Sound_Win", new Data_Sound { clip = GameSounds.Win });
+        manager.sound_Lose = SoundObjects.Child(at, "Sound_Lose", new Data_Sound { clip = GameSounds.Lose });
+        manager.sound_RandomTick = SoundObjects.Child(at, "Sound_RandomTick", new Data_Sound { clip = GameSounds.ReelTick, volume = 0.7f });
+        manager.sound_RandomEnd = SoundObjects.Child(at, "Sound_RandomEnd", new Data_Sound { clip = GameSounds.ReelEnd });
+        manager.sound_OfferProgress = SoundObjects.Child(at, "Sound_OfferProgress", new Data_Sound { clip = GameSounds.OfferFill });
+        manager.sound_OfferEnd = SoundObjects.Child(at, "Sound_OfferEnd", new Data_Sound { clip = GameSounds.OfferDone });
+        manager.sound_Firework = SoundObjects.Child(at, "Sound_Firework", new Data_Sound { clip = GameSounds.Firework });
         game.musicController += manager.ReloadMusic;
         return manager;
     }

@@ -23,7 +23,7 @@ public static class ReviveTemplate
         var spinner = UiObject.Create("Spinner", dial.Transform, HubStyle.Middle, Vector2.Zero, new Vector2(360f, 360f));
         EndGameUi.Icon(spinner.Transform, "Dot", BuiltinSprites.Circle, HubStyle.Top, new Vector2(0f, -18f), 54f).Color = HubStyle.Gold;
         popup.twn_Countdown = spinner.Transform;
-        popup.soundCountdown = SoundObject.Create(root.Transform, "SoundCountdown", new Data_Sound { clip = GameSounds.Tick });
+        popup.soundCountdown = SoundObjects.Child(root.Transform, "SoundCountdown", new Data_Sound { clip = GameSounds.Tick });
         popup.txt_Time = HubStyle.Label(dial.Transform, "Time", HubStyle.Middle, Vector2.Zero, new Vector2(300f, 240f), "5", 200f, HubStyle.Pink, TextAnchor.MiddleCenter, true);
 
         var revive = EndGameUi.AdButton(panel.Transform, "BtnRevive", HubStyle.Bottom, new Vector2(0f, 230f), new Vector2(560f, 140f), HubStyle.Green, "REVIVE", 60f, popup.Btn_ReviveByAds);

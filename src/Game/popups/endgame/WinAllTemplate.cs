@@ -68,7 +68,7 @@ public static class WinAllTemplate
         }
         var effect = holder.GameObject.AddComponent<FireworkEffect>();
         effect.effectFirework = stages;
-        effect.fireworkSound = SoundObject.Create(holder.Transform, "FireworkSound", new Data_Sound { clip = GameSounds.Firework });
+        effect.fireworkSound = SoundObjects.Child(holder.Transform, "FireworkSound", new Data_Sound { clip = GameSounds.Firework });
         holder.GameObject.SetActive(false);
         return holder.GameObject;
     }
