@@ -115,6 +115,43 @@ public sealed class CarouselTests
         Assert.Equal(c.View.listPosition[c.View.curIndex].X, c.At, 0);
     }
 
+    [Theory]
+    [InlineData(400f, 0)]
+    [InlineData(-400f, 4)]
+    [InlineData(130f, 1)]
+    [InlineData(-10f, 2)]
+    public void AGlideThatEndsPicksTheCellUnderTheCentreOrTheEndCellBeyondHalf(float at, int index)
+    {
+        using var host = new HeadlessHost();
+        var c = Make(5, snap: true);
+        host.Step(30);
+        c.Stages.Clear();
+        c.View.content.AnchoredPosition = new Vector2(at, 0f);
+        c.View.isScrolling = c.View.isInertia = true;
+        c.View.velocity = Vector2.Zero;
+        host.Step();
+        Assert.False(c.View.isScrolling || c.View.isInertia);
+        Assert.Equal(index, c.View.curIndex);
+        Assert.Equal(index == 0 ? [] : new[] { index }, c.Stages);
+        host.Step(60);
+        Assert.Equal(c.View.listPosition[index].X, c.At, 0);
+    }
+
+    [Fact]
+    public void ChoosingACellDuringAGlideEndsItAndSnapsThere()
+    {
+        using var host = new HeadlessHost();
+        var c = Make(5, snap: true);
+        host.Step(30);
+        host.Drag(new Vector2(540f, 960f), new Vector2(440f, 960f), 4);
+        Assert.True(c.View.isInertia);
+        c.View.LefpToStage(3);
+        Assert.False(c.View.isScrolling);
+        host.Step(90);
+        Assert.Equal(3, c.View.curIndex);
+        Assert.Equal(c.View.listPosition[3].X, c.At, 0);
+    }
+
     [Fact]
     public void TappingACellMakesItCurrentAndTheStageButtonsStopAtTheEnds()
     {
