@@ -30,7 +30,7 @@ public class BongBauDuc_Fish : Behaviour
         var start = startPoint!.Position;
         Transform.MoveTo(start, 0.3f);
         yield return new WaitForSeconds((BongBauDuc_GameManager.ins?.timeDelayFish ?? 1f) + 1f);
-        Transform.MoveTo(start + BongBauDucRules.ChargeLength * BongBauDucRules.RunDirection(direction), BongBauDuc_GameManager.ins?.fishSpeed ?? 1.6f);
+        Transform.MoveTo(start + BongBauDucRules.ChargeLength * BongBauDucRules.RunDirection(direction), BongBauDuc_GameManager.ins?.fishSpeed ?? 1.2f);
         yield return new WaitForSeconds(BongBauDucRules.Linger(direction));
         Return();
     }

@@ -45,7 +45,7 @@ public class BongBauDuc_GameManager : Behaviour
     public bool isStartGame;
     public bool isEndGame;
     public bool playerAlive = true;
-    public float fishSpeed = 1.6f;
+    public float fishSpeed = 1.2f;
     public float numberOfFish;
     public GameObject[] locations = [];
     public bool[] locationAlive = [];
