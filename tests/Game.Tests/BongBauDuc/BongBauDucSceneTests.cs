@@ -192,4 +192,49 @@ public sealed class BongBauDucSceneTests
         Assert.Equal(new Vector3(spot1.X, 0f, spot1.Z), target);
         Assert.Equal(0.3f, bot.timeDelayRun);
     }
+
+    [Theory]
+    [InlineData(0, BongBauDuc_BotThongMinh.easy, 1f)]
+    [InlineData(2, BongBauDuc_BotThongMinh.easy, 1f)]
+    [InlineData(3, BongBauDuc_BotThongMinh.normal, 1f)]
+    [InlineData(7, BongBauDuc_BotThongMinh.normal, 1f)]
+    [InlineData(8, BongBauDuc_BotThongMinh.normal, 0.7f)]
+    public void SetUpTakesTheBotsIntelligenceAndWarningTimeFromTheLevel(int saved, BongBauDuc_BotThongMinh intel, float delay)
+    {
+        var world = new GameWorld();
+        try
+        {
+            RoundDriver.StoreProfile(s => s.list_Minigames![(int)MiniGame.Scene_BongBauDuc - 1].level = saved);
+            Assert.True(GameBoot.Open(nameof(FormUI.Scene_BongBauDuc)));
+            GameWorld.Game.formGamePlay = MiniGame.Scene_BongBauDuc;
+            Assert.True(world.Host.LoadScene(nameof(FormUI.Scene_BongBauDuc)));
+            world.Host.Step(2);
+            Assert.All(Manager.bots, b => Assert.Equal(intel, b.botThongMinh));
+            Assert.Equal(delay, Manager.timeDelayFish);
+            Assert.Equal("LEVEL " + (saved + 1), Manager.levelText!.Value);
+            Assert.Equal(6, Manager.numCharacter);
+        }
+        finally
+        {
+            world.Dispose();
+        }
+    }
+
+    [Fact]
+    public void DeclinedReviveEndsTheRoundAndClearsTheField()
+    {
+        using var world = Open();
+        var driver = new RoundDriver(world);
+        OneCharge(7, 1f);
+        Manager.StartGame();
+        Assert.True(world.Host.RunUntil(() => SceneManager.ins?.popup_Revive is { isOpened: true }, 8f), "the charge through the middle row missed the user");
+        Assert.True(Manager.isRevived);
+        driver.DeclineRevive();
+        Assert.True(Manager.isEndGame);
+        Assert.False(Manager.countdownRunGameText!.GameObject.ActiveSelf);
+        var popup = driver.WaitForEndGame(2f);
+        Assert.False(popup.isWin);
+        world.Host.Step(2);
+        Assert.Null(Charger());
+    }
 }

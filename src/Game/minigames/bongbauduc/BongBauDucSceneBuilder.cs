@@ -22,7 +22,7 @@ public static class BongBauDucSceneBuilder
     public const int Bots = 5;
     public const float Spacing = 2f;
     public const float Edge = 2f * Spacing + 1.2f;
-    public const int Levels = 8;
+    public const float PastTheTablesWarning = 0.7f;
 
     private static readonly Color Sky = Color.FromHex("#9be7ff");
     private static readonly Color Grass = Color.FromHex("#7bd389");
@@ -52,6 +52,7 @@ public static class BongBauDucSceneBuilder
         manager.Transform.SetParent(world, false);
         var round = manager.AddComponent<BongBauDuc_GameManager>();
         round.levels = BongBauDucLevels.All;
+        round.timeDelayFish = PastTheTablesWarning;
         manager.AddComponent<BongBauDuc_BotIntell>().levelIntells = BongBauDuc_BotIntell.Authored(round.levels.Length);
         var reader = manager.AddComponent<BongBauDuc_ReadFile>();
         reader.textAsset = BongBauDucLevels.Tables;
