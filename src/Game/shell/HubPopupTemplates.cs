@@ -94,6 +94,7 @@ public static class HubPopupTemplates
         var (root, panel) = Frame("Popup_RandomMiniGame", new Vector2(1000f, 1000f), "RANDOM GAME");
         var popup = root.GameObject.AddComponent<Popup_RandomMiniGame>();
         popup.idPopup = PopupUI.Popup_RandomMiniGame;
+        popup.isCloseByEscape = true;
         popup.cardMinigameBase = HubCardTemplates.Reel;
         popup.txt_Gold = Counter(panel.Transform, "Gold", new Vector2(-220f, -190f), GameIcons.Coin);
         popup.txt_Cup = Counter(panel.Transform, "Cup", new Vector2(130f, -190f), GameIcons.Cup);

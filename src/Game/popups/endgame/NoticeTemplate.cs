@@ -27,6 +27,7 @@ public static class NoticeTemplate
         text.Wrap = true;
         var notice = root.GameObject.AddComponent<T>();
         notice.idPopup = kind;
+        notice.isCloseByEscape = true;
         notice.isHireUIForm = true;
         root.GameObject.SetActive(false);
         return root.GameObject;

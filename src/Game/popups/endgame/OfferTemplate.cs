@@ -15,6 +15,7 @@ public static class OfferTemplate
         var (root, panel) = EndGameUi.Frame(nameof(Popup_Offer), new Vector2(900f, 1200f), new Vector2(0f, 60f), "NEW SKIN!", HubStyle.Purple);
         var popup = root.GameObject.AddComponent<Popup_Offer>();
         popup.idPopup = PopupUI.Popup_Offer;
+        popup.isCloseByEscape = true;
         var stage = HubStyle.Box(panel.Transform, "Stage", HubStyle.Middle, new Vector2(0f, 90f), new Vector2(620f, 620f), Color.FromHex("#ffe7f1"));
         stage.RaycastTarget = false;
         var picture = UiObject.Create("Preview", stage.Transform, HubStyle.Middle, Vector2.Zero, new Vector2(480f, 600f)).GameObject.AddComponent<RawImage>();

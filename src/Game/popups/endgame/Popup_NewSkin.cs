@@ -11,7 +11,13 @@ public class Popup_NewSkin : PopupBase
     public void Btn_Close()
     {
         HubSound.Click();
-        SceneManager.ins?.popup_EndGame?.obj_WinPanel?.SetActive(true);
         Close(true);
+    }
+
+    /// <summary>However it is closed (its button, the back key), the end-of-game win panel comes back.</summary>
+    public override void Close(bool showUIForm)
+    {
+        SceneManager.ins?.popup_EndGame?.obj_WinPanel?.SetActive(true);
+        base.Close(showUIForm);
     }
 }

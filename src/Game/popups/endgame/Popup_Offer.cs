@@ -122,9 +122,16 @@ public class Popup_Offer : PopupBase
 
     public void OnCloseCallback()
     {
-        if (!isOpened) return;
+        if (isOpened) Close(true);
+    }
+
+    /// <summary>However it is closed (its button, the back key), the end-of-game win panel comes back.</summary>
+    public override void Close(bool showUIForm)
+    {
+        var wasOpen = isOpened;
+        base.Close(showUIForm);
+        if (!wasOpen) return;
         SceneManager.ins?.popup_EndGame?.obj_WinPanel?.SetActive(true);
-        Close(true);
         Lighting(false);
     }
 

@@ -16,6 +16,7 @@ public static class RateTemplate
         var (root, panel) = EndGameUi.Frame(nameof(Popup_Rate), new Vector2(920f, 900f), new Vector2(0f, 60f), "RATE US", HubStyle.Orange);
         var popup = root.GameObject.AddComponent<Popup_Rate>();
         popup.idPopup = PopupUI.Popup_Rate;
+        popup.isCloseByEscape = true;
         HubStyle.Label(panel.Transform, "Ask", HubStyle.Top, new Vector2(0f, -210f), new Vector2(820f, 120f), "Enjoying Pocket Trials?\nTap a star to rate it!", 46f, HubStyle.Ink).Wrap = true;
         for (var i = 0; i < Stars; i++)
         {

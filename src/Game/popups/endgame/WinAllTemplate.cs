@@ -78,6 +78,7 @@ public static class WinAllTemplate
         var (root, panel) = EndGameUi.Frame(nameof(Popup_NewSkin), new Vector2(860f, 1000f), new Vector2(0f, 60f), "NEW SKIN!", HubStyle.Purple);
         var popup = root.GameObject.AddComponent<Popup_NewSkin>();
         popup.idPopup = PopupUI.Popup_NewSkin;
+        popup.isCloseByEscape = true;
         var stage = HubStyle.Box(panel.Transform, "Stage", HubStyle.Middle, new Vector2(0f, 60f), new Vector2(560f, 560f), Color.FromHex("#ffe7f1"));
         stage.RaycastTarget = false;
         EndGameUi.Icon(stage.Transform, "Preview", SkinPortraits.Register(9), HubStyle.Middle, Vector2.Zero, 440f);

@@ -1,0 +1,30 @@
+using Engine.Input;
+using Engine.UI;
+using Game.Shell;
+using Game.Tests.Shell;
+
+namespace Game.Tests.Hub;
+
+public class PlaceholderTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stand_in_game_shows_its_name_and_leads_home_by_button_or_back_key(bool backKey)
+    {
+        using var world = new ShellWorld(0.05f);
+        HubWorld.StoreExisting();
+        HubWorld.ArriveHome(world);
+        SceneManager.ins!.ChangeForm(nameof(FormUI.Scene_Cavoi), 0f);
+        Assert.True(world.Host.RunUntil(() => HubWorld.SceneName == nameof(FormUI.Scene_Cavoi), 2f));
+        world.Host.StepSeconds(0.6f);
+        var form = SceneManager.ins!.formCurrent!;
+        var texts = form.GameObject.GetComponentsInChildren<Text>().Select(t => t.Value).ToList();
+        Assert.Contains(texts, t => t.StartsWith("Deadly Jaws", StringComparison.Ordinal));
+        Assert.DoesNotContain(texts, t => t.Contains("Scene_", StringComparison.Ordinal));
+
+        if (backKey) world.Host.PressKey(KeyCode.Escape);
+        else HubWorld.Tap(world, form.Transform.FindDeep("BtnHome")!.GetComponent<Button>()!);
+        Assert.True(world.Host.RunUntil(() => HubWorld.SceneName == nameof(FormUI.Form_Home), 2f));
+    }
+}
