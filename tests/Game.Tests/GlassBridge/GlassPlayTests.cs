@@ -455,6 +455,47 @@ public sealed class GlassPlayTests
     }
 
     [Fact]
+    public void TheControlChooserSavesDragToJumpWhichSteersAndJumpsWithItsTutorial()
+    {
+        using var world = new ShellWorld(0.02f);
+        Enter(world, 2);
+        StartRound(world);
+        var chooser = ManageSettingControlGlassGame.Instance!;
+        var handle = GlassGameHandle.Instance!;
+        var player = ManagePlayerGlass.Instance!;
+        var open = handle.canvasMain!.Transform.Find("ButtonControls")!.GetComponent<Button>()!;
+        HubWorld.Tap(world, open);
+        Assert.True(chooser.panelSetting!.ActiveSelf);
+        HubWorld.Tap(world, chooser.buttonSmallClose!);
+        Assert.False(chooser.panelSetting.ActiveSelf);
+        Assert.True(UserData.Instance.isControl1);
+
+        HubWorld.Tap(world, open);
+        HubWorld.Tap(world, chooser.buttonControl2!);
+        Assert.False(chooser.panelSetting.ActiveSelf);
+        Assert.False(handle.buttonJump!.ActiveSelf);
+        Assert.True(Preferences.HasKey(GlassGameSetting.keyTut2));
+        UserData.Forget();
+        Assert.False(UserData.Instance.isControl1);
+
+        var tutorial = EngineObject.FindObjectOfType<ManageCanvasTutorial2>()!;
+        Assert.True(tutorial.tutDrag!.ActiveInHierarchy);
+        var start = player.Transform.Position;
+        var from = player.joyControl!.GetComponent<RectTransform>()!.ScreenRect.Center;
+        world.Host.Drag(from, from + new Vector2(0f, 700f), 20, release: false);
+        Assert.True(world.Host.RunUntil(() => player.Transform.Position.Y > start.Y + 0.5f, 1f));
+        Assert.True(player.Transform.Position.Z > start.Z + 0.5f);
+        world.Host.PointerUp(from + new Vector2(0f, 700f));
+        world.Host.StepSeconds(3.6f);
+        Assert.False(tutorial.tutDrag.ActiveSelf);
+        world.Host.StepSeconds(0.5f);
+        Assert.True(tutorial.canvasAur!.ActiveSelf);
+        tutorial.HideTutAUR();
+        Assert.True(Preferences.HasKey(GlassGameSetting.keyTutorial));
+        UserData.Forget();
+    }
+
+    [Fact]
     public void TutorialFallIsRevivedForFreeWithoutThePopup()
     {
         using var world = new ShellWorld(0.02f);

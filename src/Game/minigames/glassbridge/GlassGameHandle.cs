@@ -182,11 +182,16 @@ public class GlassGameHandle : Singleton<GlassGameHandle>
         OnGlassGameStart.Raise();
     }
 
+    /// <summary>Control 1: the stick walks and JUMP jumps. Control 2: a drag from the stick steers by the touch and a long drag jumps.</summary>
     private void ApplyControlScheme()
     {
         var control1 = UserData.Instance.isControl1;
         var player = ManagePlayerGlass.Instance;
-        if (player != null) player.isNewControl = !control1;
+        if (player != null)
+        {
+            player.isNewControl = !control1;
+            player.isTestUnit = !control1;
+        }
         buttonJump?.SetActive(control1);
     }
 

@@ -325,8 +325,7 @@ public static class GlassSceneBuilder
         var companion = new GameObject("TutorialRound").AddComponent<ManageUITutorial>();
         companion.btStart = HubStyle.Button(tutorial.Transform, "ButtonStartTutorial", HubStyle.Bottom, new Vector2(0f, 1105f), new Vector2(480f, 130f), Color.FromHex("#ef476f"), "START", 60f, () => FindTutorial()?.Btn_Start()).GameObject;
 
-        var chooser = new GameObject("ControlChooser").AddComponent<ManageSettingControlGlassGame>();
-        chooser.canvasMain = main;
+        var chooser = Chooser(tutorial.Transform.Parent!, main);
         var drag = Layer(tutorial.Transform.Parent!, "CanvasTut2");
         var second = drag.AddComponent<ManageCanvasTutorial2>();
         second.MainCanvas = main;
@@ -337,6 +336,36 @@ public static class GlassSceneBuilder
         drag.SetActive(false);
         chooser.canvasTut2 = drag;
     }
+
+    /// <summary>The control chooser: a panel over the round, opened by the CONTROLS button, with a button per control and two ways to close it.</summary>
+    private static ManageSettingControlGlassGame Chooser(Transform canvas, GameObject main)
+    {
+        var chooser = new GameObject("ControlChooser").AddComponent<ManageSettingControlGlassGame>();
+        chooser.canvasMain = main;
+        var layer = Layer(canvas, "CanvasChooser");
+        chooser.panelSetting = layer;
+        chooser.buttonBigClose = HubStyle.Button(layer.Transform, "ButtonBigClose", HubStyle.Middle, Vector2.Zero, new Vector2(1080f, 1920f), new Color(0f, 0f, 0f, 0.45f), "", 0f, CloseChooser);
+        ((Image)chooser.buttonBigClose.TargetGraphic!).SetSprite(BuiltinSprites.White);
+        ((Image)chooser.buttonBigClose.TargetGraphic!).Type = ImageType.Simple;
+        chooser.buttonBigClose.PressedScale = 1f;
+        var panel = HubStyle.Box(layer.Transform, "PanelControls", HubStyle.Middle, new Vector2(0f, 100f), new Vector2(920f, 760f), Color.White);
+        HubStyle.Label(panel.Transform, "Title", HubStyle.Top, new Vector2(0f, -90f), new Vector2(700f, 100f), "CONTROLS", 64f, Ink);
+        chooser.buttonSmallClose = HubStyle.Button(panel.Transform, "ButtonSmallClose", HubStyle.TopRight, new Vector2(-80f, -80f), new Vector2(110f, 110f), Color.FromHex("#ef476f"), "X", 54f, CloseChooser);
+        chooser.buttonControl1 = HubStyle.Button(panel.Transform, "ButtonControl1", HubStyle.Middle, new Vector2(-215f, -60f), new Vector2(380f, 420f), Color.FromHex("#118ab2"), "STICK\n+ JUMP", 52f, () => { });
+        chooser.buttonControl2 = HubStyle.Button(panel.Transform, "ButtonControl2", HubStyle.Middle, new Vector2(215f, -60f), new Vector2(380f, 420f), Color.FromHex("#06d6a0"), "DRAG\nTO JUMP", 52f, () => { });
+        var pointer = HubStyle.Label(chooser.buttonControl2.Transform, "Pointer", HubStyle.Bottom, new Vector2(0f, -60f), new Vector2(380f, 80f), "TRY THIS!", 44f, Color.FromHex("#ef476f"), TextAnchor.MiddleCenter, true);
+        pointer.RaycastTarget = false;
+        // The chooser shows this pointer as its button's first child on the first play.
+        pointer.Transform.SetAsFirstSibling();
+        pointer.GameObject.SetActive(false);
+        layer.SetActive(false);
+        HubStyle.Button(main.Transform, "ButtonControls", HubStyle.TopLeft, new Vector2(175f, -285f), new Vector2(260f, 100f), Color.FromHex("#118ab2"), "CONTROLS", 40f, OpenChooser);
+        return chooser;
+    }
+
+    private static void OpenChooser() => ManageSettingControlGlassGame.Instance?.panelSetting?.SetActive(true);
+
+    private static void CloseChooser() => ManageSettingControlGlassGame.Instance?.panelSetting?.SetActive(false);
 
     private static ManageUITutorial? FindTutorial() => FindObjectOf<ManageUITutorial>();
 

@@ -76,6 +76,7 @@ public class ManagePlayerGlass : Singleton<ManagePlayerGlass>
 
     private readonly Collider[] groundHits = new Collider[8];
     private float lastMovedAt = float.NegativeInfinity;
+    private bool draggedThisTouch;
 
     /// <summary>
     /// The forward share of the jump force that makes a hop from the ground travel <paramref name="distance"/>
@@ -194,11 +195,19 @@ public class ManagePlayerGlass : Singleton<ManagePlayerGlass>
 
     private void SteerByTouch()
     {
+        var wasTouching = IsTouching;
         UpdateTouch();
+        if (!wasTouching) draggedThisTouch = false;
         if (IsTouching && canFX && !isGoal)
         {
             var m = -DirectControl(StartTouchPos, CurrentTouchPos, MinForceDistance);
-            if (m != Vector3.Zero) animator?.SetFloat("speed", moveSpeed);
+            if (m != Vector3.Zero)
+            {
+                animator?.SetFloat("speed", moveSpeed);
+                // The first drag of a touch is the round's drag event, as the stick's is.
+                if (!draggedThisTouch) GlassGameHandle.OnDragJoy.Raise();
+                draggedThisTouch = true;
+            }
             SetFootsteps(true);
             Transform.Rotation = m == Vector3.Zero ? Quaternion.Identity : Mathx.LookRotation(m);
             var target = Transform.Position + m * (moveSpeed * Time.DeltaTime * 1.15f);
