@@ -2,7 +2,9 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Characters;
 using Engine.Objects;
+using Engine.Rendering;
 using Engine.Timing;
+using Engine.Tweening;
 using Engine.UI;
 using Game.Popups.Skins;
 
@@ -12,6 +14,9 @@ namespace Game.Shell;
 public class RoundKitDemoRound : Behaviour
 {
     public const float Speed = 4f;
+    public const float CameraMove = 0.8f;
+    public const float WinnerCameraHeight = 4f;
+    public const float WinnerCameraBack = 7f;
 
     public PlayerSkinManager? player;
     public List<PlayerSkinManager> bots = [];
@@ -50,12 +55,23 @@ public class RoundKitDemoRound : Behaviour
 
     private void Begin() => clock?.Begin(RoundKitDemo.RoundSeconds);
 
-    /// <summary>Ends the round: the winner dances, the others lose, then the end-of-game popup.</summary>
+    /// <summary>Ends the round: the winner dances, the others lose, the camera moves to the user (fireworks on a win), then the end-of-game popup.</summary>
     private void Finish(bool isWin)
     {
         Pose(player, isWin ? HumanoidAnimations.Dance : HumanoidAnimations.Lose);
         foreach (var bot in bots) Pose(bot, isWin ? HumanoidAnimations.Lose : HumanoidAnimations.Dance);
-        end.End(isWin);
+        var camera = Camera.Main;
+        if (player == null || camera == null)
+        {
+            end.End(isWin);
+            return;
+        }
+        var at = player.Transform.Position;
+        camera.Transform.MoveTo(new Vector3(at.X, WinnerCameraHeight, at.Z - WinnerCameraBack), CameraMove).OnComplete(() =>
+        {
+            if (isWin) Instantiate(RoundEffects.Fireworks, at, Quaternion.Identity);
+            end.End(isWin);
+        });
     }
 
     private static void Pose(PlayerSkinManager? character, string state) => character?.GetComponent<Animator>()?.CrossFade(state, 0.15f);

@@ -143,4 +143,30 @@ public class SceneTests
         Assert.NotNull(EngineObject.FindObjectOfType<Keeper>(includeInactive: true));
         _ = b;
     }
+
+    [Fact]
+    public void BuildIndicesAreFixedWhereGivenKeptOnReRegisterAndNextFreeOtherwise()
+    {
+        SceneRegistry.Clear();
+        try
+        {
+            SceneRegistry.Register("Loading", _ => { }, 0);
+            SceneRegistry.Register("Snow", _ => { }, 4);
+            SceneRegistry.Register("Later", _ => { });
+            Assert.Equal(5, SceneRegistry.IndexOf("Later"));
+            SceneRegistry.Register("Snow", _ => { });
+            Assert.Equal(4, SceneRegistry.IndexOf("Snow"));
+            Assert.Equal("Snow", SceneRegistry.NameAt(4));
+            Assert.Null(SceneRegistry.NameAt(2));
+
+            SceneRegistry.Register("Usurper", _ => { }, 4);
+            Assert.Equal("Usurper", SceneRegistry.NameAt(4));
+            Assert.Equal(-1, SceneRegistry.IndexOf("Snow"));
+            Assert.Equal(-1, SceneRegistry.IndexOf("Unknown"));
+        }
+        finally
+        {
+            SceneRegistry.Clear();
+        }
+    }
 }

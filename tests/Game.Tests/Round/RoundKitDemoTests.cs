@@ -11,7 +11,7 @@ namespace Game.Tests.Round;
 public sealed class RoundKitDemoTests
 {
     [Fact]
-    public void StickPushStartsATenSecondRoundThatEndsWonWithTheWinnerDancing()
+    public void StickPushStartsATenSecondRoundThatEndsWonWithTheCameraOnTheDancingWinner()
     {
         using var world = new GameWorld();
         RoundDriver.StoreProfile(save => save.idSkin = 5);
@@ -38,6 +38,11 @@ public sealed class RoundKitDemoTests
 
         var popup = driver.WaitForEndGame(10f);
         Assert.True(popup.isWin);
+        var user = round.player.Transform.Position;
+        var camera = Engine.Rendering.Camera.Main!.Transform.Position;
+        Assert.Equal(user.X, camera.X, 2);
+        Assert.Equal(user.Z - RoundKitDemoRound.WinnerCameraBack, camera.Z, 2);
+        Assert.NotNull(GameObject.Find("Fireworks"));
         world.Host.StepSeconds(0.5f);
         Assert.True(round.player.GetComponent<Animator>()!.IsState(HumanoidAnimations.Dance));
         foreach (var bot in round.bots) Assert.True(bot.GetComponent<Animator>()!.IsState(HumanoidAnimations.Lose));
