@@ -13,6 +13,7 @@ IBenchScene[] scenes =
     new ShellHub(),
     new ShellSceneChange(),
     new Tiles5000(),
+    new Ragdolls16(),
     new ServicesIdle(),
     new EndGamePopup(),
     new RedLightRound(),

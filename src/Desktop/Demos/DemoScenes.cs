@@ -31,5 +31,6 @@ internal static class DemoScenes
         new("OfferMinigame", 117, Kind.Development, scene => ShopDemo.Build(scene, save => ShopDemo.Offer(save, SpecialOfferType.minigame))),
         new("OfferMoney", 118, Kind.Development, scene => ShopDemo.Build(scene, save => ShopDemo.Offer(save, SpecialOfferType.money))),
         new(DapChuotRoundDemo.Name, 119, Kind.Development, DapChuotRoundDemo.Build),
+        new(RagdollDemo.Name, 120, Kind.Development, RagdollDemo.Build),
     ];
 }

@@ -155,6 +155,7 @@ public sealed class ConfigurableJoint : Component
         if (body == null || connectedBody == null || !IsLive) return;
         if (!body.JointPartners.Contains(connectedBody)) body.JointPartners.Add(connectedBody);
         if (!connectedBody.JointPartners.Contains(body)) connectedBody.JointPartners.Add(body);
+        Refilter();
     }
 
     private void Unpartner()
@@ -162,6 +163,13 @@ public sealed class ConfigurableJoint : Component
         if (body == null || connectedBody == null) return;
         body.JointPartners.Remove(connectedBody);
         connectedBody.JointPartners.Remove(body);
+        Refilter();
+    }
+
+    private void Refilter()
+    {
+        body!.World?.Refilter(body);
+        connectedBody!.World?.Refilter(connectedBody);
     }
 
     private Quaternion ConnRot => connectedBody != null && connectedBody.World != null ? connectedBody.Rot : Quaternion.Identity;

@@ -42,8 +42,9 @@ public sealed class PhysicsWorld : EngineSystem, ITransformWatcher
     public PhysicsWorld()
     {
         for (var i = 0; i < 32; i++) layerMatrix[i] = uint.MaxValue;
-        Solver = new World { ThreadModel = World.ThreadModelType.Regular, SubstepCount = 2, SolverIterations = (8, 4) };
+        Solver = new World { ThreadModel = World.ThreadModelType.Regular, SubstepCount = 1, SolverIterations = (8, 4) };
         Solver.NarrowPhaseFilter = new PairFilter(this);
+        Solver.BroadPhaseFilter = new KinFilter();
         reports = new ContactReports(this);
     }
 
@@ -252,6 +253,20 @@ public sealed class PhysicsWorld : EngineSystem, ITransformWatcher
 
     private bool LayersMeet(Collider a, Collider b) =>
         (layerMatrix[a.GameObject.Layer & 31] & (1u << (b.GameObject.Layer & 31))) != 0;
+
+    /// <summary>
+    /// Whether two bodies are one, of one figure, or joined by a joint: their colliders never touch, and the solver skips
+    /// them before testing their shapes. (Layers can change at any time, so they are asked about at each contact.)
+    /// </summary>
+    private static bool Kin(Rigidbody a, Rigidbody b) =>
+        a == b || (a.IgnoreGroup != 0 && a.IgnoreGroup == b.IgnoreGroup) || a.JointPartners.Contains(b);
+
+    /// <summary>A body's joints changed: its colliders meet the solver's pairs afresh.</summary>
+    internal void Refilter(Rigidbody rb)
+    {
+        for (var i = 0; i < Colliders.Count; i++)
+            if (Colliders[i].Body == rb) Rework(Colliders[i]);
+    }
 
     /// <summary>Whether two solid colliders may push each other (asked by the solver for every pair it finds).</summary>
     internal bool SolidPairAllowed(Collider a, Collider b)
@@ -635,6 +650,14 @@ public sealed class PhysicsWorld : EngineSystem, ITransformWatcher
             _ = t.LocalToWorld;
             rb.InterpolatedVersion = t.WorldVersion;
         }
+    }
+
+    /// <summary>The solver asks, when the boxes of two shapes first meet, whether to look at them at all.</summary>
+    private sealed class KinFilter : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+            proxyA is not RigidBodyShape sa || proxyB is not RigidBodyShape sb
+            || sa.RigidBody.Tag is not Rigidbody a || sb.RigidBody.Tag is not Rigidbody b || !Kin(a, b);
     }
 
     /// <summary>The solver asks, for every pair of shapes it finds touching, whether they push each other.</summary>

@@ -13,11 +13,8 @@ namespace Engine.Physics;
 /// </summary>
 public sealed class Ragdoll : Behaviour
 {
-    public static readonly string[] BoneNames =
-        ["hips", "chest", "head", "upperarm_l", "forearm_l", "upperarm_r", "forearm_r", "thigh_l", "shin_l", "thigh_r", "shin_r"];
+    public static readonly string[] BoneNames = RagdollBuilder.BoneNames;
 
-    private static readonly float[] MassShare = [0.2f, 0.2f, 0.1f, 0.05f, 0.05f, 0.05f, 0.05f, 0.075f, 0.075f, 0.075f, 0.075f];
-    private static int nextGroup = 1;
     private readonly List<RagdollPart> parts = new();
     private float lastHit = float.NegativeInfinity;
     private float blend = -1f;
@@ -43,58 +40,16 @@ public sealed class Ragdoll : Behaviour
 
     private void Build()
     {
-        var group = nextGroup++;
-        for (var i = 0; i < BoneNames.Length; i++)
+        foreach (var rb in RagdollBuilder.Build(Transform, TotalMass, true))
         {
-            var bone = Transform.FindDeep(BoneNames[i]);
-            if (bone == null) continue;
-            var go = bone.GameObject;
-            var rb = go.GetComponent<Rigidbody>() ?? go.AddComponent<Rigidbody>();
-            rb.IsKinematic = true;
-            rb.Mass = TotalMass * MassShare[i];
-            rb.MaxAngularVelocity = 20f;
-            rb.AngularDrag = 0.5f;
-            var col = go.GetComponent<Collider>() ?? AddCapsule(bone);
-            var part = go.GetComponent<RagdollPart>() ?? go.AddComponent<RagdollPart>();
+            var part = rb.GetComponent<RagdollPart>() ?? rb.GameObject.AddComponent<RagdollPart>();
             part.Index = parts.Count;
             part.Owner = this;
             part.Body = rb;
-            part.Collider = col;
+            part.Collider = rb.GetComponent<Collider>()!;
             parts.Add(part);
         }
-        foreach (var c in GameObject.GetComponentsInChildren<Collider>(true)) c.IgnoreGroup = group;
-        foreach (var part in parts)
-        {
-            var above = ParentPart(part.Transform);
-            if (above == null) continue;
-            var joint = part.GetComponent<ConfigurableJoint>() ?? part.GameObject.AddComponent<ConfigurableJoint>();
-            joint.ConnectedBody = above.Body;
-            joint.SetLinearMotion(JointMotion.Locked);
-        }
         if (parts.Count == 0) Log.Warning("Ragdoll on '" + GameObject.Name + "' found none of its bones (hips, chest, head, limbs)");
-    }
-
-    private RagdollPart? ParentPart(Transform t)
-    {
-        for (var p = t.Parent; p != null && p != Transform.Parent; p = p.Parent)
-        {
-            var part = p.GameObject.GetComponent<RagdollPart>();
-            if (part != null && part.Owner == this) return part;
-        }
-        return null;
-    }
-
-    private static Collider AddCapsule(Transform bone)
-    {
-        var cap = bone.GameObject.AddComponent<CapsuleCollider>();
-        var child = bone.ChildCount > 0 ? bone.GetChild(0).LocalPosition : new Vector3(0f, 0.2f, 0f);
-        var a = Vector3.Abs(child);
-        cap.Direction = a.X > a.Y && a.X > a.Z ? 0 : a.Z > a.Y ? 2 : 1;
-        var length = MathF.Max(child.Length(), 0.1f);
-        cap.Radius = MathF.Min(0.12f, length * 0.3f);
-        cap.Height = length;
-        cap.Center = child * 0.5f;
-        return cap;
     }
 
     /// <summary>

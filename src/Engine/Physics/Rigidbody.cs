@@ -46,6 +46,9 @@ public sealed class Rigidbody : Component
     internal Vector3 InvInertiaLocal = Vector3.One;
     internal readonly List<Rigidbody> JointPartners = new(2);
 
+    /// <summary>Bodies sharing a non-zero group never touch each other (the parts of one figure).</summary>
+    internal int IgnoreGroup;
+
     public float Mass
     {
         get => mass;
