@@ -35,6 +35,8 @@ public static class LoadingSceneBuilder
         strip.RaycastTarget = false;
         HubStyle.Label(strip.Transform, "Label", HubStyle.Middle, Vector2.Zero, new Vector2(1000f, 150f), "AD", 36f, new Color(1f, 1f, 1f, 0.25f));
         banner.background = strip.GameObject;
+        // Shown only when asked to (a banner in place), never as an empty dark strip.
+        strip.GameObject.SetActive(false);
     }
 
     public static void RegisterBackgrounds()

@@ -10,7 +10,13 @@ public static class Banner
 
     public static BannerPosition Position { get; private set; }
 
-    public static bool Visible { get; private set; }
+    /// <summary>Shown and filled: a banner the network had no ad for draws nothing.</summary>
+    public static bool Visible => shown && Filled;
+
+    /// <summary>The network has an ad in the banner.</summary>
+    public static bool Filled { get; private set; }
+
+    private static bool shown;
 
     public static string Label => "Test banner ad · " + UnitId;
 
@@ -18,16 +24,23 @@ public static class Banner
     {
         UnitId = unitId;
         Position = position;
+        Filled = false;
+    }
+
+    internal static void Fill(string unitId)
+    {
+        if (unitId == UnitId) Filled = true;
     }
 
     internal static void SetVisible(string unitId, bool visible)
     {
-        if (unitId == UnitId) Visible = visible;
+        if (unitId == UnitId) shown = visible;
     }
 
     public static void Clear()
     {
         UnitId = null;
-        Visible = false;
+        shown = false;
+        Filled = false;
     }
 }

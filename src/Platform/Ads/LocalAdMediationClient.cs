@@ -52,7 +52,29 @@ public sealed class LocalAdMediationClient : IAdMediationClient
     {
         Banner.Create(unitId, position);
         AdLog.Write(NetworkName, "banner", "created", unitId);
+        LoadBanner(unitId);
     }
+
+    /// <summary>Fills the banner as any unit loads (fill rate, network errors, offline); an empty one asks again later.</summary>
+    private void LoadBanner(string unitId)
+    {
+        MainThread.After(settings.adLoadSeconds, () =>
+        {
+            if (unitId != Banner.UnitId) return;
+            var error = AdLoadOutcome.Roll(settings);
+            if (error == null)
+            {
+                Banner.Fill(unitId);
+                AdLog.Write(NetworkName, "banner", "loaded", unitId);
+                return;
+            }
+            AdLog.Write(NetworkName, "banner", "load_failed", unitId, error);
+            MainThread.After(BannerRetrySeconds, () => LoadBanner(unitId));
+        });
+    }
+
+    /// <summary>An empty banner asks its network again after this long.</summary>
+    public const float BannerRetrySeconds = 30f;
 
     public void ShowBanner(string unitId) => Banner.SetVisible(unitId, true);
 

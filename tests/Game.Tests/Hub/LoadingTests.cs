@@ -44,4 +44,13 @@ public class LoadingTests
     [Fact]
     public void WalkerLengthCountsTheWayToTheFirstPoint() =>
         Assert.Equal(3f + 4f + 5f, MovePath.Length(Vector3.Zero, [new Vector3(3, 0, 0), new Vector3(3, 4, 0), new Vector3(3, 4, 5)]), 3);
+
+    [Fact]
+    public void The_banner_backdrop_stays_hidden_while_no_banner_asks_for_it()
+    {
+        using var world = new Game.Tests.Shell.ShellWorld(0.05f);
+        world.Boot();
+        world.Host.StepSeconds(2f);
+        Assert.False(BG_Banner.ins!.background!.ActiveSelf);
+    }
 }

@@ -182,6 +182,8 @@ public sealed class AdMediationTests : IDisposable
         client.CreateBanner("banner-unit", BannerPosition.BottomCenter);
         Assert.False(Banner.Visible);
         client.ShowBanner("banner-unit");
+        Assert.False(Banner.Visible);
+        f.Advance(1);
         Assert.True(Banner.Visible);
         client.HideBanner("banner-unit");
         Assert.False(Banner.Visible);
@@ -189,8 +191,27 @@ public sealed class AdMediationTests : IDisposable
         client.LoadRewarded(Reward);
         f.Advance(1);
         var lines = f.Lines("ads.jsonl");
-        Assert.Equal(2, lines.Length);
+        Assert.Equal(3, lines.Length);
         Assert.Contains("\"event\":\"created\"", lines[0]);
-        Assert.Contains("\"format\":\"video_reward\",\"event\":\"loaded\",\"unit\":\"reward-unit\"", lines[1]);
+        Assert.Contains("\"format\":\"banner\",\"event\":\"loaded\",\"unit\":\"banner-unit\"", lines[1]);
+        Assert.Contains("\"format\":\"video_reward\",\"event\":\"loaded\",\"unit\":\"reward-unit\"", lines[2]);
+    }
+
+    [Theory]
+    [InlineData(false, 0.0)]
+    [InlineData(true, 1.0)]
+    public void A_banner_fills_only_as_the_other_units_do(bool offline, double fill)
+    {
+        f.Settings.offline = offline;
+        f.Settings.adFillRate = fill;
+        client.CreateBanner("banner-unit", BannerPosition.BottomCenter);
+        client.ShowBanner("banner-unit");
+        for (var i = 0; i < 100; i++) f.Advance(1);
+        Assert.False(Banner.Filled);
+        Assert.False(Banner.Visible);
+        f.Settings.offline = false;
+        f.Settings.adFillRate = 1.0;
+        for (var i = 0; i < 32; i++) f.Advance(1);
+        Assert.True(Banner.Visible);
     }
 }
