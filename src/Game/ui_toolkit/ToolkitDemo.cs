@@ -10,7 +10,7 @@ namespace Game.UiToolkit;
 
 /// <summary>
 /// Runs the toolkit's development scene: spins the wheel to a chosen sector, launches the reward effects onto
-/// their counters, and steps and trims the carousel from its buttons. On its first frame it starts a spin and two effects.
+/// their counters, steps and trims the carousel from its buttons, and opens and closes the bouncing panel. On its first frame it starts a spin and two effects.
 /// </summary>
 public sealed class ToolkitDemo : Behaviour
 {
@@ -25,6 +25,7 @@ public sealed class ToolkitDemo : Behaviour
     public Text[] counters = [];
     public RectTransform[] counterIcons = [];
     public RectTransform[] launchers = [];
+    public ToolkitDemoPanel? panel;
     public int nextSector = 5;
     private readonly int[] counts = new int[4];
     private bool removing;
@@ -60,6 +61,10 @@ public sealed class ToolkitDemo : Behaviour
         removing = true;
         carouselEffect.RemoveIndex(carousel.curIndex, () => removing = false);
     }
+
+    public void OpenPanel() => panel?.SetActive();
+
+    public void ClosePanel() => panel?.SetDeactive();
 
     protected override void Start()
     {

@@ -16,8 +16,8 @@ namespace Game.UiToolkit;
 
 /// <summary>
 /// The toolkit's development scene: the twelve curves moving a dot each, the animation kinds on six tiles,
-/// a snap carousel of cards, a gauge with its track marker and needle, the eight-sector wheel and the reward
-/// effects flying onto counters.
+/// a snap carousel of cards, a gauge with its track marker and needle, the eight-sector wheel, the reward
+/// effects flying onto counters and a bouncing panel.
 /// </summary>
 public static class UIToolkitDemoBuilder
 {
@@ -44,11 +44,12 @@ public static class UIToolkitDemoBuilder
         var root = form.Transform;
         var demo = new GameObject("ToolkitDemo").AddComponent<ToolkitDemo>();
         CurveLanes(Section(root, "Curves", new Vector2(0f, -260f), new Vector2(1040f, 470f)));
-        KindTiles(Section(root, "Kinds", new Vector2(0f, -620f), new Vector2(1040f, 200f)));
+        KindTiles(Section(root, "Kinds", new Vector2(0f, -620f), new Vector2(1040f, 200f)), demo);
         Carousel(Section(root, "Carousel", new Vector2(0f, -930f), new Vector2(1040f, 380f)), demo);
         Gauge(Section(root, "Gauge", new Vector2(0f, -1235f), new Vector2(1040f, 200f)));
         Wheel(Section(root, "LuckyWheel", new Vector2(-265f, -1610f), new Vector2(510f, 520f)), demo);
         Rewards(Section(root, "Rewards", new Vector2(265f, -1610f), new Vector2(510f, 520f)), demo);
+        demo.panel = BouncingPanel(demo);
     }
 
     private static Transform Section(Transform root, string name, Vector2 position, Vector2 size)
@@ -88,26 +89,56 @@ public static class UIToolkitDemoBuilder
 
     private static float LaneY(int lane) => 198f - lane * 36f;
 
-    /// <summary>Fade, scale, squash, turn, path and count, each looping on a tile.</summary>
-    private static void KindTiles(Transform panel)
+    /// <summary>Fade, scale, squash, turn, path and count, each looping on a tile, and a tile that opens the bouncing panel.</summary>
+    private static void KindTiles(Transform panel, ToolkitDemo demo)
     {
         string[] names = ["Fade", "Scale", "Squash", "Turn", "Path", "Count"];
         for (var k = 0; k < names.Length; k++)
         {
-            var tile = HubStyle.Box(panel, names[k], HubStyle.Middle, new Vector2(-425f + k * 170f, 0f), new Vector2(150f, 170f), HubStyle.PanelShade);
-            tile.RaycastTarget = false;
-            Caption(tile.Transform, new Vector2(0f, -62f), new Vector2(150f, 36f), names[k], 26f);
-            var item = Dot(tile.Transform, "Item", new Vector2(0f, 18f), 90f, Bright[k], k == 4 ? GameIcons.Coin : BuiltinSprites.Star);
+            var tile = Tile(panel, names[k], k);
+            if (k == 5)
+            {
+                CountLoop(tile.Transform);
+                continue;
+            }
+            var item = Dot(tile.Transform, "Item", new Vector2(0f, 18f), 80f, Bright[k], k == 4 ? GameIcons.Coin : BuiltinSprites.Star);
             switch (k)
             {
                 case 0: item.DOCrossAlpha(PresetCurves.InOutElastic, 1.4f, 1f, 0.1f).SetLoop(-1); break;
                 case 1: item.DOScale(PresetCurves.Bobble, 1.2f, new Vector3(0.3f), Vector3.One).SetLoop(-1); break;
                 case 2: item.DOScaleXY(PresetCurves.Bobble, 1.2f).SetLoop(-1); break;
                 case 3: item.DORotate(PresetCurves.InOutEase, 1.5f, new Vector3(0f, 0f, -360f)).SetLoop(-1); break;
-                case 4: PathLoop(item, tile.RectTransform); break;
-                default: CountLoop(item, tile.Transform); break;
+                default: PathLoop(item, tile.RectTransform); break;
             }
         }
+        var open = Tile(panel, "Panel", names.Length);
+        Dot(open.Transform, "Item", new Vector2(0f, 18f), 80f, HubStyle.SkyDeep, BuiltinSprites.ArrowUp);
+        open.RaycastTarget = true;
+        var button = open.GameObject.AddComponent<Button>();
+        button.TargetGraphic = open;
+        button.PressedScale = 0.94f;
+        button.OnClick.AddListener(demo.OpenPanel);
+    }
+
+    private static Image Tile(Transform panel, string name, int k)
+    {
+        var tile = HubStyle.Box(panel, name, HubStyle.Middle, new Vector2(-438f + k * 146f, 0f), new Vector2(136f, 170f), HubStyle.PanelShade);
+        tile.RaycastTarget = false;
+        Caption(tile.Transform, new Vector2(0f, -62f), new Vector2(136f, 36f), name, 26f);
+        return tile;
+    }
+
+    /// <summary>A card on a layer of its own that bounces in from below when opened and drops out at its close button.</summary>
+    private static ToolkitDemoPanel BouncingPanel(ToolkitDemo demo)
+    {
+        var layer = UiObject.CreateCanvas("PanelCanvas", SceneShell.FormOrder + 4);
+        var card = HubStyle.Box(layer.Transform, "BouncePanel", HubStyle.Middle, Vector2.Zero, new Vector2(640f, 420f), HubStyle.Panel);
+        HubStyle.Box(card.Transform, "Band", HubStyle.Top, new Vector2(0f, -70f), new Vector2(600f, 100f), HubStyle.Purple).RaycastTarget = false;
+        HubStyle.Label(card.Transform, "Title", HubStyle.Top, new Vector2(0f, -70f), new Vector2(560f, 90f), "Bouncing panel", 50f, Color.White, TextAnchor.MiddleCenter, true);
+        Caption(card.Transform, new Vector2(0f, 0f), new Vector2(560f, 80f), "In from below, out with a drop", 32f);
+        HubStyle.Button(card.Transform, "ClosePanel", HubStyle.Bottom, new Vector2(0f, 80f), new Vector2(260f, 80f), HubStyle.Green, "Close", 38f, demo.ClosePanel);
+        card.GameObject.SetActive(false);
+        return new ToolkitDemoPanel(card.Transform);
     }
 
     private static void PathLoop(Image item, RectTransform tile)
@@ -118,10 +149,9 @@ public static class UIToolkitDemoBuilder
         item.RectTransform.DOMovePath(PresetCurves.InOutEase, 1.4f, 0f, path).SetLoop(-1);
     }
 
-    private static void CountLoop(Image item, Transform tile)
+    private static void CountLoop(Transform tile)
     {
-        item.GameObject.SetActive(false);
-        var number = Caption(tile, new Vector2(0f, 18f), new Vector2(150f, 90f), "0", 60f);
+        var number = Caption(tile, new Vector2(0f, 18f), new Vector2(136f, 90f), "0", 60f);
         number.Color = HubStyle.Purple;
         var count = number.DOFloatOnCreate(PresetCurves.InOutEase).onUpdate(v => number.Value = Numbers[Math.Clamp((int)v, 0, 100)]);
         count.SetLoop(-1);

@@ -67,7 +67,7 @@ public sealed class SceneTableTests
         ],
         [UIToolkitDemoBuilder.SceneName] =
         [
-            "ToolkitDemo.wheel", "ToolkitDemo.wheelCaption", "ToolkitDemo.carousel", "ToolkitDemo.carouselEffect", "ToolkitDemo.rewards",
+            "ToolkitDemo.wheel", "ToolkitDemo.wheelCaption", "ToolkitDemo.carousel", "ToolkitDemo.carouselEffect", "ToolkitDemo.rewards", "ToolkitDemo.panel",
             "LuckyWheelController.Wheel", "LuckyWheelController.Arrow", "MyScrollView.content", "MyScrollView.prefabItem", "MyScrollView.ViewportRect",
             "MySlider.imgFill", "MySlider.handle", "SliderHandleBackground.handle", "SliderHandlePiggy.handle",
             "RewardEffectController.prefabStar", "RewardEffectController.prefabCoin", "RewardEffectController.prefabGoldenTicket",

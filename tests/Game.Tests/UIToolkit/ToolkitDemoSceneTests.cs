@@ -80,4 +80,24 @@ public sealed class ToolkitDemoSceneTests
         Assert.NotEqual(fill, gauges[0].imgFill!.FillAmount);
         Assert.Equal(gauges[0].imgFill!.FillAmount, gauges[1].imgFill!.FillAmount);
     }
+
+    [Fact]
+    public void ThePanelTileBouncesThePanelInAndItsCloseButtonDropsItOut()
+    {
+        using var world = new GameWorld();
+        var demo = Open(world);
+        var card = demo.panel!.Panel;
+        Assert.False(card.ActiveSelf);
+        world.Host.Tap(Centre("Panel"));
+        Assert.True(card.ActiveSelf);
+        world.Host.StepSeconds(0.5f);
+        Assert.Equal(Vector2.Zero, card.GetComponent<RectTransform>()!.AnchoredPosition);
+        Assert.Equal(Vector3.One, card.Transform.LocalScale);
+
+        world.Host.Tap(Centre("ClosePanel"));
+        Assert.True(card.ActiveSelf);
+        world.Host.StepSeconds(0.5f);
+        Assert.False(card.ActiveSelf);
+        Assert.False(demo.panel.IsShown);
+    }
 }
