@@ -33,7 +33,7 @@ internal static class AnimationDemo
     {
         scene.BackgroundColor = Color.FromHex("#8fd8ff");
         scene.AmbientLight = new Color(0.42f, 0.45f, 0.55f);
-        DemoProps.MainCamera(new Vector3(0, 4.6f, -10.8f), new Vector3(0, 2.2f, 1.5f), 60f);
+        WorldProps.Camera(new Vector3(0, 4.6f, -10.8f), new Vector3(0, 2.2f, 1.5f), 60f);
         DemoProps.Sun(new Vector3(48, 25, 0), 0.95f);
 
         var floor = DemoProps.Shape(PrimitiveShape.Cube, new Vector3(0, -0.1f, 2), new Vector3(14, 0.2f, 14), "#8be36b", "Floor");

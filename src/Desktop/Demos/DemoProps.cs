@@ -28,16 +28,6 @@ internal static class DemoProps
         return t;
     }
 
-    public static Camera MainCamera(Vector3 pos, Vector3 lookAt, float fov = 60f)
-    {
-        var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
-        var c = cam.AddComponent<Camera>();
-        c.FieldOfView = fov;
-        cam.Transform.Position = pos;
-        cam.Transform.LookAt(lookAt);
-        return c;
-    }
-
     public static Light Sun(Vector3 euler, float intensity = 1f)
     {
         var sun = new GameObject("Sun");

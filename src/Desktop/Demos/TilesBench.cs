@@ -22,7 +22,7 @@ internal static class TilesBench
     {
         scene.BackgroundColor = Color.FromHex("#8fd8ff");
         scene.AmbientLight = new Color(0.4f, 0.42f, 0.5f);
-        DemoProps.MainCamera(new Vector3(0, 22f, -28f), new Vector3(0, 0, 18f), 60f);
+        WorldProps.Camera(new Vector3(0, 22f, -28f), new Vector3(0, 0, 18f), 60f);
         DemoProps.Sun(new Vector3(50, 30, 0));
 
         Color[] shades = [Color.FromHex("#ff8fab"), Color.FromHex("#ffd166"), Color.FromHex("#6fd3ff"), Color.FromHex("#9be97a"), Color.FromHex("#c59bff")];
