@@ -21,7 +21,7 @@ internal static class RagdollDemo
     {
         scene.BackgroundColor = Color.FromHex("#8fd3ff");
         Rng.Seed(16);
-        DemoProps.MainCamera(new Vector3(0f, 13f, -15f), new Vector3(0f, 0f, 0.5f), 50f);
+        WorldProps.Camera(new Vector3(0f, 13f, -15f), new Vector3(0f, 0f, 0.5f), 50f);
         DemoProps.Sun(new Vector3(50f, 30f, 0f));
         DemoProps.Shape(PrimitiveShape.Cube, new Vector3(0f, -0.25f, 0f), new Vector3(14f, 0.5f, 14f), "#c9b48a", "Board");
         var director = new GameObject("Director").AddComponent<Director>();
