@@ -3,6 +3,7 @@ using Game.Core;
 using Game.Minigames.Dapchuot;
 using Game.Minigames.BongBauDuc;
 using Game.Minigames.Luonlach;
+using Game.Minigames.NemBong;
 using Game.Minigames.Redlight;
 using Game.Popups.Endgame;
 using Game.Popups.Skins;
@@ -70,6 +71,7 @@ public static class ShellScenes
         new(nameof(FormUI.Scene_BatGa), 14, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_BatGa, scene)),
         new(nameof(FormUI.Sailing_Long), 15, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Sailing_Long, scene)),
         new(RedLightSceneBuilder.SceneName, 16, Kind.MiniGame, RedLightSceneBuilder.Build),
+        new(NemBongSceneBuilder.SceneName, 17, Kind.MiniGame, NemBongSceneBuilder.Build),
         new(RoundKitDemo.SceneName, 40, Kind.Development, RoundKitDemo.Build),
         new(UIToolkitDemoBuilder.SceneName, 41, Kind.Development, UIToolkitDemoBuilder.Build),
     ];

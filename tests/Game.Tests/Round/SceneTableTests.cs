@@ -60,6 +60,16 @@ public sealed class SceneTableTests
             "BongBauDuc_Player.collisionEff", "BongBauDuc_Player.ragdoll", "BongBauDuc_Player.skin",
             "BongBauDuc_Bot.agent", "BongBauDuc_Bot.botAnimator", "BongBauDuc_Bot.botRidig", "BongBauDuc_Bot.dieEff", "BongBauDuc_Bot.ragdoll",
         ],
+        [Game.Minigames.NemBong.NemBongSceneBuilder.SceneName] =
+        [
+            "TimeGame_Manager.readFileCSV", "TimeGame_Manager.bgmGame", "TimeGame_Manager.countdownStartGameText", "TimeGame_Manager.tutPanel",
+            "TimeGame_Manager.countdownStartGamePanel", "TimeGame_Manager.miniGameInfo", "TimeGame_Manager.countdown30sText",
+            "NemBong_GameManager.boxUp", "NemBong_GameManager.boxDown", "NemBong_GameManager.boxLeft", "NemBong_GameManager.boxRight", "NemBong_GameManager.txtLevel",
+            "NemBong_Goal.goal1", "NemBong_Goal.goal4", "NemBong_Goal.x3Visual", "NemBong_Goal.CrabModel", "NemBong_Goal.crabUp",
+            "NemBong_ReadFileCSV.box_1", "NemBong_ReadFileCSV.box_4", "NemBong_ReadFileCSV.timeManager",
+            "NemBong_Player.txtPoint", "NemBong_Player.panelPoint", "NemBong_Player.anim", "NemBong_Player.mainCamera",
+            "NemBong_AnimEventPlayer.nem_bong_player", "NemBong_AnimEventPlayer.rightHandFollowObject", "NemBong_Bot.controller",
+        ],
         [RoundKitDemo.SceneName] =
         [
             "RoundKitDemoRound.player", "RoundKitDemoRound.header", "RoundKitDemoRound.joystick", "RoundKitDemoRound.start", "RoundKitDemoRound.clock",
