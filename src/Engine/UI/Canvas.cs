@@ -25,6 +25,12 @@ public sealed class Canvas : Behaviour
     /// <summary>0 scales by width, 1 by height, between blends the two (in log space).</summary>
     public float MatchWidthOrHeight { get; set; } = 0.5f;
 
+    /// <summary>
+    /// Keeps the whole reference rectangle in view: scales by the tighter of the width and height ratios, so the
+    /// canvas only grows past the reference (wider in a landscape window, taller in a narrow one). Overrides the match.
+    /// </summary>
+    public bool Expand { get; set; }
+
     /// <summary>The camera a world-space canvas is seen through; the main camera when unset.</summary>
     public Camera? WorldCamera { get; set; }
 
@@ -41,6 +47,7 @@ public sealed class Canvas : Behaviour
             if (RenderMode == RenderMode.WorldSpace) return 1f;
             var rw = MathF.Max(1f, ReferenceResolution.X);
             var rh = MathF.Max(1f, ReferenceResolution.Y);
+            if (Expand) return MathF.Max(1e-4f, MathF.Min(Screen.Width / rw, Screen.Height / rh));
             var lw = MathF.Log2(Screen.Width / rw);
             var lh = MathF.Log2(Screen.Height / rh);
             var m = Math.Clamp(MatchWidthOrHeight, 0f, 1f);

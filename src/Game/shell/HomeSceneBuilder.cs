@@ -17,6 +17,9 @@ public static class HomeSceneBuilder
     public static readonly Vector3 ShopView = new(0f, 1.3f, -4.2f);
     public const float ShopAngle = 12f;
 
+    /// <summary>The side buttons sit this far from the middle, so a wide window keeps them beside the portrait layout.</summary>
+    public const float SideButtonsX = 440f;
+
     public static void Build(Scene scene)
     {
         scene.BackgroundColor = HubStyle.Sky;
@@ -40,7 +43,7 @@ public static class HomeSceneBuilder
         stage.GetComponent<MeshRenderer>()!.Material.Color = Color.FromHex("#ffd166");
         var ground = GameObject.CreatePrimitive(PrimitiveShape.Plane, "Ground");
         ground.Transform.Position = new Vector3(0f, -0.2f, 4f);
-        ground.Transform.LocalScale = new Vector3(4f, 1f, 4f);
+        ground.Transform.LocalScale = new Vector3(10f, 1f, 10f);
         ground.GetComponent<MeshRenderer>()!.Material.Color = Color.FromHex("#7ed957");
 
         var rig = new GameObject("CamFollower");
@@ -99,7 +102,7 @@ public static class HomeSceneBuilder
         form.UI_fixforNotchScreen.Add(header.Transform);
         SceneShell.Widget(form, header.Transform);
 
-        var left = UiObject.Create("LeftButtons", root, HubStyle.TopLeft, new Vector2(100f, -480f), new Vector2(200f, 520f));
+        var left = UiObject.Create("LeftButtons", root, HubStyle.Top, new Vector2(-SideButtonsX, -480f), new Vector2(200f, 520f));
         HubStyle.IconButton(left.Transform, "BtnSpin", HubStyle.Top, new Vector2(0f, -80f), HubStyle.Pink, BuiltinSprites.Ring, "SPIN", form.Btn_Spin);
         var offer = HubStyle.IconButton(left.Transform, "BtnSpecialOffer", HubStyle.Top, new Vector2(0f, -270f), HubStyle.Orange, GameIcons.Coin, "", form.Btn_Offer);
         form.btn_specialOffer = offer.GameObject;
@@ -109,7 +112,7 @@ public static class HomeSceneBuilder
         form.UI_fixforNotchScreen.Add(left.Transform);
         SceneShell.Widget(form, left.Transform);
 
-        var right = UiObject.Create("RightButtons", root, HubStyle.TopRight, new Vector2(-100f, -480f), new Vector2(200f, 520f));
+        var right = UiObject.Create("RightButtons", root, HubStyle.Top, new Vector2(SideButtonsX, -480f), new Vector2(200f, 520f));
         var skin = HubStyle.IconButton(right.Transform, "BtnSkin", HubStyle.Top, new Vector2(0f, -80f), HubStyle.SkyDeep, BuiltinSprites.Star, "SKINS", form.Btn_Skin);
         form.obj_BtnSkin = skin.GameObject;
         HubStyle.IconButton(right.Transform, "BtnMinigame", HubStyle.Top, new Vector2(0f, -270f), HubStyle.Green, BuiltinSprites.Play, "GAMES", form.Btn_Minigame);

@@ -29,7 +29,7 @@ public static class LoadingSceneBuilder
     /// <summary>The persistent backdrop of the ad banner strip.</summary>
     private static void Banner()
     {
-        var canvas = UiObject.CreateCanvas("BG_Banner", SceneShell.BlockerOrder - 1);
+        var canvas = SceneShell.Layer("BG_Banner", SceneShell.BlockerOrder - 1);
         var banner = canvas.GameObject.AddComponent<BG_Banner>();
         var strip = HubStyle.Box(canvas.Transform, "Background", HubStyle.Bottom, new Vector2(0f, 75f), new Vector2(1080f, 150f), HubStyle.Ink, BuiltinSprites.White);
         strip.RaycastTarget = false;

@@ -20,10 +20,10 @@ public static class SceneShell
     public static T Build<T>(FormUI id, out SceneManager manager) where T : FormBase, new()
     {
         manager = new GameObject("SceneManager").AddComponent<SceneManager>();
-        var formCanvas = UiObject.CreateCanvas("FormCanvas", FormOrder);
+        var formCanvas = Layer("FormCanvas", FormOrder);
         formCanvas.GameObject.AddComponent<CanvasGroup>();
-        var popupCanvas = UiObject.CreateCanvas("PopupCanvas", PopupOrder);
-        var blockerCanvas = UiObject.CreateCanvas("BlockCanvas", BlockerOrder);
+        var popupCanvas = Layer("PopupCanvas", PopupOrder);
+        var blockerCanvas = Layer("BlockCanvas", BlockerOrder);
 
         var blocker = UiObject.Create("BlockInput", blockerCanvas.Transform);
         blocker.Stretch();
@@ -41,6 +41,14 @@ public static class SceneShell
         manager.formCurrent = form;
         if (form is Form_GamePlay gamePlay) manager.form_GamePlay = gamePlay;
         return form;
+    }
+
+    /// <summary>A screen canvas that keeps the whole portrait layout in view at any window shape.</summary>
+    public static Canvas Layer(string name, int sortingOrder)
+    {
+        var canvas = UiObject.CreateCanvas(name, sortingOrder);
+        canvas.Expand = true;
+        return canvas;
     }
 
     /// <summary>How long a form's widget takes to pop in or shrink away.</summary>
