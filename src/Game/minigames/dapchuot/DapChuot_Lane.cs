@@ -4,7 +4,7 @@ using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.Rendering;
-using Engine.Tweening;
+using Engine.Timing;
 using Engine.UI;
 using Game.Core;
 
@@ -52,12 +52,38 @@ public abstract class DapChuot_Lane : Behaviour
     public SoundObject? mouseSound;
     public float thoiGianCho;
 
+    private Vector3 moleFrom;
+    private Vector3 moleTo;
+    private float moleTime;
+    private float moleDuration;
+
     /// <summary>How long the mole takes to pop up.</summary>
     protected abstract float PopTime { get; }
 
     protected override void Start()
     {
         if (conChuot != null) chuotPos = conChuot.Transform.LocalPosition;
+    }
+
+    /// <summary>Carries the mole's move on; its moves are a few frames long and come many times a round, so no tween is made for them.</summary>
+    protected override void LateUpdate()
+    {
+        if (conChuot == null || moleTime >= moleDuration) return;
+        moleTime += Time.DeltaTime;
+        var k = moleDuration <= 0f ? 1f : Math.Clamp(moleTime / moleDuration, 0f, 1f);
+        conChuot.Transform.LocalPosition = Vector3.Lerp(moleFrom, moleTo, k);
+    }
+
+    /// <summary>Moves the mole to the local point <paramref name="to"/> over <paramref name="seconds"/> of game time.</summary>
+    protected void MoveMole(Vector3 to, float seconds)
+    {
+        if (conChuot == null) return;
+        moleFrom = conChuot.Transform.LocalPosition;
+        moleTo = to;
+        moleTime = 0f;
+        moleDuration = seconds;
+        if (seconds > 0f) return;
+        conChuot.Transform.LocalPosition = to;
     }
 
     /// <summary>Schedules every turn of this lane's columns of the level grid.</summary>
@@ -109,7 +135,7 @@ public abstract class DapChuot_Lane : Behaviour
             yield return LastLampWait(q);
         }
         mouseSound?.PlaySound(0, -1f);
-        if (conChuot != null) conChuot.Transform.LocalMoveTo(new Vector3(chuotPos.X, PopY, chuotPos.Z), PopTime);
+        MoveMole(new Vector3(chuotPos.X, PopY, chuotPos.Z), PopTime);
         HitMark(false);
         Lamp(Lamps - 1, defaultMaterial);
         OnPop(overlap);
@@ -133,14 +159,14 @@ public abstract class DapChuot_Lane : Behaviour
     /// <summary>The mole back at rest, its hit mark hidden.</summary>
     protected void MoleBack()
     {
-        if (conChuot != null) conChuot.Transform.LocalMoveTo(chuotPos, BackTime);
+        MoveMole(chuotPos, BackTime);
         HitMark(false);
     }
 
     /// <summary>The mole knocked down into its hole with its hit mark shown.</summary>
     protected void Knock(float seconds)
     {
-        if (conChuot != null) conChuot.Transform.LocalMoveTo(new Vector3(chuotPos.X, KnockedY, chuotPos.Z), seconds);
+        MoveMole(new Vector3(chuotPos.X, KnockedY, chuotPos.Z), seconds);
         HitMark(true);
     }
 

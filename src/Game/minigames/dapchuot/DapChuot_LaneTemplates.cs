@@ -35,7 +35,7 @@ public static class DapChuot_LaneTemplates
     private static readonly Color Head = Color.FromHex("#e63946");
     private static readonly Color Band = Color.FromHex("#f1faee");
     private static readonly Material LampOff = new("LampOff", Color.FromHex("#5c6a7d"));
-    private static readonly Material LampOn = new("LampOn", Color.FromHex("#ffb703")) { Emission = Color.FromHex("#b36b00") };
+    private static readonly Material LampOn = new("LampOn", Color.FromHex("#ffd60a")) { Emission = Color.FromHex("#ff9f1c") };
 
     /// <summary>The lane's pieces, for the round manager's fields.</summary>
     public readonly record struct Lane(GameObject Character, GameObject Hole, DapChuot_Lane Behaviour, Animator Animator, GameObject Ring);

@@ -22,7 +22,7 @@ public static class DapChuot_SceneBuilder
 
     /// <summary>Far enough back for four lanes across a portrait screen; the ranking moves in on the winner.</summary>
     public static readonly Vector3 CameraStart = new(0f, 6.8f, -12f);
-    public static readonly Vector3 CameraTarget = new(0f, 2f, 6f);
+    public static readonly Vector3 CameraTarget = new(0f, 2.8f, 6f);
 
     private static readonly Color Sky = Color.FromHex("#8fd3ff");
     private static readonly Color[] Tints = [Color.FromHex("#ff9f1c"), Color.FromHex("#3ecf5a"), Color.FromHex("#8a5cff"), Color.FromHex("#ff4f8b")];
