@@ -24,6 +24,9 @@ public static class NemBongSceneBuilder
     public static readonly float[] RowX = [-3.9f, -2.34f, -0.78f, 0.78f];
     public const idPlayer User = idPlayer.pl2;
 
+    /// <summary>Four throwers releasing a ball every 0.35 s, each ball busy for up to 2.2 s, with room to spare.</summary>
+    public const int BallPool = 32;
+
     private static readonly Color Sky = Color.FromHex("#8fd3ff");
     private static readonly Color Sand = Color.FromHex("#ffd166");
     private static readonly Color Sea = Color.FromHex("#2ec4f1");
@@ -70,7 +73,7 @@ public static class NemBongSceneBuilder
         }
 
         var balls = new GameObject("Pooler").AddComponent<Sut_Dat_ObjectPooler>();
-        balls.pools.Add(new Sut_Dat_ObjectPooler.pool { tag = NemBong_AnimEventPlayer.Ball, prefab = new Prefab("Ball", Ball), size = 24 });
+        balls.pools.Add(new Sut_Dat_ObjectPooler.pool { tag = NemBong_AnimEventPlayer.Ball, prefab = new Prefab("Ball", Ball), size = BallPool });
         var texts = new GameObject("ObjectPooling").AddComponent<Tumblerun_ObjectPooling>();
         texts.pools.Add(new Tumblerun_ObjectPooling.Pool { tag = NemBong_Ball.TextTag, prefab = new Prefab("Text", FloatingText), size = 8 });
 

@@ -61,6 +61,22 @@ public class NemBong_GameManager : Behaviour
         if (txtLevel != null) txtLevel.Value = "LEVEL " + (Wins() + 1).ToString(CultureInfo.InvariantCulture);
         TimeGame_Manager.instance?.AddEndHandler(OnEnd);
         ReturnListBoxClose();
+        CheckArcs();
+    }
+
+    /// <summary>Says which landing points are nearer a thrower than a throw's arc allows (it would swing back first).</summary>
+    public int CheckArcs()
+    {
+        var near = 0;
+        foreach (var p in players)
+            foreach (var box in allBoxs)
+            {
+                var goal = box.classGoal?.GoalFor(p.id);
+                if (goal == null || System.Numerics.Vector3.Distance(goal.Position, p.Transform.Position) >= NemBongRules.ArcShort) continue;
+                Log.Warning("Ball-throw: " + box.name + "'s landing point for " + p.id + " is nearer than " + NemBongRules.ArcShort + " units; its arc would swing back");
+                near++;
+            }
+        return near;
     }
 
     public void ConfigPlayerAI()
