@@ -113,20 +113,20 @@ internal static class AnimationDemo
 
     private static void Effects()
     {
-        var confetti = EffectPresets.Confetti(new Vector3(0, 0.2f, 0.8f));
+        var confetti = ParticlePresets.Confetti(new Vector3(0, 0.2f, 0.8f));
         confetti.Looping = true;
         confetti.Duration = 2.5f;
         confetti.Play();
-        EffectPresets.Firework(new Vector3(-2.5f, 6.2f, 8f)).Play();
-        EffectPresets.Firework(new Vector3(2.8f, 7f, 9f)).Play();
-        EffectPresets.Smoke(new Vector3(4.2f, 0.2f, 5.5f)).Play();
-        EffectPresets.Sparks(new Vector3(-4f, 0.3f, 5.5f)).Play();
-        EffectPresets.Soul(new Vector3(3.2f, 1.6f, 0.8f)).Play();
-        var shards = EffectPresets.Shards(new Vector3(-3.2f, 0.6f, 4.5f), Color.FromHex("#9be7ff"));
+        ParticlePresets.Fireworks(new Vector3(-2.5f, 6.2f, 8f)).Play();
+        ParticlePresets.Fireworks(new Vector3(2.8f, 7f, 9f)).Play();
+        ParticlePresets.Smoke(new Vector3(4.2f, 0.2f, 5.5f)).Play();
+        ParticlePresets.Sparks(new Vector3(-4f, 0.3f, 5.5f)).Play();
+        ParticlePresets.Soul(new Vector3(3.2f, 1.6f, 0.8f)).Play();
+        var shards = ParticlePresets.Shards(new Vector3(-3.2f, 0.6f, 4.5f), Color.FromHex("#9be7ff"));
         shards.Looping = true;
         shards.Duration = 1.5f;
         shards.Play();
-        var splash = EffectPresets.Splash(new Vector3(4.2f, 0.1f, 2.5f));
+        var splash = ParticlePresets.Splash(new Vector3(4.2f, 0.1f, 2.5f));
         splash.Looping = true;
         splash.Duration = 1.2f;
         splash.Play();

@@ -32,5 +32,6 @@ internal static class DemoScenes
         new("OfferMoney", 118, Kind.Development, scene => ShopDemo.Build(scene, save => ShopDemo.Offer(save, SpecialOfferType.money))),
         new(DapChuotRoundDemo.Name, 119, Kind.Development, DapChuotRoundDemo.Build),
         new(RagdollDemo.Name, 120, Kind.Development, RagdollDemo.Build),
+        new(WaterDemo.Name, 121, Kind.Development, WaterDemo.Build),
     ];
 }

@@ -9,6 +9,8 @@ namespace Engine.Navigation;
 /// Walks its object along the walkable area to a destination: accelerates to <see cref="Speed"/>, turns towards where it
 /// goes, brakes to stop <see cref="StoppingDistance"/> short of the end. The path is worked out on the frame after
 /// <see cref="SetDestination"/> (<see cref="PathPending"/> until then). Moves after the frame's updates.
+/// It stands on the solid floor found under it: a floor that moves or turns carries it along, and where no floor is
+/// left under it (the part was destroyed, disabled or turned into a trigger) it falls with gravity until it lands.
 /// </summary>
 public sealed class NavAgent : Behaviour
 {
@@ -17,6 +19,13 @@ public sealed class NavAgent : Behaviour
     private Vector3 position;
     private bool placed;
     private bool isStopped;
+    private Transform? floor;
+    private Matrix4x4 floorPose;
+    private Quaternion floorTurn = Quaternion.Identity;
+    private float fallSpeed;
+
+    /// <summary>How far under its feet the agent still finds the floor it stands on.</summary>
+    private const float FloorReach = 0.35f;
 
     public float Speed { get; set; } = 3.5f;
 
@@ -59,6 +68,9 @@ public sealed class NavAgent : Behaviour
 
     public Vector3 Velocity { get; set; }
 
+    /// <summary>No floor under the agent: it drops with gravity.</summary>
+    public bool IsFalling { get; private set; }
+
     /// <summary>Distance along the path still to go (0 without a path).</summary>
     public float RemainingDistance
     {
@@ -96,6 +108,9 @@ public sealed class NavAgent : Behaviour
         position = ok ? p : target;
         placed = true;
         Velocity = Vector3.Zero;
+        floor = null;
+        fallSpeed = 0f;
+        IsFalling = false;
         ResetPath();
         Transform.Position = position + new Vector3(0f, BaseOffset, 0f);
         return ok;
@@ -116,6 +131,7 @@ public sealed class NavAgent : Behaviour
             position = Transform.Position - new Vector3(0f, BaseOffset, 0f);
             placed = true;
         }
+        RideFloor();
         if (PathPending)
         {
             PathPending = false;
@@ -146,18 +162,62 @@ public sealed class NavAgent : Behaviour
             if (step.Length() > MathF.Max(0f, left)) step = Mathx.ClampMagnitude(step, MathF.Max(0f, left));
         }
         var next = position + step;
-        var grid = nav.Grid;
-        if (grid != null)
-        {
-            int x = grid.CellX(next.X), z = grid.CellZ(next.Z);
-            if (grid.InRange(x, z) && grid.Floor[grid.Index(x, z)]) next.Y = grid.Height[grid.Index(x, z)];
-        }
+        Stand(ref next, dt);
         position = next;
         if (HasPath && corner == corners.Count - 1 && RemainingDistance <= StoppingDistance + 1e-3f && Velocity.LengthSquared() < 1e-4f) Velocity = Vector3.Zero;
         Transform.Position = position + new Vector3(0f, BaseOffset, 0f);
         var flat = Flat(Velocity);
         if (UpdateRotation && flat.LengthSquared() > 0.01f)
             Transform.Rotation = Mathx.RotateTowards(Transform.Rotation, Mathx.LookRotation(flat), AngularSpeed * dt);
+    }
+
+    /// <summary>Carries the agent by the motion of the floor it stands on since the last frame, turning it as the floor turned.</summary>
+    private void RideFloor()
+    {
+        if (floor == null) return;
+        if (floor.GameObject.IsDestroyed)
+        {
+            floor = null;
+            return;
+        }
+        var now = floor.LocalToWorld;
+        if (now == floorPose) return;
+        if (Matrix4x4.Invert(floorPose, out var inv))
+        {
+            var delta = inv * now;
+            position = Vector3.Transform(position, delta);
+            var turn = floor.Rotation * Quaternion.Conjugate(floorTurn);
+            var yaw = MathF.Atan2(2f * (turn.W * turn.Y + turn.X * turn.Z), 1f - 2f * (turn.Y * turn.Y + turn.X * turn.X));
+            if (MathF.Abs(yaw) > 1e-6f) Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw) * Transform.Rotation;
+            Transform.Position = position + new Vector3(0f, BaseOffset, 0f);
+        }
+        floorPose = now;
+        floorTurn = floor.Rotation;
+    }
+
+    /// <summary>Puts the point on the solid floor under it, or lets it fall when there is none within reach.</summary>
+    private void Stand(ref Vector3 next, float dt)
+    {
+        var drop = fallSpeed * dt;
+        var origin = next + new Vector3(0f, 0.5f, 0f);
+        if (Physics.Physics.Raycast(origin, -Vector3.UnitY, out var hit, 0.5f + FloorReach + drop, Physics.Physics.DefaultRaycastLayers,
+                Physics.QueryTriggerInteraction.Ignore) && hit.Normal.Y > 0.5f)
+        {
+            next.Y = hit.Point.Y;
+            fallSpeed = 0f;
+            IsFalling = false;
+            if (floor != hit.Collider.Transform)
+            {
+                floor = hit.Collider.Transform;
+                floorPose = floor.LocalToWorld;
+                floorTurn = floor.Rotation;
+            }
+            return;
+        }
+        floor = null;
+        IsFalling = true;
+        fallSpeed += MathF.Max(0f, -Physics.Physics.Gravity.Y) * dt;
+        next.Y -= fallSpeed * dt;
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);

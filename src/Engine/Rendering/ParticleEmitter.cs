@@ -106,9 +106,11 @@ public class ParticleEmitter : Behaviour
         if (PlayOnAwake) Play();
     }
 
-    /// <summary>Starts a fresh cycle (bursts again from the first).</summary>
+    /// <summary>Starts a fresh cycle (bursts again from the first), with the emitters on the objects under this one.</summary>
     public void Play()
     {
+        var t = Transform;
+        for (var i = 0; i < t.ChildCount; i++) t.GetChild(i).GameObject.GetComponent<ParticleEmitter>()?.Play();
         playing = true;
         Bursts.Sort(static (a, b) => a.Time.CompareTo(b.Time));
         cycleTime = 0f;

@@ -1,12 +1,15 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Objects;
-using Engine.Rendering;
 
-namespace Desktop.Demos;
+namespace Engine.Rendering;
 
-/// <summary>Ready-made particle effects: confetti, shards, splash, smoke, sparks, firework and a rising soul.</summary>
-internal static class EffectPresets
+/// <summary>
+/// Ready-made particle effects, each a stopped emitter on a new object at a point (optionally under a parent): call
+/// <see cref="ParticleEmitter.Play"/>. One-shot: burst, confetti, shards, splash, explosion; looping: smoke, sparks,
+/// fireworks and a rising soul.
+/// </summary>
+public static class ParticlePresets
 {
     private static readonly Material Glow = MakeGlow();
 
@@ -24,6 +27,43 @@ internal static class EffectPresets
         go.Transform.Position = pos;
         var e = go.AddComponent<ParticleEmitter>();
         e.Stop(true);
+        return e;
+    }
+
+    /// <summary>A quick puff of round bits in one colour.</summary>
+    public static ParticleEmitter Burst(Vector3 pos, Color color, Transform? parent = null)
+    {
+        var e = Emitter("Burst", pos, parent);
+        e.Bursts.Add(new ParticleBurst(0f, 24));
+        e.Mesh = Mesh.Primitive(PrimitiveShape.Sphere);
+        e.Spread = 180f; e.SpeedMin = 1.5f; e.SpeedMax = 3f;
+        e.LifetimeMin = 0.3f; e.LifetimeMax = 0.6f;
+        e.SizeMin = 0.08f; e.SizeMax = 0.14f; e.EndSize = 0f;
+        e.Drag = 2f;
+        e.Colors = [color, color.WithAlpha(0.8f)];
+        return e;
+    }
+
+    /// <summary>A fireball: glowing bits flung out, and a puff of smoke under them.</summary>
+    public static ParticleEmitter Explosion(Vector3 pos, Transform? parent = null)
+    {
+        var e = Emitter("Explosion", pos, parent);
+        e.Bursts.Add(new ParticleBurst(0f, 90));
+        e.Material = Glow;
+        e.Mesh = Mesh.Primitive(PrimitiveShape.Sphere);
+        e.Spread = 180f; e.SpeedMin = 4f; e.SpeedMax = 9f;
+        e.LifetimeMin = 0.4f; e.LifetimeMax = 0.9f;
+        e.SizeMin = 0.2f; e.SizeMax = 0.45f; e.EndSize = 0.1f;
+        e.Gravity = new Vector3(0, -3f, 0); e.Drag = 2.5f;
+        e.Colors = [C("#fff1a8"), C("#ffb347"), C("#ff6a2b")];
+        var smoke = Emitter("Explosion smoke", pos, e.Transform);
+        smoke.Bursts.Add(new ParticleBurst(0f, 24));
+        smoke.Mesh = Mesh.Primitive(PrimitiveShape.Sphere);
+        smoke.Spread = 180f; smoke.SpeedMin = 1f; smoke.SpeedMax = 2.5f;
+        smoke.LifetimeMin = 1.2f; smoke.LifetimeMax = 2f;
+        smoke.SizeMin = 0.4f; smoke.SizeMax = 0.7f; smoke.EndSize = 2.5f;
+        smoke.Gravity = new Vector3(0, 0.8f, 0); smoke.Drag = 1.5f;
+        smoke.Colors = [C("#5a5a66").WithAlpha(0.7f), C("#8a8a96").WithAlpha(0.6f)];
         return e;
     }
 
@@ -88,9 +128,9 @@ internal static class EffectPresets
         return e;
     }
 
-    public static ParticleEmitter Firework(Vector3 pos, Transform? parent = null)
+    public static ParticleEmitter Fireworks(Vector3 pos, Transform? parent = null)
     {
-        var e = Emitter("Firework", pos, parent);
+        var e = Emitter("Fireworks", pos, parent);
         e.Looping = true; e.Duration = 1.6f;
         e.Bursts.Add(new ParticleBurst(0f, 120));
         e.Spread = 180f; e.SpeedMin = 3.5f; e.SpeedMax = 4.5f;
