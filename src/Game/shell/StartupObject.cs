@@ -31,12 +31,14 @@ public static class StartupObject
 
     /// <summary>
     /// Prepares the process as a player arriving in a later scene would find it: the start-up object made,
-    /// the profile loaded and the loading form counted as shown, so the next scene shows its form at once.
+    /// the profile loaded (at once, or on the game manager's first frame when called inside a scene's build)
+    /// and the loading form counted as shown, so the next scene shows its form at once.
     /// </summary>
     public static void Arrive()
     {
-        Create();
-        var game = GameManager.ins;
+        var holder = Create();
+        // Inside a scene's build the new object wakes only when the build ends, so its game manager is not yet the instance.
+        var game = GameManager.ins ?? holder.GetComponent<GameManager>();
         if (game == null) return;
         DataManager.ins?.LoadData();
         game.isFirstOpen_FormHome = true;
