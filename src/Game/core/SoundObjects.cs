@@ -24,6 +24,17 @@ public static class SoundObjects
         return Add(go, sounds);
     }
 
+    /// <summary>A mini-game's in-game music: a looping source of the game music on a new object under <paramref name="parent"/>.</summary>
+    public static BackgroundMusic Music(Transform? parent, string name = "BGM")
+    {
+        var go = new GameObject(name);
+        if (parent != null) go.Transform.SetParent(parent, false);
+        var source = go.AddComponent<AudioSource>();
+        source.Clip = GameSounds.GameMusic;
+        source.Loop = true;
+        return go.AddComponent<BackgroundMusic>();
+    }
+
     /// <summary>One entry per clip, each at full volume, no delay, its own pitch and no loop.</summary>
     public static Data_Sound[] Of(params AudioClip[] clips)
     {

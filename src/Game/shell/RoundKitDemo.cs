@@ -4,6 +4,7 @@ using Engine.Objects;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
+using Game.Core;
 using Game.Popups.Skins;
 
 namespace Game.Shell;
@@ -48,5 +49,6 @@ public static class RoundKitDemo
         round.start.joystick = round.joystick;
         round.clock = round.GameObject.AddComponent<RoundClock>();
         round.clock.txt_Time = round.header.txt_Time;
+        round.GameObject.AddComponent<RoundMusic>().music = SoundObjects.Music(arena);
     }
 }

@@ -152,4 +152,24 @@ public sealed class RoundPiecesTests
         Assert.Equal(1f, Engine.Timing.Time.TimeScale);
         Assert.NotEqual(shown, round.clock.txt_Time.Value);
     }
+
+    [Fact]
+    public void MusicHandlerFollowsTheSettingsSwitchWhileItsSceneLivesAndLeavesWithIt()
+    {
+        using var world = new GameWorld();
+        world.Arrive(RoundKitDemo.SceneName);
+        var music = EngineObject.FindObjectOfType<RoundMusic>()!.music!;
+        Assert.Contains(GameWorld.Game.musicController!.GetInvocationList(), d => d.Target is RoundMusic);
+        GameWorld.Scene.ShowPopup_Settings();
+        var settings = (Game.Popups.Endgame.Popup_Settings)GameWorld.Scene.popup_Settings!;
+        settings.BtnReloadMusic();
+        Assert.False(GameWorld.Save.isMusic);
+        Assert.Equal(0f, music.audioSource!.Volume);
+        settings.BtnReloadMusic();
+        Assert.Equal(0.5f, music.audioSource.Volume);
+
+        GameWorld.Scene.ChangeForm(nameof(FormUI.Form_Home), 0f);
+        Assert.True(world.Host.RunUntil(() => GameWorld.SceneName == nameof(FormUI.Form_Home), 3f));
+        Assert.DoesNotContain(GameWorld.Game.musicController?.GetInvocationList() ?? [], d => d.Target is RoundMusic);
+    }
 }
