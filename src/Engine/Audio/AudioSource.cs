@@ -14,6 +14,7 @@ public sealed class AudioSource : Behaviour
     private bool loop;
     private AudioVoice? main;
     private bool paused;
+    private float startAt;
 
     public AudioClip? Clip { get; set; }
 
@@ -53,8 +54,29 @@ public sealed class AudioSource : Behaviour
     /// <summary>True from a play request until the main clip ends or is stopped, except while paused.</summary>
     public bool IsPlaying => main != null && !paused;
 
-    /// <summary>Seconds into the main clip.</summary>
-    public float Time => main?.Position ?? 0f;
+    /// <summary>
+    /// Seconds into the main clip. Setting it jumps there (held within the clip): at once when playing, else the next
+    /// play starts there.
+    /// </summary>
+    public float Time
+    {
+        get => main?.Position ?? startAt;
+        set
+        {
+            var clip = main?.Clip ?? Clip;
+            var length = clip?.Length ?? 0f;
+            var at = float.IsFinite(value) && length > 0f ? Math.Clamp(value, 0f, length) : 0f;
+            if (main == null || clip == null)
+            {
+                startAt = at;
+                return;
+            }
+            var system = Runtime.GetSystem<AudioSystem>();
+            system.StopOwned(this, main: true, oneShots: false);
+            main = system.Start(this, clip, oneShot: false, 1f, 0f, at);
+            if (paused) system.SetPausedOwned(this, true);
+        }
+    }
 
     public void Play() => PlayDelayed(0f);
 
@@ -66,7 +88,8 @@ public sealed class AudioSource : Behaviour
         system.StopOwned(this, main: true, oneShots: false);
         paused = false;
         system.SetPausedOwned(this, false);
-        main = system.Start(this, Clip, oneShot: false, 1f, delay);
+        main = system.Start(this, Clip, oneShot: false, 1f, delay, startAt < Clip.Length ? startAt : 0f);
+        startAt = 0f;
     }
 
     /// <summary>Plays a clip over whatever sounds, at the source's volume times <paramref name="volumeScale"/>.</summary>
@@ -81,6 +104,7 @@ public sealed class AudioSource : Behaviour
     public void Stop()
     {
         paused = false;
+        startAt = 0f;
         Runtime.FindSystem<AudioSystem>()?.StopOwned(this, main: true, oneShots: true);
         main = null;
     }

@@ -23,7 +23,7 @@ internal sealed class AudioSystem : EngineSystem
 
     public int VoiceCount => voices.Count;
 
-    public AudioVoice Start(AudioSource owner, AudioClip clip, bool oneShot, float volumeScale, float delay)
+    public AudioVoice Start(AudioSource owner, AudioClip clip, bool oneShot, float volumeScale, float delay, float position = 0f)
     {
         var v = spare.Count > 0 ? spare.Pop() : new AudioVoice();
         v.Id = nextId++;
@@ -33,13 +33,13 @@ internal sealed class AudioSystem : EngineSystem
         v.VolumeScale = volumeScale;
         v.Loop = !oneShot && owner.Loop;
         v.Delay = Math.Max(0f, delay);
-        v.Position = 0f;
+        v.Position = position;
         v.Paused = false;
         voices.Add(v);
         v.SentVolume = Volume(v);
         v.SentPitch = owner.Pitch;
         v.SentPaused = Paused(v);
-        AudioOutput.Backend.VoiceStarted(new VoiceStart(v.Id, clip, v.SentVolume, v.SentPitch, v.Loop, v.Delay, 0f));
+        AudioOutput.Backend.VoiceStarted(new VoiceStart(v.Id, clip, v.SentVolume, v.SentPitch, v.Loop, v.Delay, position));
         if (v.SentPaused) AudioOutput.Backend.VoiceChanged(v.Id, v.SentVolume, v.SentPitch, true);
         return v;
     }

@@ -16,7 +16,7 @@ public sealed class RecordingAudioBackend : IAudioBackend
     public void VoiceStarted(in VoiceStart voice)
     {
         clips[voice.Id] = voice.Clip.Name;
-        Events.Add(new AudioEvent(AudioEventKind.Started, voice.Id, voice.Clip.Name, voice.Volume, voice.Pitch, voice.Loop, voice.Delay, false, Time.FrameCount));
+        Events.Add(new AudioEvent(AudioEventKind.Started, voice.Id, voice.Clip.Name, voice.Volume, voice.Pitch, voice.Loop, voice.Delay, false, Time.FrameCount, voice.Position));
     }
 
     public void VoiceChanged(int id, float volume, float pitch, bool paused) =>

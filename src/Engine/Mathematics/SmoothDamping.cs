@@ -28,6 +28,17 @@ public static class SmoothDamping
         return output;
     }
 
+    /// <summary>The same step in space.</summary>
+    public static Vector3 Step(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime)
+    {
+        var vxy = new Vector2(velocity.X, velocity.Y);
+        var vz = velocity.Z;
+        var xy = Step(new Vector2(current.X, current.Y), new Vector2(target.X, target.Y), ref vxy, smoothTime, deltaTime);
+        var z = Step(current.Z, target.Z, ref vz, smoothTime, deltaTime);
+        velocity = new Vector3(vxy.X, vxy.Y, vz);
+        return new Vector3(xy.X, xy.Y, z);
+    }
+
     /// <summary>The same step on one axis.</summary>
     public static float Step(float current, float target, ref float velocity, float smoothTime, float deltaTime)
     {

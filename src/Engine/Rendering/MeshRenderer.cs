@@ -7,6 +7,8 @@ namespace Engine.Rendering;
 public class MeshRenderer : Behaviour
 {
     private Material? instance;
+    private Material[] extra = [];
+    private bool[] ownExtra = [];
     private readonly MaterialPropertyBlock overrides = new();
     internal int Slot = -1;
 
@@ -32,6 +34,53 @@ public class MeshRenderer : Behaviour
             instance = value;
             SharedMaterial = value;
         }
+    }
+
+    /// <summary>
+    /// Every material of the renderer, the first being <see cref="SharedMaterial"/>. The mesh is drawn with the first;
+    /// the others go with the renderer for code that sets them all (a fade, a blink). Reading gives a new array.
+    /// </summary>
+    public Material[] SharedMaterials
+    {
+        get
+        {
+            var all = new Material[1 + extra.Length];
+            all[0] = SharedMaterial;
+            Array.Copy(extra, 0, all, 1, extra.Length);
+            return all;
+        }
+        set
+        {
+            if (value is not { Length: > 0 })
+            {
+                SharedMaterial = Material.Default;
+                extra = [];
+            }
+            else
+            {
+                SharedMaterial = value[0] ?? Material.Default;
+                extra = new Material[value.Length - 1];
+                for (var i = 1; i < value.Length; i++) extra[i - 1] = value[i] ?? Material.Default;
+            }
+            ownExtra = new bool[extra.Length];
+        }
+    }
+
+    /// <summary>This renderer's own copies of all its materials, made on first use like <see cref="Material"/>'s.</summary>
+    public Material[] Materials
+    {
+        get
+        {
+            _ = Material;
+            for (var i = 0; i < extra.Length; i++)
+            {
+                if (ownExtra[i]) continue;
+                extra[i] = extra[i].Clone();
+                ownExtra[i] = true;
+            }
+            return SharedMaterials;
+        }
+        set => SharedMaterials = value;
     }
 
     /// <summary>Takes a copy of the block's values as this renderer's overrides.</summary>

@@ -43,6 +43,42 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void SeekJumpsWithinThePlayingClipAndSetsWhereTheNextPlayStarts()
+    {
+        var source = NewSource();
+        source.Play();
+        host.Step();
+        source.Time = 0.3f;
+        Assert.Equal(0.3f, source.Time, 3);
+        Assert.Equal(0.3f, backend.Started.Last().Position, 3);
+        host.Step();
+        Assert.Equal(0.4f, source.Time, 3);
+        host.Step(2);
+        Assert.False(source.IsPlaying);
+
+        source.Time = 0.25f;
+        Assert.False(source.IsPlaying);
+        source.Play();
+        Assert.Equal(0.25f, backend.Started.Last().Position, 3);
+        host.Step(2);
+        Assert.True(source.IsPlaying);
+        host.Step();
+        Assert.False(source.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(5f, 0.5f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(float.NaN, 0f)]
+    public void SeekIsHeldWithinTheClip(float asked, float expected)
+    {
+        var source = NewSource();
+        source.Play();
+        source.Time = asked;
+        Assert.Equal(expected, source.Time, 3);
+    }
+
+    [Fact]
     public void DelayedPlayWaitsThenPlaysAndReplacesTheCurrentClip()
     {
         var source = NewSource();

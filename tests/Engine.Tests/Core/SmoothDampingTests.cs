@@ -27,6 +27,27 @@ public class SmoothDampingTests
     }
 
     [Fact]
+    public void Step_in_space_settles_on_the_target_without_overshooting_on_any_axis()
+    {
+        var p = new Vector3(0f, 5f, -3f);
+        var v = Vector3.Zero;
+        var target = new Vector3(4f, -2f, 6f);
+        var start = p;
+        for (var i = 0; i < 300; i++)
+        {
+            p = SmoothDamping.Step(p, target, ref v, 0.3f, 1f / 60f);
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var from = axis == 0 ? start.X : axis == 1 ? start.Y : start.Z;
+                var to = axis == 0 ? target.X : axis == 1 ? target.Y : target.Z;
+                var now = axis == 0 ? p.X : axis == 1 ? p.Y : p.Z;
+                Assert.True((now - to) * (from - to) >= -1e-4f, "overshot on axis " + axis + " at " + p);
+            }
+        }
+        Assert.True(Vector3.Distance(p, target) < 1e-3f, "stopped at " + p);
+    }
+
+    [Fact]
     public void Follows_the_critically_damped_step_and_stands_still_for_no_time()
     {
         var v = Vector2.Zero;
