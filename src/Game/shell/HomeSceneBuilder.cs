@@ -119,12 +119,16 @@ public static class HomeSceneBuilder
         form.UI_fixforNotchScreen.Add(right.Transform);
         SceneShell.Widget(form, right.Transform);
 
-        var firework = UiObject.Create("Firework", root, HubStyle.Top, new Vector2(0f, -520f), new Vector2(900f, 300f));
-        form.firewordIMG = firework.GameObject;
+        // The still sparkle of the stage, hidden while the shop is open; the burst plays for a while after a pack is bought.
+        var sparkle = UiObject.Create("FireworkPicture", root, HubStyle.Top, new Vector2(0f, -560f), new Vector2(760f, 200f));
+        for (var i = 0; i < 2; i++)
+            HubStyle.Box(sparkle.Transform, "Spark" + i, HubStyle.Middle, new Vector2(i == 0 ? -330f : 330f, 40f), new Vector2(44f, 44f), new Color(1f, 0.86f, 0.3f, 0.8f), BuiltinSprites.Star).RaycastTarget = false;
+        form.firewordIMG = sparkle.GameObject;
+        var burst = UiObject.Create("Firework", root, HubStyle.Top, new Vector2(0f, -520f), new Vector2(900f, 300f));
         for (var i = 0; i < 5; i++)
-            HubStyle.Box(firework.Transform, "Spark" + i, HubStyle.Middle, new Vector2(-360f + i * 180f, (i % 2) * 60f), new Vector2(60f, 60f), HubStyle.Gold, BuiltinSprites.Star).RaycastTarget = false;
-        form.firewordVFX = firework.GameObject;
-        firework.GameObject.SetActive(false);
+            HubStyle.Box(burst.Transform, "Spark" + i, HubStyle.Middle, new Vector2(-360f + i * 180f, (i % 2) * 60f), new Vector2(60f, 60f), HubStyle.Gold, BuiltinSprites.Star).RaycastTarget = false;
+        form.firewordVFX = burst.GameObject;
+        burst.GameObject.SetActive(false);
 
         var list = HubStyle.Box(root, "CardList", HubStyle.Bottom, new Vector2(0f, 800f), new Vector2(1040f, 760f), new Color(1f, 1f, 1f, 0.35f));
         var view = UiObject.Create("Viewport", list.Transform, HubStyle.Middle, Vector2.Zero, new Vector2(1020f, 740f));
