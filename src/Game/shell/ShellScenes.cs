@@ -5,6 +5,7 @@ using Game.Minigames.BongBauDuc;
 using Game.Minigames.Luonlach;
 using Game.Minigames.NemBong;
 using Game.Minigames.Redlight;
+using Game.Minigames.Tumblerun;
 using Game.Popups.Endgame;
 using Game.Popups.Skins;
 using Game.Popups.Spin;
@@ -63,7 +64,7 @@ public static class ShellScenes
         new(nameof(FormUI.Scene_DapChuot), 6, Kind.MiniGame, DapChuot_SceneBuilder.Build),
         new(nameof(FormUI.Scene_burnstile), 7, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_burnstile, scene)),
         new(nameof(FormUI.Scene_Cavoi), 8, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_Cavoi, scene)),
-        new(nameof(FormUI.Tumblerun_GamePlay), 9, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Tumblerun_GamePlay, scene)),
+        new(nameof(FormUI.Tumblerun_GamePlay), 9, Kind.MiniGame, TumblerunSceneBuilder.Build),
         new(nameof(FormUI.Scene_LuonLach), 10, Kind.MiniGame, LuonLachSceneBuilder.Build),
         new(nameof(FormUI.Scene_PerfectMatch), 11, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_PerfectMatch, scene)),
         new(nameof(FormUI.Scene_BongBauDuc), 12, Kind.MiniGame, BongBauDucSceneBuilder.Build),

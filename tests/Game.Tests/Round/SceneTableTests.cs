@@ -70,6 +70,20 @@ public sealed class SceneTableTests
             "NemBong_Player.txtPoint", "NemBong_Player.panelPoint", "NemBong_Player.anim", "NemBong_Player.mainCamera",
             "NemBong_AnimEventPlayer.nem_bong_player", "NemBong_AnimEventPlayer.rightHandFollowObject", "NemBong_Bot.controller",
         ],
+        [nameof(FormUI.Tumblerun_GamePlay)] =
+        [
+            "Tumblerun_GameManager.botPrefab", "Tumblerun_GameManager.characterAmount", "Tumblerun_GameManager.miniGameInfo",
+            "Tumblerun_GameManager.gameplayPanel", "Tumblerun_GameManager.endGamePanel", "Tumblerun_GameManager.tutPanel",
+            "Tumblerun_GameManager.rewardBlock", "Tumblerun_GameManager.crown", "Tumblerun_GameManager.arrow", "Tumblerun_GameManager.dieEff",
+            "Tumblerun_GameManager.countDownTxt", "Tumblerun_GameManager.levelText", "Tumblerun_GameManager.playerController",
+            "Tumblerun_GameManager.music", "RoundMusic.music", "Tumblerun_MapGenerator.floorPrefabs", "Tumblerun_MapGenerator.objectPooling",
+            "Tumblerun_PlayerController.mainCamera", "Tumblerun_PlayerController.anim", "Tumblerun_PlayerController.tran_Rotate",
+            "Tumblerun_PlayerController.groundCheck", "Tumblerun_PlayerController.arrow", "Tumblerun_PlayerController.playerBase",
+            "Tumblerun_PlayerController.ActionSound", "Tumblerun_PlayerController.body", "Tumblerun_PlayerController.fireworkPrefabs",
+            "Tumblerun_PlayerController.gameManager", "Tumblerun_BotPlayer.anim", "Tumblerun_BotPlayer.body", "Tumblerun_BotPlayer.groundCheck",
+            "Tumblerun_BotPlayer.mapGenerator", "Tumblerun_BotPlayer.gameManager", "Tumblerun_CameraManager.target",
+            "Tumblerun_RewardBlock._player", "Tumblerun_Floor.mat", "Tumblerun_Floor.tileMesh",
+        ],
         [RoundKitDemo.SceneName] =
         [
             "RoundKitDemoRound.player", "RoundKitDemoRound.header", "RoundKitDemoRound.joystick", "RoundKitDemoRound.start", "RoundKitDemoRound.clock",
