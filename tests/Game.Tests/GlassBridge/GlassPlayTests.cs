@@ -455,6 +455,25 @@ public sealed class GlassPlayTests
     }
 
     [Fact]
+    public void ABotThatBreaksATileDropsToTheFloorAndStartsOverLater()
+    {
+        using var world = new ShellWorld(0.02f);
+        var steps = TutorialRound(world, closeIt: true);
+        var bot = steps.bots!.GetComponentsInChildren<ManageBotGlass>()[0];
+        var pair = GenGlass.Instance!.groundStart!.GetComponent<ManageGlassObj>()!.nextGround!.GetComponent<ManageGlassObj>()!;
+        bot.Transform.Position = pair.BrokenGlass!.Transform.Position;
+        Assert.True(world.Host.RunUntil(() => bot.isDeath, 1f));
+        Assert.True(world.Host.RunUntil(() => bot.Transform.Position.Y < GlassSceneBuilder.DropFloorY + 0.6f, 3f));
+        world.Host.StepSeconds(0.2f);
+        var lying = bot.Transform.Position;
+        world.Host.StepSeconds(1f);
+        Assert.Equal(lying.Y, bot.Transform.Position.Y, 1);
+        Assert.True(world.Host.RunUntil(() => !bot.isDeath, 9f));
+        Assert.Equal(bot.startPost, bot.Transform.Position);
+        UserData.Forget();
+    }
+
+    [Fact]
     public void TheControlChooserSavesDragToJumpWhichSteersAndJumpsWithItsTutorial()
     {
         using var world = new ShellWorld(0.02f);

@@ -189,6 +189,9 @@ public class ManageBotGlass : Behaviour
         BotAnimator?.SetTrigger("fall");
         canFX = false;
         isDeath = true;
+        jumping = false;
+        // It drops through the broken tile until it meets the floor below.
+        if (rigBody != null) rigBody.IsKinematic = false;
         StartCoroutine(ActiveRevive());
     }
 
@@ -211,6 +214,7 @@ public class ManageBotGlass : Behaviour
         }
         else if (other.Name.Contains("sannha") || other.Name.Contains("fallGround"))
         {
+            if (rigBody != null) rigBody.IsKinematic = true;
             BotAnimator?.SetTrigger("fallEnd");
             if (canSound) objSound?.PlaySound(2, -1f);
         }
@@ -226,6 +230,7 @@ public class ManageBotGlass : Behaviour
         BotAnimator?.Play("Idle");
         BotAnimator?.SetFloat("speed", 5f);
         unitMoveSpeed = originSpeed;
+        if (rigBody != null) rigBody.IsKinematic = true;
         Transform.Position = startPost;
     }
 
