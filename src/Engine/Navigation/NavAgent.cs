@@ -44,6 +44,9 @@ public sealed class NavAgent : Behaviour
 
     public bool UpdateRotation { get; set; } = true;
 
+    /// <summary>Its paths may go through crossable obstacles (the fences a scene lets it jump).</summary>
+    public bool CrossesFences { get; set; }
+
     /// <summary>
     /// When set, each move starts from wherever the object now is, so other motion (a drifting floor, a push) adds to the
     /// agent's own; when clear, the agent keeps its own position and outside moves are undone (use <see cref="Warp"/>).
@@ -136,7 +139,7 @@ public sealed class NavAgent : Behaviour
         {
             PathPending = false;
             corner = 0;
-            if (nav.FindPath(position, Destination, corners)) corner = 1;
+            if (nav.FindPath(position, Destination, corners, CrossesFences)) corner = 1;
             else corners.Clear();
         }
         if (dt <= 0f) return;

@@ -13,6 +13,7 @@ internal sealed class NavGrid
         CellSize = cellSize;
         Floor = new bool[width * depth];
         Walkable = new bool[width * depth];
+        Crossing = new bool[width * depth];
         Height = new float[width * depth];
     }
 
@@ -25,6 +26,12 @@ internal sealed class NavGrid
     public bool[] Floor { get; }
 
     public bool[] Walkable { get; }
+
+    /// <summary>Walkable cells when crossable obstacles (fences) may be walked through.</summary>
+    public bool[] Crossing { get; }
+
+    /// <summary>While set, the walkable cells asked about are the crossing ones.</summary>
+    public bool CrossFences { get; set; }
 
     public float[] Height { get; }
 
@@ -40,7 +47,7 @@ internal sealed class NavGrid
 
     public Vector3 CellCenter(int x, int z) => new(Origin.X + (x + 0.5f) * CellSize, Height[Index(x, z)], Origin.Z + (z + 0.5f) * CellSize);
 
-    public bool IsWalkable(int x, int z) => InRange(x, z) && Walkable[Index(x, z)];
+    public bool IsWalkable(int x, int z) => InRange(x, z) && (CrossFences ? Crossing : Walkable)[Index(x, z)];
 
     public bool IsWalkable(Vector3 p) => IsWalkable(CellX(p.X), CellZ(p.Z));
 

@@ -117,7 +117,10 @@ public sealed class NavSystem : Hosting.EngineSystem
         return moved;
     }
 
-    /// <summary>Walkable = floor, minus obstacles, minus a margin of the agent radius around every edge.</summary>
+    /// <summary>
+    /// Walkable = floor, minus obstacles, minus a margin of the agent radius around every edge; the crossing cells are the
+    /// same but with the crossable obstacles (fences) left standing open.
+    /// </summary>
     private void Cut()
     {
         obstaclesDirty = false;
@@ -129,20 +132,33 @@ public sealed class NavSystem : Hosting.EngineSystem
         {
             _ = o.Transform.LocalToWorld;
             o.SeenVersion = o.Transform.WorldVersion;
-            var m = o.Transform.LocalToWorld;
-            var inv = o.Transform.WorldToLocal;
-            var half = o.Size * 0.5f;
-            var box = Bounds.FromMinMax(Vector3.Transform(o.Center, m), Vector3.Transform(o.Center, m));
-            for (var k = 0; k < 8; k++)
-                box.Encapsulate(Vector3.Transform(o.Center + new Vector3((k & 1) != 0 ? half.X : -half.X, (k & 2) != 0 ? half.Y : -half.Y, (k & 4) != 0 ? half.Z : -half.Z), m));
-            for (var z = Math.Max(0, grid.CellZ(box.Min.Z)); z <= Math.Min(grid.Depth - 1, grid.CellZ(box.Max.Z)); z++)
-                for (var x = Math.Max(0, grid.CellX(box.Min.X)); x <= Math.Min(grid.Width - 1, grid.CellX(box.Max.X)); x++)
-                {
-                    var c = grid.CellCenter(x, z);
-                    var local = Vector3.Transform(new Vector3(c.X, Vector3.Transform(o.Center, m).Y, c.Z), inv) - o.Center;
-                    if (MathF.Abs(local.X) <= half.X && MathF.Abs(local.Z) <= half.Z) open[grid.Index(x, z)] = false;
-                }
+            if (!o.Crossable) Carve(grid, o, open);
         }
+        Margin(grid, open, grid.Crossing);
+        foreach (var o in obstacles)
+            if (o.Crossable) Carve(grid, o, open);
+        Margin(grid, open, grid.Walkable);
+    }
+
+    private static void Carve(NavGrid grid, NavObstacle o, bool[] open)
+    {
+        var m = o.Transform.LocalToWorld;
+        var inv = o.Transform.WorldToLocal;
+        var half = o.Size * 0.5f;
+        var box = Bounds.FromMinMax(Vector3.Transform(o.Center, m), Vector3.Transform(o.Center, m));
+        for (var k = 0; k < 8; k++)
+            box.Encapsulate(Vector3.Transform(o.Center + new Vector3((k & 1) != 0 ? half.X : -half.X, (k & 2) != 0 ? half.Y : -half.Y, (k & 4) != 0 ? half.Z : -half.Z), m));
+        for (var z = Math.Max(0, grid.CellZ(box.Min.Z)); z <= Math.Min(grid.Depth - 1, grid.CellZ(box.Max.Z)); z++)
+            for (var x = Math.Max(0, grid.CellX(box.Min.X)); x <= Math.Min(grid.Width - 1, grid.CellX(box.Max.X)); x++)
+            {
+                var c = grid.CellCenter(x, z);
+                var local = Vector3.Transform(new Vector3(c.X, Vector3.Transform(o.Center, m).Y, c.Z), inv) - o.Center;
+                if (MathF.Abs(local.X) <= half.X && MathF.Abs(local.Z) <= half.Z) open[grid.Index(x, z)] = false;
+            }
+    }
+
+    private void Margin(NavGrid grid, bool[] open, bool[] walkable)
+    {
         var r = agentRadius / grid.CellSize;
         var k2 = (int)MathF.Ceiling(r);
         for (var z = 0; z < grid.Depth; z++)
@@ -156,19 +172,28 @@ public sealed class NavSystem : Hosting.EngineSystem
                         int nx = x + dx, nz = z + dz;
                         if (!grid.InRange(nx, nz) || !open[grid.Index(nx, nz)]) ok = false;
                     }
-                grid.Walkable[grid.Index(x, z)] = ok;
+                walkable[grid.Index(x, z)] = ok;
             }
     }
 
-    internal bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
+    /// <summary>A way from one point to another; with <paramref name="crossFences"/> it may go through crossable obstacles.</summary>
+    internal bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners, bool crossFences = false)
     {
         var grid = EnsureGrid();
-        if (!Sample(grid, from, 2f, out var start) || !Sample(grid, to, float.MaxValue, out var goal))
+        grid.CrossFences = crossFences;
+        try
         {
-            corners.Clear();
-            return false;
+            if (!Sample(grid, from, 2f, out var start) || !Sample(grid, to, float.MaxValue, out var goal))
+            {
+                corners.Clear();
+                return false;
+            }
+            return finder.Find(grid, start, goal, corners);
         }
-        return finder.Find(grid, start, goal, corners);
+        finally
+        {
+            grid.CrossFences = false;
+        }
     }
 
     /// <summary>The walkable point nearest to p within maxDistance (horizontally), at floor height.</summary>

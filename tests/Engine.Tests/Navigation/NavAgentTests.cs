@@ -135,4 +135,24 @@ public class NavAgentTests
         Assert.Empty(corners);
         Assert.True(NavArea.CalculatePath(new Vector3(-5f, 0f, 0f), new Vector3(-5f, 0f, 5f), corners));
     }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Fence_is_crossed_only_by_agents_that_cross_fences(bool crosses, bool reaches)
+    {
+        using var host = new HeadlessHost();
+        Box("Yard", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f));
+        var fence = new GameObject("Fence");
+        fence.Transform.Position = new Vector3(0f, 0.5f, 0f);
+        var obstacle = fence.AddComponent<NavObstacle>();
+        obstacle.Size = new Vector3(22f, 1f, 0.4f);
+        obstacle.Crossable = true;
+        var agent = Agent(new Vector3(0f, 1f, -5f));
+        agent.CrossesFences = crosses;
+        agent.SetDestination(new Vector3(0f, 0f, 5f));
+        host.StepSeconds(6f);
+        Assert.Equal(reaches, agent.Transform.Position.Z > 4f);
+        if (!reaches) Assert.InRange(agent.Transform.Position.Z, -5.1f, -4.9f);
+    }
 }
