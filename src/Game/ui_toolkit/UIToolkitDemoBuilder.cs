@@ -78,12 +78,12 @@ public static class UIToolkitDemoBuilder
         for (var i = 0; i < Curves.Length; i++)
             Caption(panel, new Vector2(-392f, LaneY(i)), new Vector2(226f, 34f), Curves[i].Name, 22f, TextAnchor.MiddleRight);
         for (var i = 0; i < Curves.Length; i++)
-            HubStyle.Box(panel, "Track", HubStyle.Middle, new Vector2(110f, LaneY(i)), new Vector2(580f, 6f), HubStyle.PanelShade, BuiltinSprites.White).RaycastTarget = false;
+            HubStyle.Box(panel, "Track", HubStyle.Middle, new Vector2(110f, LaneY(i)), new Vector2(560f, 6f), HubStyle.PanelShade, BuiltinSprites.White).RaycastTarget = false;
         for (var i = 0; i < Curves.Length; i++)
         {
             var y = LaneY(i);
-            var dot = Dot(panel, "Dot", new Vector2(-180f, y), 26f, Bright[i % Bright.Length]);
-            dot.RectTransform.DOMove(Curves[i].Curve, 1.6f, new Vector2(-180f, y), new Vector2(400f, y)).SetLoop(-1);
+            var dot = Dot(panel, "Dot", new Vector2(-170f, y), 26f, Bright[i % Bright.Length]);
+            dot.RectTransform.DOMove(Curves[i].Curve, 1.6f, new Vector2(-170f, y), new Vector2(390f, y)).SetLoop(-1);
         }
     }
 
