@@ -11,6 +11,9 @@ public static class GameIcons
     public const string Cup = "cup";
     public const string AdBadge = "ad";
 
+    /// <summary>An unlit star: grey, so it never reads as a given one.</summary>
+    public const string StarOff = "star_off";
+
     private const int Size = 128;
     private static readonly Vector2 C = new(64f, 64f);
 
@@ -21,6 +24,7 @@ public static class GameIcons
         SpriteRegistry.Register(Paint(Coin, DrawCoin));
         SpriteRegistry.Register(Paint(Cup, DrawCup));
         SpriteRegistry.Register(Paint(AdBadge, DrawAdBadge));
+        SpriteRegistry.Register(Paint(StarOff, DrawStarOff));
     }
 
     private static Vector2 V(float x, float y) => new(x, y);
@@ -54,6 +58,13 @@ public static class GameIcons
         p.Fill(q => Sdf.Box(q, V(64, 103), V(26, 8), 4f), gold);
         p.Fill(q => Sdf.Box(q, V(64, 115), V(36, 6), 3f), dark);
         p.Fill(q => Sdf.Segment(q, V(46, 28), V(48, 52), 4.5f), new Color(1f, 1f, 1f, 0.65f));
+    }
+
+    private static void DrawStarOff(SpritePainter p)
+    {
+        var star = Sdf.StarPoints(C + V(0, 6), 58f, 27f);
+        p.Fill(q => Sdf.Polygon(q, star) - 3f, Color.FromHex("#b7bfd1"));
+        p.Fill(q => Sdf.Polygon(q, star) + 4f, Color.FromHex("#e4e8f1"));
     }
 
     private static void DrawAdBadge(SpritePainter p)

@@ -47,6 +47,7 @@ public sealed class ButtonTests
         Assert.Equal(before + paid * times, EndGameWorld.Save.gold);
         Assert.Equal(cups + 1, EndGameWorld.Save.cup);
         Assert.False(EndGameWorld.EndGame.btn_reward!.Interactable);
+        Assert.Equal(Engine.Mathematics.Color.Gray, ((Engine.UI.Image)EndGameWorld.EndGame.btn_reward.TargetGraphic!).Color);
         EndGameWorld.EndGame.OnShowAdsMultiRewardSuccessCallback();
         Assert.Equal(before + paid * times, EndGameWorld.Save.gold);
     }

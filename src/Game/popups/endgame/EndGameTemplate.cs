@@ -162,6 +162,9 @@ public static class EndGameTemplate
         reward.moneyTxt = HubStyle.Label(payBox.Transform, "Amount", HubStyle.Middle, new Vector2(30f, 0f), new Vector2(190f, 100f), "200", 60f, HubStyle.Ink);
         popup.textMo = reward.moneyTxt;
         popup.btn_reward = EndGameUi.AdButton(strip.Transform, "BtnClaim", HubStyle.Middle, new Vector2(280f, -100f), new Vector2(300f, 120f), HubStyle.Green, "CLAIM", 46f, popup.Btn_MultiReward);
+        // The claim button greys with the strip once the multiplier is taken.
+        images.Add((Image)popup.btn_reward.TargetGraphic!);
+        if (popup.btn_reward.Transform.Parent?.Find("Lip")?.GetComponent<Image>() is { } lip) images.Add(lip);
         popup.rewardImgs = images.ToArray();
     }
 }

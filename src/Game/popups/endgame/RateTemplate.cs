@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.UI;
+using Game.Core;
 using Game.Shell;
 
 namespace Game.Popups.Endgame;
@@ -21,7 +22,7 @@ public static class RateTemplate
         for (var i = 0; i < Stars; i++)
         {
             var star = HubStyle.Button(panel.Transform, "Star" + i, HubStyle.Middle, new Vector2(-340f + 170f * i, 20f), new Vector2(150f, 150f), new Color(1f, 1f, 1f, 0f), "", 0f, () => { });
-            EndGameUi.Icon(star.Transform, "Off", BuiltinSprites.Star, HubStyle.Middle, Vector2.Zero, 140f).Color = Color.FromHex("#d9deec");
+            EndGameUi.Icon(star.Transform, "Off", GameIcons.StarOff, HubStyle.Middle, Vector2.Zero, 140f);
             var on = EndGameUi.Icon(star.Transform, "On", BuiltinSprites.Star, HubStyle.Middle, Vector2.Zero, 140f);
             on.Color = HubStyle.Gold;
             on.GameObject.SetActive(false);

@@ -13,7 +13,7 @@ public static class SettingsTemplate
     public static GameObject Build()
     {
         var cheat = Application.IsDevelopmentBuild;
-        var size = new Vector2(900f, cheat ? 1500f : 1100f);
+        var size = new Vector2(900f, cheat ? 1360f : 960f);
         var (root, panel) = EndGameUi.Frame(nameof(Popup_Settings), size, new Vector2(0f, 60f), "SETTINGS", HubStyle.SkyDeep);
         var popup = root.GameObject.AddComponent<Popup_Settings>();
         popup.idPopup = PopupUI.Popup_Settings;
@@ -22,20 +22,27 @@ public static class SettingsTemplate
         (popup.obj_Sound_On, popup.obj_Sound_Off) = Switch(panel.Transform, "Sound", -350f, popup.BtnReloadSound);
         (popup.obj_Vibration_On, popup.obj_Vibration_Off) = Switch(panel.Transform, "Vibration", -500f, popup.BtnVibration);
 
-        var home = UiObject.Create("SettingButton", panel.Transform, HubStyle.Top, new Vector2(0f, -700f), new Vector2(800f, 160f));
-        EndGameUi.Button(home.Transform, "BtnReset", HubStyle.Middle, Vector2.Zero, new Vector2(480f, 130f), HubStyle.Orange, "ALL ON", 52f, popup.BtnRestorePurchase);
+        // The home row (all on, close at the corner) and the in-game row (resume, home, restart) take turns over the whole panel.
+        var home = Layer(panel.Transform, "SettingButton");
+        EndGameUi.Button(home.Transform, "BtnReset", HubStyle.Top, new Vector2(0f, -740f), new Vector2(480f, 130f), HubStyle.Orange, "ALL ON", 52f, popup.BtnRestorePurchase);
+        EndGameUi.Round(home.Transform, "BtnClose", HubStyle.TopRight, new Vector2(-20f, -20f), 100f, HubStyle.Pink, BuiltinSprites.Close, popup.BtnClose);
         popup.SettingButton = home.GameObject;
-        var close = EndGameUi.Round(panel.Transform, "BtnClose", HubStyle.TopRight, new Vector2(-20f, -20f), 100f, HubStyle.Pink, BuiltinSprites.Close, popup.BtnClose);
-        EndGameUi.Group(close).Transform.SetParent(home.Transform, true);
 
-        var pause = UiObject.Create("PauseButton", panel.Transform, HubStyle.Top, new Vector2(0f, -830f), new Vector2(840f, 300f));
-        EndGameUi.Button(pause.Transform, "BtnResume", HubStyle.Top, new Vector2(0f, 0f), new Vector2(560f, 130f), HubStyle.Green, "RESUME", 56f, popup.BtnCloseInGame);
-        EndGameUi.Button(pause.Transform, "BtnHome", HubStyle.Bottom, new Vector2(-150f, 20f), new Vector2(270f, 120f), HubStyle.SkyDeep, "HOME", 48f, popup.Btn_Home);
-        EndGameUi.Button(pause.Transform, "BtnRestart", HubStyle.Bottom, new Vector2(150f, 20f), new Vector2(270f, 120f), HubStyle.Orange, "RESTART", 48f, popup.Btn_Restart);
+        var pause = Layer(panel.Transform, "PauseButton");
+        EndGameUi.Button(pause.Transform, "BtnResume", HubStyle.Top, new Vector2(0f, -660f), new Vector2(560f, 130f), HubStyle.Green, "RESUME", 56f, popup.BtnCloseInGame);
+        EndGameUi.Button(pause.Transform, "BtnHome", HubStyle.Top, new Vector2(-150f, -820f), new Vector2(270f, 120f), HubStyle.SkyDeep, "HOME", 48f, popup.Btn_Home);
+        EndGameUi.Button(pause.Transform, "BtnRestart", HubStyle.Top, new Vector2(150f, -820f), new Vector2(270f, 120f), HubStyle.Orange, "RESTART", 48f, popup.Btn_Restart);
         popup.PauseButton = pause.GameObject;
         if (cheat) CheatPanel(popup, panel.Transform);
         root.GameObject.SetActive(false);
         return root.GameObject;
+    }
+
+    private static RectTransform Layer(Transform panel, string name)
+    {
+        var layer = UiObject.Create(name, panel);
+        layer.Stretch();
+        return layer;
     }
 
     /// <summary>A labelled switch row; the button's on and off looks are its children.</summary>
