@@ -23,6 +23,7 @@ public sealed class NavAgent : Behaviour
     private Matrix4x4 floorPose;
     private Quaternion floorTurn = Quaternion.Identity;
     private float fallSpeed;
+    private NavSystem? system;
 
     /// <summary>How far under its feet the agent still finds the floor it stands on.</summary>
     private const float FloorReach = 0.35f;
@@ -80,13 +81,13 @@ public sealed class NavAgent : Behaviour
         get
         {
             if (!HasPath) return 0f;
-            var d = Flat(corners[corner] - position).Length();
+            var d = Flat(Corner(corner) - position).Length();
             for (var i = corner + 1; i < corners.Count; i++) d += Flat(corners[i] - corners[i - 1]).Length();
             return d;
         }
     }
 
-    /// <summary>The corners of the current path, from the start.</summary>
+    /// <summary>The corners of the current path, from the start, in the walkable area's space (the world's unless it was built on a floor).</summary>
     public IReadOnlyList<Vector3> Corners => corners;
 
     public bool SetDestination(Vector3 target)
@@ -127,8 +128,11 @@ public sealed class NavAgent : Behaviour
 
     internal override void EngineDisable() => Runtime.FindSystem<NavSystem>()?.Remove(this);
 
+    private Vector3 Corner(int i) => system?.ToWorld(corners[i]) ?? corners[i];
+
     internal void Tick(NavSystem nav, float dt)
     {
+        system = nav;
         if (!placed || AddToOutsideMotion)
         {
             position = Transform.Position - new Vector3(0f, BaseOffset, 0f);
@@ -147,9 +151,9 @@ public sealed class NavAgent : Behaviour
         var remaining = 0f;
         if (HasPath && !isStopped)
         {
-            while (corner < corners.Count - 1 && Flat(corners[corner] - position).Length() < 0.05f) corner++;
+            while (corner < corners.Count - 1 && Flat(Corner(corner) - position).Length() < 0.05f) corner++;
             remaining = RemainingDistance;
-            var dir = Mathx.SafeNormalize(Flat(corners[corner] - position));
+            var dir = Mathx.SafeNormalize(Flat(Corner(corner) - position));
             var speed = Speed;
             var left = remaining - StoppingDistance;
             if (left <= 0f) speed = 0f;

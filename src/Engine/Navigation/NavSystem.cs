@@ -17,8 +17,15 @@ public sealed class NavSystem : Hosting.EngineSystem
     private Bounds area;
     private float agentRadius;
     private int floorMask;
+    private Transform? frame;
 
     internal NavGrid? Grid { get; private set; }
+
+    /// <summary>A world point in the walkable area's space: the frame's it was built on (turned and moved, not scaled), else the world's.</summary>
+    internal Vector3 ToArea(Vector3 world) =>
+        frame == null || frame.IsDestroyed ? world : Vector3.Transform(world - frame.Position, Quaternion.Conjugate(frame.Rotation));
+
+    internal Vector3 ToWorld(Vector3 area) => frame == null || frame.IsDestroyed ? area : frame.Position + Vector3.Transform(area, frame.Rotation);
 
     internal void Add(NavAgent a) => agents.Add(a);
 
@@ -36,8 +43,11 @@ public sealed class NavSystem : Hosting.EngineSystem
         obstaclesDirty = true;
     }
 
-    /// <summary>Scans the area from above: a cell is walkable where a solid, upward-facing surface lies under its centre.</summary>
-    internal void Build(Bounds bounds, float cellSize, float radius, int mask)
+    /// <summary>
+    /// Scans the area from above: a cell is walkable where a solid, upward-facing surface lies under its centre. With a
+    /// <paramref name="onFrame"/> the area is in that object's space and turns and moves with it.
+    /// </summary>
+    internal void Build(Bounds bounds, float cellSize, float radius, int mask, Transform? onFrame = null)
     {
         if (cellSize <= 0.01f)
         {
@@ -47,6 +57,8 @@ public sealed class NavSystem : Hosting.EngineSystem
         area = bounds;
         agentRadius = MathF.Max(0f, radius);
         floorMask = mask;
+        frame = onFrame;
+        var down = frame == null ? -Vector3.UnitY : Vector3.Transform(-Vector3.UnitY, frame.Rotation);
         var w = Math.Max(1, (int)MathF.Ceiling(bounds.Size.X / cellSize));
         var d = Math.Max(1, (int)MathF.Ceiling(bounds.Size.Z / cellSize));
         var grid = new NavGrid(new Vector3(bounds.Min.X, 0f, bounds.Min.Z), w, d, cellSize);
@@ -56,13 +68,13 @@ public sealed class NavSystem : Hosting.EngineSystem
             for (var x = 0; x < w; x++)
             {
                 var c = grid.CellCenter(x, z);
-                var origin = new Vector3(c.X, top, c.Z);
+                var origin = ToWorld(new Vector3(c.X, top, c.Z));
                 var i = grid.Index(x, z);
-                if (EnginePhysics.Raycast(origin, -Vector3.UnitY, out var hit, reach, mask, QueryTriggerInteraction.Ignore) && hit.Normal.Y > 0.7f
+                if (EnginePhysics.Raycast(origin, down, out var hit, reach, mask, QueryTriggerInteraction.Ignore) && Vector3.Dot(hit.Normal, -down) > 0.7f
                     && hit.Collider.AttachedRigidbody is not { IsKinematic: false })
                 {
                     grid.Floor[i] = true;
-                    grid.Height[i] = hit.Point.Y;
+                    grid.Height[i] = ToArea(hit.Point).Y;
                 }
             }
         Grid = grid;
@@ -73,7 +85,7 @@ public sealed class NavSystem : Hosting.EngineSystem
     internal void Rebuild()
     {
         if (Grid == null) BuildFromScene();
-        else Build(area, Grid.CellSize, agentRadius, floorMask);
+        else Build(area, Grid.CellSize, agentRadius, floorMask, frame);
     }
 
     /// <summary>Builds over the box around every static collider, with the usual cell size and agent radius.</summary>
@@ -140,19 +152,20 @@ public sealed class NavSystem : Hosting.EngineSystem
         Margin(grid, open, grid.Walkable);
     }
 
-    private static void Carve(NavGrid grid, NavObstacle o, bool[] open)
+    private void Carve(NavGrid grid, NavObstacle o, bool[] open)
     {
         var m = o.Transform.LocalToWorld;
         var inv = o.Transform.WorldToLocal;
         var half = o.Size * 0.5f;
-        var box = Bounds.FromMinMax(Vector3.Transform(o.Center, m), Vector3.Transform(o.Center, m));
+        var middle = Vector3.Transform(o.Center, m);
+        var box = Bounds.FromMinMax(ToArea(middle), ToArea(middle));
         for (var k = 0; k < 8; k++)
-            box.Encapsulate(Vector3.Transform(o.Center + new Vector3((k & 1) != 0 ? half.X : -half.X, (k & 2) != 0 ? half.Y : -half.Y, (k & 4) != 0 ? half.Z : -half.Z), m));
+            box.Encapsulate(ToArea(Vector3.Transform(o.Center + new Vector3((k & 1) != 0 ? half.X : -half.X, (k & 2) != 0 ? half.Y : -half.Y, (k & 4) != 0 ? half.Z : -half.Z), m)));
         for (var z = Math.Max(0, grid.CellZ(box.Min.Z)); z <= Math.Min(grid.Depth - 1, grid.CellZ(box.Max.Z)); z++)
             for (var x = Math.Max(0, grid.CellX(box.Min.X)); x <= Math.Min(grid.Width - 1, grid.CellX(box.Max.X)); x++)
             {
-                var c = grid.CellCenter(x, z);
-                var local = Vector3.Transform(new Vector3(c.X, Vector3.Transform(o.Center, m).Y, c.Z), inv) - o.Center;
+                var c = ToWorld(grid.CellCenter(x, z));
+                var local = Vector3.Transform(new Vector3(c.X, middle.Y, c.Z), inv) - o.Center;
                 if (MathF.Abs(local.X) <= half.X && MathF.Abs(local.Z) <= half.Z) open[grid.Index(x, z)] = false;
             }
     }
@@ -176,14 +189,17 @@ public sealed class NavSystem : Hosting.EngineSystem
             }
     }
 
-    /// <summary>A way from one point to another; with <paramref name="crossFences"/> it may go through crossable obstacles.</summary>
+    /// <summary>
+    /// A way from one world point to another, its corners in the walkable area's space; with <paramref name="crossFences"/>
+    /// it may go through crossable obstacles.
+    /// </summary>
     internal bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners, bool crossFences = false)
     {
         var grid = EnsureGrid();
         grid.CrossFences = crossFences;
         try
         {
-            if (!Sample(grid, from, 2f, out var start) || !Sample(grid, to, float.MaxValue, out var goal))
+            if (!Sample(grid, ToArea(from), 2f, out var start) || !Sample(grid, ToArea(to), float.MaxValue, out var goal))
             {
                 corners.Clear();
                 return false;
@@ -243,5 +259,6 @@ public sealed class NavSystem : Hosting.EngineSystem
         agents.Clear();
         obstacles.Clear();
         Grid = null;
+        frame = null;
     }
 }

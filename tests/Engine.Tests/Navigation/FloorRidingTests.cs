@@ -85,4 +85,21 @@ public class FloorRidingTests
         Assert.False(standing.IsFalling);
         Assert.InRange(standing.Transform.Position.Y, -0.01f, 0.01f);
     }
+
+    [Fact]
+    public void Agent_walks_to_a_spot_on_a_turning_arena_whose_area_turns_with_it()
+    {
+        using var host = new HeadlessHost(0.02f);
+        var arena = Part("Arena", new Vector3(0f, -0.5f, 0f), new Vector3(12f, 1f, 12f));
+        arena.GameObject.AddComponent<Mover>().DegreesPerSecond = 30f;
+        NavArea.Build(arena.Transform, Bounds.FromMinMax(new Vector3(-6f, -1f, -6f), new Vector3(6f, 1.5f, 6f)));
+        var agent = Agent(new Vector3(-4f, 0f, 0f));
+        agent.Speed = 2f;
+        // The arena has not turned yet: this world point is (4, 0.5, 1) in its space.
+        agent.SetDestination(new Vector3(4f, 0f, 1f));
+        host.StepSeconds(7f);
+        var onArena = arena.Transform.InverseTransformPoint(agent.Transform.Position);
+        Assert.True(Vector3.Distance(onArena, new Vector3(4f, 0.5f, 1f)) < 0.3f, "ended at " + onArena + " on the arena");
+        Assert.True(Mathx.Angle(Quaternion.Identity, arena.Transform.Rotation) > 150f, "the arena hardly turned");
+    }
 }
