@@ -18,6 +18,7 @@ IBenchScene[] scenes =
     new EndGamePopup(),
     new RedLightRound(),
     new WallDodgeRound(),
+    new RunFallRound(),
     new DapChuotRound(),
     new RoundKitRound(),
     new SpinWheel(),

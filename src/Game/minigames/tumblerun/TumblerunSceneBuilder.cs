@@ -25,6 +25,10 @@ public static class TumblerunSceneBuilder
     public const float PadHeight = 15f;
     public const float FloorRadius = 21f;
 
+    /// <summary>The camera behind and above the user, steep enough to see the holes around it.</summary>
+    public static readonly Vector3 CameraOffset = new(0f, 15f, -17f);
+    public static readonly Vector3 CameraAngles = new(40f, 0f, 0f);
+
     public static readonly Color[] FloorColors =
     [
         Color.FromHex("#ff5d8f"), Color.FromHex("#ffb703"), Color.FromHex("#3ad1ff"), Color.FromHex("#7ae582"), Color.FromHex("#a67cff"), Color.FromHex("#ff8a3d"),
@@ -84,6 +88,8 @@ public static class TumblerunSceneBuilder
         camera.Transform.SetParent(rig, false);
         var intro = camera.GameObject.AddComponent<Tumblerun_CameraManager>();
         intro.target = player.Transform;
+        intro.endPos = CameraOffset;
+        intro.endRot = CameraAngles;
         intro.decorObj = Clouds(world);
 
         Interface(form, round);

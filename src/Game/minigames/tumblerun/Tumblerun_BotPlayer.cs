@@ -112,8 +112,10 @@ public class Tumblerun_BotPlayer : Behaviour
         canJump = false;
         SetState(TumblerunAnimator.Fall);
         if (body != null) body.isHeld = true;
-        Transform.JumpTo(Transform.Position + Transform.Forward * jumpPower, 2f, 1, 0.9f).OnComplete(JumpEnded);
+        Transform.JumpTo(Transform.Position + Transform.Forward * jumpPower, 2f, 1, 0.9f).OnComplete(jumpEnded ??= JumpEnded);
     }
+
+    private Action? jumpEnded;
 
     private void JumpEnded()
     {

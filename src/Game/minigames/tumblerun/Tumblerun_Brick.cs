@@ -1,7 +1,7 @@
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.Rendering;
-using Engine.Tweening;
+using Engine.Timing;
 
 namespace Game.Minigames.Tumblerun;
 
@@ -9,7 +9,7 @@ namespace Game.Minigames.Tumblerun;
 /// A pooled floor tile. Lifecycle: spawned and coloured (<see cref="Prepare"/>) → placed, or culled back to the pool
 /// outside its floor's disc → shown (<see cref="ActiveMesh"/>) → touched: sinks, blinks and is removed
 /// <see cref="existTime"/> later (<see cref="DeactiveMesh"/>), unless the round ended first. It has no per-frame work:
-/// its look is written only when it changes.
+/// its look is written only when it changes, and its floor builder moves it only while it sinks, blinks or waits.
 /// </summary>
 public class Tumblerun_Brick : Behaviour
 {
@@ -21,6 +21,10 @@ public class Tumblerun_Brick : Behaviour
 
     /// <summary>How much brighter a blinking tile flashes.</summary>
     public const float BlinkLight = 0.45f;
+
+    /// <summary>A touch sinks the top by 0.05 in 0.1 s; stepping off raises it as much.</summary>
+    public const float SinkDepth = 0.05f;
+    public const float SinkSpeed = SinkDepth / 0.1f;
 
     public Tumblerun_Floor? floorParent;
     public GameObject? shapeMesh;
@@ -41,6 +45,12 @@ public class Tumblerun_Brick : Behaviour
 
     /// <summary>The blink shows its bright half.</summary>
     public bool isLit;
+
+    /// <summary>Where the sinking part is heading.</summary>
+    public float sinkTarget;
+
+    /// <summary>Game time of the removal the first touch set; −1 for none.</summary>
+    public float removeAt = -1f;
 
     /// <summary>Its cell on the floor's grid (−1 before it is placed).</summary>
     public int column = -1;
@@ -72,22 +82,22 @@ public class Tumblerun_Brick : Behaviour
     public void Touch(string tag)
     {
         if (!IsCharacter(tag) || Tumblerun_GameManager.ins?.endGame == true || isRemoved) return;
-        Sink(-0.05f);
+        Sink(-SinkDepth);
         isDeactive = true;
-        Tumblerun_MapGenerator.ins?.Blink(this);
-        Invoke(nameof(DeactiveMesh), existTime);
+        if (removeAt < 0f) removeAt = Time.TimeSinceStart + existTime;
     }
 
     /// <summary>A character stepped off the tile: its top rises back.</summary>
     public void Leave(string tag)
     {
-        if (IsCharacter(tag) && !isRemoved) Sink(0.05f);
+        if (IsCharacter(tag) && !isRemoved) Sink(SinkDepth);
     }
 
     /// <summary>Removes the tile, leaving a hole; once the round has ended it only stops blinking and stays.</summary>
     public void DeactiveMesh()
     {
         if (isRemoved) return;
+        removeAt = -1f;
         if (Tumblerun_GameManager.ins?.endGame == true)
         {
             isDeactive = false;
@@ -113,7 +123,29 @@ public class Tumblerun_Brick : Behaviour
     private void Sink(float by)
     {
         if (animMesh == null || shapeMesh == null) return;
-        animMesh.Transform.LocalMoveYTo(shapeMesh.Transform.LocalPosition.Y + by, 0.1f);
+        sinkTarget = shapeMesh.Transform.LocalPosition.Y + by;
+        Tumblerun_MapGenerator.ins?.Track(this);
+    }
+
+    /// <summary>One frame of the tile's own motion: the sink, the blink and the removal when due; false once it has nothing left to do.</summary>
+    public bool Tick(float now, float dt, bool lit)
+    {
+        if (isRemoved) return false;
+        var busy = false;
+        if (animMesh != null)
+        {
+            var at = animMesh.Transform.LocalPosition;
+            if (at.Y != sinkTarget)
+            {
+                var step = SinkSpeed * dt;
+                at.Y = MathF.Abs(sinkTarget - at.Y) <= step ? sinkTarget : at.Y + MathF.Sign(sinkTarget - at.Y) * step;
+                animMesh.Transform.LocalPosition = at;
+                busy = true;
+            }
+        }
+        SetLit(isDeactive && lit);
+        if (removeAt >= 0f && now >= removeAt) DeactiveMesh();
+        return !isRemoved && (busy || isDeactive || removeAt >= 0f);
     }
 
     private void WriteLook()

@@ -15,7 +15,7 @@ namespace Game.Minigames.Tumblerun;
 /// Builds the five floors once per scene: the shape of this game (hexagons until the first win), a different material per
 /// floor, and each floor's disc of pooled tiles. Lifecycle: Awake (singleton) → OnEnable (materials forgotten) → Start
 /// (shape, floors, one tile routine per floor) → the next frame lays the tiles at their floor's centre → the frame after
-/// moves them into place, culls those outside the disc and shows the rest. It also drives the blinking of touched tiles.
+/// moves them into place, culls those outside the disc and shows the rest. It also moves the touched tiles: their sinking, blinking and removal.
 /// </summary>
 public class Tumblerun_MapGenerator : Behaviour
 {
@@ -44,7 +44,7 @@ public class Tumblerun_MapGenerator : Behaviour
     /// <summary>Floors whose tiles are laid and shown.</summary>
     public int floorsReady;
 
-    private readonly List<Tumblerun_Brick> blinking = [];
+    private readonly List<Tumblerun_Brick> moving = [];
 
     /// <summary>The pool tag of each shape, by its value.</summary>
     public static string TagOf(BrickType type) => type switch
@@ -132,26 +132,18 @@ public class Tumblerun_MapGenerator : Behaviour
         floorsReady++;
     }
 
-    /// <summary>Starts the blinking of a touched tile.</summary>
-    public void Blink(Tumblerun_Brick brick)
+    /// <summary>Moves a tile each frame until it has stopped sinking, blinking and waiting for its removal.</summary>
+    public void Track(Tumblerun_Brick brick)
     {
-        if (!blinking.Contains(brick)) blinking.Add(brick);
+        if (!moving.Contains(brick)) moving.Add(brick);
     }
 
     protected override void LateUpdate()
     {
-        var lit = (int)(Time.TimeSinceStart * BlinkRate) % 2 == 0;
-        for (var i = blinking.Count - 1; i >= 0; i--)
-        {
-            var brick = blinking[i];
-            if (brick.isDeactive && !brick.isRemoved)
-            {
-                brick.SetLit(lit);
-                continue;
-            }
-            brick.SetLit(false);
-            blinking.RemoveAt(i);
-        }
+        var now = Time.TimeSinceStart;
+        var lit = (int)(now * BlinkRate) % 2 == 0;
+        for (var i = moving.Count - 1; i >= 0; i--)
+            if (!moving[i].Tick(now, Time.DeltaTime, lit)) moving.RemoveAt(i);
     }
 
     /// <summary>The floor whose top lies within <paramref name="reach"/> of height <paramref name="y"/>; none between floors.</summary>

@@ -110,8 +110,10 @@ public class Tumblerun_PlayerController : Behaviour
         var drag = Tumblerun_TouchRotateSingle.eulerRotation;
         var dir = drag == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(drag);
         if (body != null) body.isHeld = true;
-        Transform.JumpTo(Transform.Position + dir * jumpPower, 2f, 1, 0.7f).OnComplete(JumpEnded);
+        Transform.JumpTo(Transform.Position + dir * jumpPower, 2f, 1, 0.7f).OnComplete(jumpEnded ??= JumpEnded);
     }
+
+    private Action? jumpEnded;
 
     private void JumpEnded()
     {
