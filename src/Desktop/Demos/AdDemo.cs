@@ -12,7 +12,6 @@ internal static class AdDemo
 {
     public const string Name = "AdDemo";
 
-
     public static void Build(Scene scene)
     {
         scene.BackgroundColor = Color.FromHex("#8fd3ff");

@@ -28,7 +28,6 @@ internal static class AnimationDemo
 
     private static readonly int[] Skins = [14, 10, 19, 17, 15, 9, 27, 21];
 
-
     public static void Build(Scene scene)
     {
         scene.BackgroundColor = Color.FromHex("#8fd8ff");

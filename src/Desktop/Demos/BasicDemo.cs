@@ -12,7 +12,6 @@ internal static class BasicDemo
 {
     public const string Name = "Demo";
 
-
     public static void Build(Scene scene)
     {
         scene.BackgroundColor = Color.FromHex("#8fd3ff");

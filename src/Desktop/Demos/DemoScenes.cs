@@ -33,5 +33,6 @@ internal static class DemoScenes
         new(DapChuotRoundDemo.Name, 119, Kind.Development, DapChuotRoundDemo.Build),
         new(RagdollDemo.Name, 120, Kind.Development, RagdollDemo.Build),
         new(WaterDemo.Name, 121, Kind.Development, WaterDemo.Build),
+        new(RoundKitPlayingDemo.Name, 122, Kind.Development, RoundKitPlayingDemo.Build),
     ];
 }

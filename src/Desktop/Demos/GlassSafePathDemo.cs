@@ -10,7 +10,6 @@ internal static class GlassSafePathDemo
 {
     public const string Name = "GlassSafePath";
 
-
     public static void Build(Scene scene)
     {
         if (GameManager.ins == null) StartupObject.Arrive();

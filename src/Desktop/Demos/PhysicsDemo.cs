@@ -12,7 +12,6 @@ internal static class PhysicsDemo
 {
     public const string Name = "PhysicsDemo";
 
-
     public static void Build(Scene scene)
     {
         scene.BackgroundColor = Color.FromHex("#8fd3ff");

@@ -11,7 +11,6 @@ internal static class RedLightDemo
     public const string Name = "RedLightDemo";
     public const int FollowedBot = 3;
 
-
     public static void Build(Scene scene)
     {
         if (GameManager.ins == null) StartupObject.Arrive();

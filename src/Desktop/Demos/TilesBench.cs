@@ -17,7 +17,6 @@ internal static class TilesBench
     private const int Columns = 50;
     private const int Rows = 100;
 
-
     public static void Build(Scene scene)
     {
         scene.BackgroundColor = Color.FromHex("#8fd8ff");

@@ -26,7 +26,6 @@ internal static class UIDemo
         ("Sweeper", BuiltinSprites.Lock, true, 0, 30, "#EEE6FF"),
     };
 
-
     public static void Build(Scene scene)
     {
         scene.BackgroundColor = Color.FromHex("#8fd3ff");

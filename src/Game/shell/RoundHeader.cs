@@ -7,7 +7,8 @@ namespace Game.Shell;
 
 /// <summary>
 /// The header of a mini-game round: the clock, the "LEVEL n" label and the settings button, which goes
-/// through <see cref="Pause_BtnScripts"/>. Its elements take the safe-area shift on the first frame.
+/// through <see cref="Pause_BtnScripts"/>. Its elements take the safe-area shift on the first frame and,
+/// on a form, shrink away while a popup covers it.
 /// </summary>
 public class RoundHeader : Behaviour
 {
@@ -40,6 +41,9 @@ public class RoundHeader : Behaviour
         header.pause = pause;
         header.btn_Settings = HubStyle.Button(rect.Transform, "ButtonSetting", HubStyle.TopLeft, new Vector2(110f, -150f), new Vector2(130f, 120f), SettingsBack, "II", 50f, pause.Btn_Settings);
         header.UI_fixforNotchScreen = [clock.Transform, info.Transform, header.btn_Settings.Transform];
+        var form = parent.GameObject.GetComponentInParent<FormBase>();
+        if (form != null)
+            foreach (var element in header.UI_fixforNotchScreen) SceneShell.Widget(form, element);
         return header;
     }
 
