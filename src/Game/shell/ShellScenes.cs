@@ -73,6 +73,10 @@ public static class ShellScenes
         new(nameof(FormUI.Sailing_Long), 15, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Sailing_Long, scene)),
         new(RedLightSceneBuilder.SceneName, 16, Kind.MiniGame, RedLightSceneBuilder.Build),
         new(NemBongSceneBuilder.SceneName, 17, Kind.MiniGame, NemBongSceneBuilder.Build),
+        new(Game.Prototypes.SailboatPrototype.SceneName, 50, Kind.Development, Game.Prototypes.SailboatPrototype.Build),
+        new(Game.Prototypes.PiggyBankPrototype.SceneName, 51, Kind.Development, Game.Prototypes.PiggyBankPrototype.Build),
+        new(Game.Prototypes.FishPrototype.SceneName, 52, Kind.Development, Game.Prototypes.FishPrototype.Build),
+        new(Game.Prototypes.SmallScriptsPrototype.SceneName, 53, Kind.Development, Game.Prototypes.SmallScriptsPrototype.Build),
         new(RoundKitDemo.SceneName, 40, Kind.Development, RoundKitDemo.Build),
         new(UIToolkitDemoBuilder.SceneName, 41, Kind.Development, UIToolkitDemoBuilder.Build),
     ];

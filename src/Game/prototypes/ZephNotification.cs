@@ -1,0 +1,8 @@
+using Engine.Objects;
+
+namespace Game.Prototypes;
+
+/// <summary>A marker behaviour with nothing to do.</summary>
+public class ZephNotification : Behaviour
+{
+}
