@@ -104,4 +104,29 @@ public sealed class TumblerunFloorTests
         }
         Assert.True(shapes.Count >= 2, "every seed gave the same shape after a win");
     }
+
+    [Fact]
+    public void BotsAimAtRandomPointsOfTheirFloorAtTheirOwnHeightAndAtTheCentreOnAFloorTop()
+    {
+        using var world = new GameWorld();
+        Rng.Seed(11);
+        Build(world);
+        var bot = Tumblerun_GameManager.ins!.attendees[0];
+        var xs = new List<float>();
+        for (var i = 0; i < 200; i++)
+        {
+            var p = bot.RandomPosition(-20f);
+            Assert.InRange(p.X, -15f, 15f);
+            Assert.InRange(p.Z, -15f, 15f);
+            Assert.Equal(bot.Transform.Position.Y, p.Y);
+            xs.Add(p.X);
+        }
+        Assert.True(xs.Min() < -10f && xs.Max() > 10f, "the targets did not spread over the floor");
+        foreach (var top in new[] { 0f, -15f, -30f, -45f, -60f })
+        {
+            var centre = bot.RandomPosition(top);
+            Assert.Equal(0f, centre.X);
+            Assert.Equal(0f, centre.Z);
+        }
+    }
 }

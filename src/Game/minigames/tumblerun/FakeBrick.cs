@@ -1,4 +1,6 @@
 using Engine.Objects;
+using Engine.Rendering;
+using Engine.Timing;
 
 namespace Game.Minigames.Tumblerun;
 
@@ -12,6 +14,9 @@ public class FakeBrick : Behaviour
 
     /// <summary>The blinking runs.</summary>
     public bool isDeactive;
+
+    /// <summary>The pad's visible block, switched on and off while it blinks.</summary>
+    public MeshRenderer? padMesh;
 
     protected override void OnEnable()
     {
@@ -32,6 +37,11 @@ public class FakeBrick : Behaviour
         if (player?.groundCheck != null) player.groundCheck.isGrounded = false;
         isDeactive = false;
         GameObject.SetActive(false);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (isDeactive && padMesh != null) padMesh.Enabled = (int)(Time.TimeSinceStart * Tumblerun_MapGenerator.BlinkRate) % 2 == 0;
     }
 
     /// <summary>Whether world point (<paramref name="x"/>, <paramref name="z"/>) lies on the standing pad.</summary>

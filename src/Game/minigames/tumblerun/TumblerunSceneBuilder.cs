@@ -126,8 +126,8 @@ public static class TumblerunSceneBuilder
             var pad = new GameObject("BaseStart" + i) { Tag = Tumblerun_GroundCheck.Brick };
             pad.Transform.SetParent(world, false);
             pad.Transform.LocalPosition = new Vector3((i % PadRows - (PadRows - 1) * 0.5f) * PadSpacing, PadHeight, (i / PadRows - (PadRows - 1) * 0.5f) * PadSpacing);
-            WorldProps.Shape(PrimitiveShape.Cube, "Pad", pad.Transform, new Vector3(0f, -0.25f, 0f), new Vector3(2.4f, 0.5f, 2.4f), Pad);
-            pad.AddComponent<FakeBrick>();
+            var block = WorldProps.Shape(PrimitiveShape.Cube, "Pad", pad.Transform, new Vector3(0f, -0.25f, 0f), new Vector3(2.4f, 0.5f, 2.4f), Pad);
+            pad.AddComponent<FakeBrick>().padMesh = block.GetComponent<MeshRenderer>();
             pad.SetActive(false);
             pads[i] = pad;
         }
