@@ -44,7 +44,8 @@ internal sealed class TextLayouter
             for (var guess = MathF.Floor(hi); guess >= lo; guess--)
             {
                 var total = Break(guess, s, rect.Width, metrics, out var widest);
-                if (total <= rect.Height + 0.01f && (s.Wrap || widest <= rect.Width + 0.01f))
+                // A wrapped text fits when no line (a single long word included) runs past the width.
+                if (total <= rect.Height + 0.01f && widest <= rect.Width + 0.01f)
                 {
                     size = guess;
                     break;

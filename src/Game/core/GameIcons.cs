@@ -11,6 +11,9 @@ public static class GameIcons
     public const string Cup = "cup";
     public const string AdBadge = "ad";
 
+    /// <summary>The lucky wheel: eight coloured slices in a gold rim.</summary>
+    public const string Wheel = "wheel";
+
     /// <summary>An unlit star: grey, so it never reads as a given one.</summary>
     public const string StarOff = "star_off";
 
@@ -25,6 +28,7 @@ public static class GameIcons
         SpriteRegistry.Register(Paint(Cup, DrawCup));
         SpriteRegistry.Register(Paint(AdBadge, DrawAdBadge));
         SpriteRegistry.Register(Paint(StarOff, DrawStarOff));
+        SpriteRegistry.Register(Paint(Wheel, DrawWheel));
     }
 
     private static Vector2 V(float x, float y) => new(x, y);
@@ -58,6 +62,26 @@ public static class GameIcons
         p.Fill(q => Sdf.Box(q, V(64, 103), V(26, 8), 4f), gold);
         p.Fill(q => Sdf.Box(q, V(64, 115), V(36, 6), 3f), dark);
         p.Fill(q => Sdf.Segment(q, V(46, 28), V(48, 52), 4.5f), new Color(1f, 1f, 1f, 0.65f));
+    }
+
+    private static void DrawWheel(SpritePainter p)
+    {
+        string[] slices = ["#FF4F8B", "#FFD93F", "#3A86FF", "#7ED957", "#FF4F8B", "#FFD93F", "#3A86FF", "#7ED957"];
+        p.Fill(q => Sdf.Circle(q, C, 60f), Color.FromHex("#E8900C"));
+        for (var k = 0; k < slices.Length; k++)
+        {
+            var from = k * MathF.Tau / slices.Length;
+            var to = from + MathF.Tau / slices.Length;
+            p.Fill(q =>
+            {
+                var d = q - C;
+                var a = MathF.Atan2(d.Y, d.X);
+                if (a < 0f) a += MathF.Tau;
+                return a >= from && a < to ? Sdf.Circle(q, C, 51f) : 1f;
+            }, Color.FromHex(slices[k]));
+        }
+        p.Fill(q => Sdf.Circle(q, C, 14f), Color.White);
+        p.Fill(q => Sdf.Polygon(q, new[] { V(54, 2), V(74, 2), V(64, 22) }) - 1f, Color.White);
     }
 
     private static void DrawStarOff(SpritePainter p)

@@ -40,8 +40,8 @@ public static class FirstOfferSceneBuilder
         frame.RaycastTarget = false;
         HubStyle.Box(frame.Transform, "Figure", HubStyle.Middle, Vector2.Zero, new Vector2(260f, 260f), Color.White, SkinPortraits.Register(skin)).RaycastTarget = false;
         HubStyle.Label(card.Transform, "Name", HubStyle.Middle, new Vector2(0f, -50f), new Vector2(300f, 70f), ((SkinName)skin).ToString().ToUpperInvariant(), 50f, HubStyle.Ink);
-        HubStyle.Label(card.Transform, "Note", HubStyle.Middle, new Vector2(0f, -115f), new Vector2(300f, 50f), index == 0 ? "Your classic look" : "Watch an ad to unlock", 26f, HubStyle.Locked);
         var pick = HubStyle.Button(card.Transform, "BtnSelect", HubStyle.Bottom, new Vector2(0f, 110f), new Vector2(260f, 120f), HubStyle.Green, index == 0 ? "FREE" : "PICK", 54f, () => form.Btn_selectSkin(index));
+        Note(pick.Transform, index == 0 ? "Your classic look" : "Unlocked! Tap to wear it");
         if (index == 0) return;
         var slot = index - 1;
         form.btn_selects[slot] = pick.GameObject;
@@ -49,9 +49,14 @@ public static class FirstOfferSceneBuilder
         var ad = HubStyle.Button(card.Transform, "BtnAds", HubStyle.Bottom, new Vector2(0f, 110f), new Vector2(260f, 120f), HubStyle.Orange, "", 0f, () => form.Btn_adsFirstOfferSkin(index));
         HubStyle.Label(ad.Transform, "Text", HubStyle.Middle, new Vector2(38f, 0f), new Vector2(170f, 120f), "FREE", 50f, Color.White, TextAnchor.MiddleCenter, true).RaycastTarget = false;
         HubStyle.Box(ad.Transform, "AdIcon", new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(64f, 64f), Color.White, GameIcons.AdBadge).RaycastTarget = false;
+        Note(ad.Transform, "Watch an ad to unlock");
         form.btn_ads[slot] = ad.GameObject;
         var wait = HubStyle.Box(card.Transform, "LoadingAd", HubStyle.Bottom, new Vector2(0f, 110f), new Vector2(260f, 120f), HubStyle.Locked);
         HubStyle.Label(wait.Transform, "Text", HubStyle.Middle, Vector2.Zero, new Vector2(260f, 120f), "LOADING AD", 36f, Color.White);
         form.loadingBtnFirstOffer[slot] = wait.GameObject;
     }
+
+    /// <summary>The line above an option's button; it comes and goes with its button.</summary>
+    private static void Note(Engine.Objects.Transform button, string text) =>
+        HubStyle.Label(button, "Note", HubStyle.Middle, new Vector2(0f, 125f), new Vector2(300f, 50f), text, 26f, HubStyle.Locked).RaycastTarget = false;
 }

@@ -103,7 +103,7 @@ public static class HomeSceneBuilder
         SceneShell.Widget(form, header.Transform);
 
         var left = UiObject.Create("LeftButtons", root, HubStyle.Top, new Vector2(-SideButtonsX, -480f), new Vector2(200f, 520f));
-        HubStyle.IconButton(left.Transform, "BtnSpin", HubStyle.Top, new Vector2(0f, -80f), HubStyle.Pink, BuiltinSprites.Ring, "SPIN", form.Btn_Spin);
+        HubStyle.IconButton(left.Transform, "BtnSpin", HubStyle.Top, new Vector2(0f, -80f), HubStyle.Pink, GameIcons.Wheel, "SPIN", form.Btn_Spin);
         var offer = HubStyle.IconButton(left.Transform, "BtnSpecialOffer", HubStyle.Top, new Vector2(0f, -270f), HubStyle.Orange, GameIcons.Coin, "", form.Btn_Offer);
         form.btn_specialOffer = offer.GameObject;
         form.textCountdownSpecial = offer.GameObject.GetComponentInChildren<Text>();
@@ -120,9 +120,9 @@ public static class HomeSceneBuilder
         SceneShell.Widget(form, right.Transform);
 
         // The still sparkle of the stage, hidden while the shop is open; the burst plays for a while after a pack is bought.
-        var sparkle = UiObject.Create("FireworkPicture", root, HubStyle.Top, new Vector2(0f, -560f), new Vector2(760f, 200f));
+        var sparkle = UiObject.Create("FireworkPicture", root, HubStyle.Top, new Vector2(0f, -250f), new Vector2(760f, 60f));
         for (var i = 0; i < 2; i++)
-            HubStyle.Box(sparkle.Transform, "Spark" + i, HubStyle.Middle, new Vector2(i == 0 ? -330f : 330f, 40f), new Vector2(44f, 44f), new Color(1f, 0.86f, 0.3f, 0.8f), BuiltinSprites.Star).RaycastTarget = false;
+            HubStyle.Box(sparkle.Transform, "Spark" + i, HubStyle.Middle, new Vector2(i == 0 ? -200f : 200f, 0f), new Vector2(44f, 44f), new Color(1f, 0.86f, 0.3f, 0.8f), BuiltinSprites.Star).RaycastTarget = false;
         form.firewordIMG = sparkle.GameObject;
         var burst = UiObject.Create("Firework", root, HubStyle.Top, new Vector2(0f, -520f), new Vector2(900f, 300f));
         for (var i = 0; i < 5; i++)
@@ -151,6 +151,7 @@ public static class HomeSceneBuilder
         var pill = HubStyle.Box(parent, name, HubStyle.Middle, position, new Vector2(300f, 90f), HubStyle.Ink);
         HubStyle.Box(pill.Transform, "Icon", new Vector2(0f, 0.5f), new Vector2(45f, 0f), new Vector2(84f, 84f), HubStyle.Gold, icon).RaycastTarget = false;
         value = HubStyle.Label(pill.Transform, "Value", HubStyle.Middle, new Vector2(35f, 0f), new Vector2(200f, 90f), "0", 50f, Color.White);
+        HubStyle.ShrinkToFit(value);
         return pill.GameObject;
     }
 }

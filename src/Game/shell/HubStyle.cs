@@ -95,4 +95,12 @@ public static class HubStyle
         text.RaycastTarget = false;
         return button;
     }
+
+    /// <summary>A one-line label that shrinks its letters rather than run past its box (a long number over an icon).</summary>
+    public static void ShrinkToFit(Text label)
+    {
+        label.MaxSize = label.FontSize;
+        label.MinSize = label.FontSize * 0.4f;
+        label.BestFit = true;
+    }
 }

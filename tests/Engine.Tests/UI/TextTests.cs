@@ -85,6 +85,19 @@ public class TextTests
     }
 
     [Fact]
+    public void Best_fit_of_a_wrapped_text_shrinks_a_word_too_long_for_the_width()
+    {
+        using var host = new HeadlessHost();
+        var t = Build("12345678", new Vector2(200, 90));
+        t.Wrap = true;
+        t.BestFit = true;
+        t.MinSize = 20;
+        t.MaxSize = 50;
+        Assert.True(t.Layout.FontSize < 50f);
+        Assert.True(t.Layout.Size.X <= 200.01f);
+    }
+
+    [Fact]
     public void Preferred_size_grows_with_the_text()
     {
         using var host = new HeadlessHost();

@@ -132,6 +132,10 @@ public class HubFlowTests
         Assert.False(offer.btn_ads[0]!.ActiveSelf);
         Assert.True(offer.btn_selects[0]!.ActiveSelf);
         Assert.False(offer.btn_selects[1]!.ActiveSelf);
+        static bool Shows(Engine.Objects.GameObject option, string text) =>
+            Array.Exists(option.GetComponentsInChildren<Text>(), t => t.Value == text);
+        Assert.False(Shows(offer.skinOptions[1]!.GameObject, "Watch an ad to unlock"));
+        Assert.True(Shows(offer.skinOptions[2]!.GameObject, "Watch an ad to unlock"));
         Assert.True(ShellWorld.Save.listSkins![Form_Loading.SkinOption1].isUnlock);
         Assert.True(world.Analytics.Sent("first_open_offers_click", "skin_ID=corvin"));
         Assert.True(world.Analytics.Sent("first_open_offers_displayed", "skin_ID=corvin"));

@@ -50,6 +50,7 @@ public static class EndGameUi
         pill.RaycastTarget = false;
         Icon(pill.Transform, "Icon", icon, new Vector2(0f, 0.5f), new Vector2(50f, 0f), 96f);
         var amount = HubStyle.Label(pill.Transform, "Amount", HubStyle.Middle, new Vector2(40f, 0f), new Vector2(220f, 90f), "0", 54f, Color.White, TextAnchor.MiddleCenter, true);
+        HubStyle.ShrinkToFit(amount);
         return (pill.GameObject, amount);
     }
 
