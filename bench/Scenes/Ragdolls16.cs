@@ -13,6 +13,7 @@ internal sealed class Ragdolls16 : IBenchScene
 {
     private HeadlessHost? host;
     private readonly List<ActiveRagdoll> figures = new(16);
+    private const int WarmSteps = 1500;
     private int steps;
 
     public string Name => "ragdolls16";
@@ -36,6 +37,8 @@ internal sealed class Ragdolls16 : IBenchScene
             go.GetComponent<Animator>()!.Play(HumanoidAnimations.Walk);
             figures.Add(figure);
         }
+        // The solver's contact and island stores grow while the figures first meet; measure once they have.
+        for (var i = 0; i < WarmSteps; i++) Step();
     }
 
     public void Step()
