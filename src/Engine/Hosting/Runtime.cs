@@ -10,7 +10,7 @@ namespace Engine.Hosting;
 /// The world: every live object, the per-frame lists and the frame loop
 /// (input, scene loads, starts, fixed steps, updates, coroutines, late updates, end of frame and destruction).
 /// </summary>
-public static class Runtime
+public static partial class Runtime
 {
     private static readonly List<GameObject> Objects = new(1024);
     private static readonly BehaviourList Updates = new(LifecycleFlags.Update);
@@ -58,8 +58,7 @@ public static class Runtime
         Invoker.Clear();
         foreach (var s in Systems)
         {
-            try { s.Shutdown(); }
-            catch (Exception ex) { Log.Exception(ex, "Shutting down " + s.GetType().Name); }
+            Callbacks.Run(s, static x => x.Shutdown(), "Shutdown");
         }
         Systems.Clear();
         RenderRegistry.Clear();
@@ -151,21 +150,19 @@ public static class Runtime
         for (var i = 0; i < Systems.Count; i++)
         {
             var s = Systems[i];
-            try
-            {
-                switch (phase)
-                {
-                    case Phase.Early: s.EarlyUpdate(); break;
-                    case Phase.Fixed: s.FixedStep(); break;
-                    case Phase.PreLate: s.PreLateUpdate(); break;
-                    case Phase.PostLate: s.PostLateUpdate(); break;
-                    default: s.EndOfFrame(); break;
-                }
-            }
-            catch (Exception ex)
-            {
-                Log.Exception(ex, "System " + s.GetType().Name);
-            }
+            Callbacks.Run(s, phase, static (x, p) => Step(x, p), "System");
+        }
+    }
+
+    private static void Step(EngineSystem s, Phase phase)
+    {
+        switch (phase)
+        {
+            case Phase.Early: s.EarlyUpdate(); break;
+            case Phase.Fixed: s.FixedStep(); break;
+            case Phase.PreLate: s.PreLateUpdate(); break;
+            case Phase.PostLate: s.PostLateUpdate(); break;
+            default: s.EndOfFrame(); break;
         }
     }
 
@@ -178,387 +175,8 @@ public static class Runtime
             b.StartQueued = false;
             if (b.Started || !b.IsLive || b.IsDestroyRequested) continue;
             b.Started = true;
-            try { b.Start(); }
-            catch (Exception ex) { Log.Exception(ex, "Start of " + b.GetType().Name + " on '" + b.GameObject.Name + "'"); }
+            Callbacks.Run(b, static x => x.Start(), "Start");
         }
         StartQueue.Clear();
-    }
-
-    // Registration and activation.
-
-    internal static void Register(GameObject go)
-    {
-        go.Scene = SceneLoader.ActiveScene;
-        go.RegistryIndex = Objects.Count;
-        Objects.Add(go);
-        go.Scene.RootList.Add(go);
-    }
-
-    internal static void OnComponentAdded(Component c)
-    {
-        if (buildDepth > 0)
-        {
-            c.Deferred = true;
-            DeferredComponents.Add(c);
-            return;
-        }
-        if (c.GameObject.ActiveInHierarchy) Wake(c);
-    }
-
-    /// <summary>Starts a build: components added until the matching <see cref="EndBuild"/> wake together at its end.</summary>
-    internal static void BeginBuild() => buildDepth++;
-
-    internal static void EndBuild()
-    {
-        if (--buildDepth > 0) return;
-        buildDepth = 0;
-        // Wake in creation order; a woken component may add more, which then wake at once.
-        for (var i = 0; i < DeferredComponents.Count; i++)
-        {
-            var c = DeferredComponents[i];
-            c.Deferred = false;
-            if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) Wake(c);
-        }
-        DeferredComponents.Clear();
-    }
-
-    /// <summary>Awake (once), then OnEnable if the component wants to run.</summary>
-    private static void Wake(Component c)
-    {
-        if (c.Deferred || c.IsDestroyed) return;
-        if (!c.Awakened)
-        {
-            c.Awakened = true;
-            if (c is Behaviour b)
-            {
-                try { b.Awake(); }
-                catch (Exception ex) { Log.Exception(ex, "Awake of " + b.GetType().Name + " on '" + b.GameObject.Name + "'"); }
-            }
-        }
-        RefreshLive(c);
-    }
-
-    /// <summary>Brings a component's running state in line with its object's activity and its enabled switch.</summary>
-    internal static void RefreshLive(Component c)
-    {
-        if (c.Deferred) return;
-        var want = !c.IsDestroyed && c.GameObject.ActiveInHierarchy && c.WantsLive;
-        if (want && !c.Awakened)
-        {
-            Wake(c);
-            return;
-        }
-        if (want == c.IsLive) return;
-        if (!want)
-        {
-            Deactivate(c);
-            return;
-        }
-        c.IsLive = true;
-        c.EngineEnable();
-        if (c is not Behaviour b) return;
-        var f = b.Flags;
-        if ((f & LifecycleFlags.Update) != 0) Updates.Add(b);
-        if ((f & LifecycleFlags.LateUpdate) != 0) LateUpdates.Add(b);
-        if ((f & LifecycleFlags.FixedUpdate) != 0) FixedUpdates.Add(b);
-        if (!b.Started && !b.StartQueued)
-        {
-            b.StartQueued = true;
-            StartQueue.Add(b);
-        }
-        try { b.OnEnable(); }
-        catch (Exception ex) { Log.Exception(ex, "OnEnable of " + b.GetType().Name + " on '" + b.GameObject.Name + "'"); }
-    }
-
-    private static void Deactivate(Component c)
-    {
-        c.IsLive = false;
-        if (c is Behaviour b)
-        {
-            Updates.Remove(b); LateUpdates.Remove(b); FixedUpdates.Remove(b);
-            b.StopAllCoroutines();
-            try { b.OnDisable(); }
-            catch (Exception ex) { Log.Exception(ex, "OnDisable of " + b.GetType().Name + " on '" + b.GameObject.Name + "'"); }
-        }
-        c.EngineDisable();
-    }
-
-    internal static void RefreshActive(GameObject go)
-    {
-        var parent = go.Transform.Parent;
-        var active = go.ActiveSelf && (parent == null || parent.GameObject.ActiveInHierarchy);
-        if (active == go.ActiveInHierarchy) return;
-        go.ActiveInHierarchy = active;
-        var comps = go.Components;
-        for (var i = 0; i < comps.Count; i++)
-        {
-            var c = comps[i];
-            if (active) Wake(c);
-            else RefreshLive(c);
-        }
-        var children = go.Transform.ChildList;
-        for (var i = 0; i < children.Count; i++) RefreshActive(children[i].GameObject);
-    }
-
-    internal static void OnParentChanged(GameObject go)
-    {
-        var parent = go.Transform.Parent;
-        if (parent == null)
-        {
-            if (!go.Scene.RootList.Contains(go)) go.Scene.RootList.Add(go);
-        }
-        else
-        {
-            go.Scene.RootList.Remove(go);
-            SetSceneOfTree(go, parent.GameObject.Scene);
-        }
-        RefreshActive(go);
-    }
-
-    private static void SetSceneOfTree(GameObject go, Scene scene)
-    {
-        go.Scene = scene;
-        foreach (var c in go.Transform.ChildList) SetSceneOfTree(c.GameObject, scene);
-    }
-
-    internal static void MakePersistent(GameObject go)
-    {
-        var root = go.Transform.Root.GameObject;
-        if (root.Scene == PersistentScene) return;
-        root.Scene.RootList.Remove(root);
-        PersistentScene.RootList.Add(root);
-        SetSceneOfTree(root, PersistentScene);
-    }
-
-    internal static int RootIndex(GameObject go) => go.Scene.RootList.IndexOf(go);
-
-    internal static void SetRootIndex(GameObject go, int index)
-    {
-        var list = go.Scene.RootList;
-        list.Remove(go);
-        list.Insert(Math.Clamp(index, 0, list.Count), go);
-    }
-
-    // Destruction.
-
-    internal static void RequestDestroy(EngineObject obj, float delay)
-    {
-        if (delay > 0f)
-        {
-            DelayedDestroys.Add((obj, Time.ScaledNow + delay));
-            return;
-        }
-        if (obj.IsDestroyRequested) return;
-        obj.IsDestroyRequested = true;
-        if (obj is GameObject g) MarkTree(g);
-        DestroyQueue.Add(obj);
-    }
-
-    private static void MarkTree(GameObject go)
-    {
-        go.IsDestroyRequested = true;
-        foreach (var c in go.Components) c.IsDestroyRequested = true;
-        foreach (var t in go.Transform.ChildList) MarkTree(t.GameObject);
-    }
-
-    private static void ProcessDestroys()
-    {
-        if (DelayedDestroys.Count > 0)
-        {
-            for (var i = DelayedDestroys.Count - 1; i >= 0; i--)
-            {
-                var (obj, due) = DelayedDestroys[i];
-                if (Time.ScaledNow < due - 1e-9) continue;
-                DelayedDestroys.RemoveAt(i);
-                RequestDestroy(obj, 0f);
-            }
-        }
-        // Destroying can queue more (OnDestroy destroying others): run until quiet.
-        for (var i = 0; i < DestroyQueue.Count; i++)
-        {
-            var obj = DestroyQueue[i];
-            if (obj.IsDestroyed) continue;
-            if (obj is GameObject go) DestroyNow(go);
-            else if (obj is Component c) DestroyComponentNow(c);
-        }
-        DestroyQueue.Clear();
-    }
-
-    /// <summary>Destroys an object tree at once: OnDisable for all, then OnDestroy for all, then removal.</summary>
-    internal static void DestroyNow(GameObject go)
-    {
-        if (go.IsDestroyed) return;
-        MarkTree(go);
-        DisableTree(go);
-        DestroyTree(go);
-        var parent = go.Transform.Parent;
-        if (parent != null) parent.ChildList.Remove(go.Transform);
-        else go.Scene.RootList.Remove(go);
-    }
-
-    private static void DisableTree(GameObject go)
-    {
-        go.ActiveInHierarchy = false;
-        foreach (var c in go.Components) RefreshLive(c);
-        foreach (var t in go.Transform.ChildList) DisableTree(t.GameObject);
-    }
-
-    private static void DestroyTree(GameObject go)
-    {
-        foreach (var t in go.Transform.ChildList.ToArray()) DestroyTree(t.GameObject);
-        foreach (var c in go.Components) FinishComponent(c);
-        go.IsDestroyed = true;
-        Unregister(go);
-    }
-
-    private static void DestroyComponentNow(Component c)
-    {
-        if (c is Transform)
-        {
-            Log.Error("A transform cannot be destroyed on its own; destroy its object '" + c.GameObject.Name + "'");
-            return;
-        }
-        c.IsDestroyRequested = true;
-        if (c.IsLive) Deactivate(c);
-        FinishComponent(c);
-        c.GameObject.Components.Remove(c);
-    }
-
-    private static void FinishComponent(Component c)
-    {
-        if (c is Behaviour b)
-        {
-            b.StopAllCoroutines();
-            Invoker.Cancel(b, null);
-            if (b.Awakened)
-            {
-                try { b.OnDestroy(); }
-                catch (Exception ex) { Log.Exception(ex, "OnDestroy of " + b.GetType().Name + " on '" + b.GameObject.Name + "'"); }
-            }
-        }
-        c.EngineDestroy();
-        c.IsDestroyed = true;
-    }
-
-    private static void Unregister(GameObject go)
-    {
-        var i = go.RegistryIndex;
-        if (i < 0) return;
-        var last = Objects.Count - 1;
-        if (i != last)
-        {
-            Objects[i] = Objects[last];
-            Objects[i].RegistryIndex = i;
-        }
-        Objects.RemoveAt(last);
-        go.RegistryIndex = -1;
-    }
-
-    /// <summary>Destroys at once every root object of a scene.</summary>
-    internal static void UnloadScene(Scene scene)
-    {
-        foreach (var root in scene.RootList.ToArray()) DestroyNow(root);
-        scene.RootList.Clear();
-        scene.IsLoaded = false;
-        for (var i = DelayedDestroys.Count - 1; i >= 0; i--)
-            if (DelayedDestroys[i].Obj.IsDestroyed) DelayedDestroys.RemoveAt(i);
-        for (var i = 0; i < Systems.Count; i++)
-        {
-            try { Systems[i].SceneUnloaded(scene); }
-            catch (Exception ex) { Log.Exception(ex, "Scene unload in " + Systems[i].GetType().Name); }
-        }
-    }
-
-    // Application events.
-
-    /// <summary>Tells every live behaviour the application went to the background (true) or came back (false).</summary>
-    public static void SetPaused(bool paused)
-    {
-        if (Application.IsPaused == paused) return;
-        Application.IsPaused = paused;
-        Application.IsFocused = !paused;
-        foreach (var b in LiveBehaviours())
-        {
-            try { b.OnApplicationPause(paused); }
-            catch (Exception ex) { Log.Exception(ex, "OnApplicationPause of " + b.GetType().Name); }
-        }
-        for (var i = 0; i < Systems.Count; i++)
-        {
-            try { Systems[i].ApplicationPause(paused); }
-            catch (Exception ex) { Log.Exception(ex, "Application pause in " + Systems[i].GetType().Name); }
-        }
-    }
-
-    /// <summary>Runs OnApplicationQuit on every live behaviour, once.</summary>
-    public static void Quit()
-    {
-        if (quitting) return;
-        quitting = true;
-        foreach (var b in LiveBehaviours())
-        {
-            try { b.OnApplicationQuit(); }
-            catch (Exception ex) { Log.Exception(ex, "OnApplicationQuit of " + b.GetType().Name); }
-        }
-        for (var i = 0; i < Systems.Count; i++)
-        {
-            try { Systems[i].ApplicationQuit(); }
-            catch (Exception ex) { Log.Exception(ex, "Application quit in " + Systems[i].GetType().Name); }
-        }
-        try { Quitting?.Invoke(); }
-        catch (Exception ex) { Log.Exception(ex, "Quit handler"); }
-    }
-
-    private static List<Behaviour> LiveBehaviours()
-    {
-        Scratch.Clear();
-        foreach (var go in Objects)
-            foreach (var c in go.Components)
-                if (c is Behaviour b && b.IsLive) Scratch.Add(b);
-        return new List<Behaviour>(Scratch);
-    }
-
-    // Finding.
-
-    internal static GameObject? FindByName(string name)
-    {
-        foreach (var go in Objects)
-            if (go.ActiveInHierarchy && !go.IsDestroyRequested && go.Name == name) return go;
-        return null;
-    }
-
-    internal static GameObject? FindByTag(string tag)
-    {
-        foreach (var go in Objects)
-            if (go.ActiveInHierarchy && !go.IsDestroyRequested && go.CompareTag(tag)) return go;
-        return null;
-    }
-
-    internal static GameObject[] FindAllByTag(string tag)
-    {
-        var l = new List<GameObject>();
-        foreach (var go in Objects)
-            if (go.ActiveInHierarchy && !go.IsDestroyRequested && go.CompareTag(tag)) l.Add(go);
-        return l.ToArray();
-    }
-
-    internal static T? FindObjectOfType<T>(bool includeInactive) where T : Component
-    {
-        foreach (var go in Objects)
-        {
-            if (go.IsDestroyRequested || (!includeInactive && !go.ActiveInHierarchy)) continue;
-            foreach (var c in go.Components)
-                if (c is T t && (includeInactive || c is not Behaviour { Enabled: false })) return t;
-        }
-        return null;
-    }
-
-    internal static void FindObjectsOfType<T>(List<T> into, bool includeInactive) where T : Component
-    {
-        foreach (var go in Objects)
-        {
-            if (go.IsDestroyRequested || (!includeInactive && !go.ActiveInHierarchy)) continue;
-            foreach (var c in go.Components)
-                if (c is T t && (includeInactive || c is not Behaviour { Enabled: false })) into.Add(t);
-        }
     }
 }
