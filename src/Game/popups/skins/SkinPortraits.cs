@@ -38,6 +38,7 @@ public static class SkinPortraits
         return name;
     }
 
+    /// <summary>The headwear of the look, one shape per style, so the picture matches the figure in the shop.</summary>
     private static void Hat(BannerPainter p, SkinLook look)
     {
         var c = look.HatColor;
@@ -56,8 +57,68 @@ public static class SkinPortraits
             case HatStyle.BearEars:
             case HatStyle.BunnyEars:
             case HatStyle.Horns:
-                p.Ellipse(58, 16, 9, 13, c);
-                p.Ellipse(102, 16, 9, 13, c);
+                p.Ellipse(58, 16, 9, look.Hat == HatStyle.BunnyEars ? 16 : 13, c);
+                p.Ellipse(102, 16, 9, look.Hat == HatStyle.BunnyEars ? 16 : 13, c);
+                return;
+            case HatStyle.Beanie:
+                p.Ellipse(80, 22, 31, 18, c);
+                p.Box(49, 26, 111, 34, 4, c);
+                return;
+            case HatStyle.WideBrim:
+                p.Box(58, 4, 102, 22, 6, c);
+                p.Box(34, 18, 126, 27, 4, c);
+                return;
+            case HatStyle.PeakedCap:
+                p.Box(52, 8, 108, 26, 6, c);
+                p.Ellipse(80, 28, 32, 5, c);
+                return;
+            case HatStyle.Fedora:
+                p.Box(58, 6, 102, 22, 8, c);
+                p.Box(44, 19, 116, 26, 3, c);
+                return;
+            case HatStyle.Wizard:
+                p.Polygon([new(80f, 0f), new(104f, 22f), new(56f, 22f)], c);
+                p.Box(46, 18, 114, 26, 3, c);
+                return;
+            case HatStyle.Crown:
+                p.Box(56, 14, 104, 26, 2, c);
+                for (var k = 0; k < 3; k++) p.Polygon([new(56f + 16f * k, 16f), new(64f + 16f * k, 0f), new(72f + 16f * k, 16f)], c);
+                return;
+            case HatStyle.Helmet:
+                p.Circle(80, 44, 38, new Color(c.R, c.G, c.B, 0.4f));
+                return;
+            case HatStyle.Antenna:
+                p.Box(66, 2, 70, 18, 2, c);
+                p.Box(90, 2, 94, 18, 2, c);
+                p.Circle(68, 4, 5, c);
+                p.Circle(92, 4, 5, c);
+                return;
+            case HatStyle.Bow:
+                p.Ellipse(95, 16, 10, 7, c);
+                p.Ellipse(113, 16, 10, 7, c);
+                p.Circle(104, 16, 4, c);
+                return;
+            case HatStyle.Comb:
+                p.Circle(70, 12, 7, c);
+                p.Circle(80, 8, 8, c);
+                p.Circle(90, 12, 7, c);
+                return;
+            case HatStyle.Buns:
+                p.Circle(53, 20, 11, c);
+                p.Circle(107, 20, 11, c);
+                return;
+            case HatStyle.Jester:
+                p.Polygon([new(50f, 24f), new(38f, 2f), new(80f, 18f)], c);
+                p.Polygon([new(110f, 24f), new(80f, 18f), new(122f, 2f)], c);
+                p.Circle(38, 4, 5, Color.FromHex("#ffd23f"));
+                p.Circle(122, 4, 5, Color.FromHex("#ffd23f"));
+                return;
+            case HatStyle.Fin:
+                p.Polygon([new(70f, 16f), new(86f, 0f), new(94f, 16f)], c);
+                return;
+            case HatStyle.Leaves:
+                p.Ellipse(72, 12, 7, 12, c);
+                p.Ellipse(88, 10, 7, 12, c);
                 return;
             default:
                 p.Ellipse(80, 22, 32, 14, c);

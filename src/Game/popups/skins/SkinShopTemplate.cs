@@ -67,16 +67,19 @@ public static class SkinShopTemplate
         var bar = HubStyle.Box(root, "Header", HubStyle.Top, new Vector2(0f, -130f), new Vector2(1040f, 140f), new Color(0.17f, 0.18f, 0.33f, 0.45f));
         bar.RaycastTarget = false;
         EndGameUi.Round(bar.Transform, "BtnClose", new Vector2(0f, 0.5f), new Vector2(75f, 0f), 110f, HubStyle.Pink, BuiltinSprites.Close, popup.Btn_Close);
-        var (gold, goldText) = EndGameUi.CounterPill(bar.Transform, "Gold", HubStyle.Middle, new Vector2(-150f, 0f), GameIcons.Coin);
-        var (cup, cupText) = EndGameUi.CounterPill(bar.Transform, "Cup", HubStyle.Middle, new Vector2(200f, 0f), GameIcons.Cup);
+        var (gold, goldText) = EndGameUi.CounterPill(bar.Transform, "Gold", HubStyle.Middle, new Vector2(-190f, 0f), GameIcons.Coin);
+        var (cup, cupText) = EndGameUi.CounterPill(bar.Transform, "Cup", HubStyle.Middle, new Vector2(140f, 0f), GameIcons.Cup);
         gold.GetComponent<RectTransform>()!.SizeDelta = new Vector2(300f, 100f);
         cup.GetComponent<RectTransform>()!.SizeDelta = new Vector2(250f, 100f);
         popup.obj_gold = gold;
         popup.obj_cup = cup;
         popup.txt_Gold = goldText;
         popup.txt_cup = cupText;
-        var more = EndGameUi.AdButton(bar.Transform, "BtnGetCash", new Vector2(1f, 0.5f), new Vector2(-95f, 0f), new Vector2(170f, 100f), HubStyle.Green, "+200", 40f, popup.Btn_GetCashFromAds);
-        more.Transform.Find("Ad")!.GetComponent<RectTransform>()!.SizeDelta = new Vector2(56f, 56f);
+        // The ad pays gold and a cup: the badge, then both amounts, each with its icon.
+        var more = EndGameUi.Button(bar.Transform, "BtnGetCash", new Vector2(1f, 0.5f), new Vector2(-125f, 0f), new Vector2(230f, 100f), HubStyle.Green, "", 0f, popup.Btn_GetCashFromAds);
+        EndGameUi.Icon(more.Transform, "Ad", GameIcons.AdBadge, HubStyle.Middle, new Vector2(-80f, 0f), 56f);
+        Pays(more.Transform, 20f, "+" + Popup_Skin.AdGold, GameIcons.Coin);
+        Pays(more.Transform, -22f, "+" + Popup_Skin.AdCup, GameIcons.Cup);
         var title = HubStyle.Label(root, "Title", HubStyle.Top, new Vector2(0f, -260f), new Vector2(600f, 100f), "SKINS", 80f, Color.White, TextAnchor.MiddleCenter, true);
         title.RaycastTarget = false;
     }
@@ -196,5 +199,11 @@ public static class SkinShopTemplate
         EndGameUi.Icon(wearing.Transform, "Check", BuiltinSprites.Check, HubStyle.Middle, Vector2.Zero, 36f);
         card.obj_Wearing = wearing.GameObject;
         return root.GameObject;
+    }
+
+    private static void Pays(Transform button, float y, string amount, string icon)
+    {
+        HubStyle.Label(button, "Amount" + icon, HubStyle.Middle, new Vector2(10f, y), new Vector2(110f, 44f), amount, 34f, Color.White, TextAnchor.MiddleRight, true).RaycastTarget = false;
+        EndGameUi.Icon(button, "Icon" + icon, icon, HubStyle.Middle, new Vector2(86f, y), 36f);
     }
 }
