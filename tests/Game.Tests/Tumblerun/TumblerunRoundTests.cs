@@ -126,6 +126,41 @@ public sealed class TumblerunRoundTests
     }
 
     [Fact]
+    public void RunningOffTheEdgeJumpsOnceAlongTheDragWhileSteeringWaitsThenFallsAtHalfSpeed()
+    {
+        using var world = new GameWorld();
+        Rng.Seed(13);
+        Open(world);
+        TapAfterIntro(world);
+        Assert.True(world.Host.RunUntil(() => Player.gameStarted && Player.groundCheck!.isGrounded && Player.Transform.Position.Y < 1f, 8f), "the user did not land on the top floor");
+        var floor = Tumblerun_MapGenerator.ins!.floorList[0];
+        var edge = 12f;
+        while (floor.BrickUnder(edge + 0.5f, 0f, Tumblerun_GroundCheck.FeetSlack) != null) edge += 0.5f;
+        Player.Transform.Position = new Vector3(edge - 0.6f, 0f, 0f);
+        world.Host.PointerDown(Press);
+        world.Host.Step();
+        world.Host.PointerMove(Press + new Vector2(150f, 0f));
+        Assert.True(world.Host.RunUntil(() => Player.isJumping, 1f), "running off the edge gave no jump");
+        var from = Player.Transform.Position;
+        world.Host.PointerMove(Press + new Vector2(-150f, 0f));
+        var top = from.Y;
+        Assert.True(world.Host.RunUntil(() =>
+        {
+            top = MathF.Max(top, Player.Transform.Position.Y);
+            return !Player.isJumping;
+        }, 1f));
+        Assert.Equal(from.X + Player.jumpPower, Player.Transform.Position.X, 1);
+        Assert.InRange(top - from.Y, 1.8f, 2.05f);
+        Assert.True(Player.canMove);
+        var x = Player.Transform.Position.X;
+        world.Host.StepSeconds(0.2f);
+        world.Host.PointerUp(Press + new Vector2(-150f, 0f));
+        Assert.False(Player.groundCheck!.isGrounded);
+        Assert.Equal(x - Player.speed * 0.5f * 0.2f, Player.Transform.Position.X, 1);
+        Assert.True(Player.Transform.Position.Y < from.Y);
+    }
+
+    [Fact]
     public void SceneWithMorePlayersThanPadsTakesThePadsWithALogLine()
     {
         using var world = new GameWorld();

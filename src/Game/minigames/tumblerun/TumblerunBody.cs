@@ -31,6 +31,37 @@ public class TumblerunBody : Behaviour
     public Action<Tumblerun_Brick>? OnTouch;
 
     private float solidAt;
+    private Vector3 jumpFrom;
+    private Vector3 jumpTo;
+    private float jumpHeight;
+    private float jumpTime;
+    private float jumpLength;
+    private Action? jumpDone;
+
+    /// <summary>A jump runs: the body follows its arc instead of falling.</summary>
+    public bool IsJumping => jumpDone != null;
+
+    /// <summary>
+    /// One hop to <paramref name="end"/> with an arc <paramref name="height"/> high, in <paramref name="seconds"/>; the body
+    /// is held meanwhile and <paramref name="done"/> runs when it lands.
+    /// </summary>
+    public void Jump(Vector3 end, float height, float seconds, Action done)
+    {
+        jumpFrom = Transform.Position;
+        jumpTo = end;
+        jumpHeight = height;
+        jumpTime = 0f;
+        jumpLength = MathF.Max(1e-3f, seconds);
+        jumpDone = done;
+        isHeld = true;
+    }
+
+    /// <summary>Stops a running jump where the body is, without its landing call.</summary>
+    public void StopJump() => jumpDone = null;
+
+    /// <summary>Where a jump of <paramref name="height"/> from <paramref name="from"/> to <paramref name="to"/> is at share <paramref name="s"/> of its time.</summary>
+    public static Vector3 Arc(Vector3 from, Vector3 to, float height, float s) =>
+        Vector3.Lerp(from, to, s) + new Vector3(0f, height * 4f * s * (1f - s), 0f);
 
     /// <summary>The start pads of the scene.</summary>
     public static readonly List<FakeBrick> Pads = [];
@@ -62,6 +93,7 @@ public class TumblerunBody : Behaviour
     protected override void FixedUpdate()
     {
         if (isTrigger && Time.TimeSinceStart >= solidAt) isTrigger = false;
+        if (jumpDone != null) StepJump();
         var p = Transform.Position;
         if (isHeld)
         {
@@ -82,6 +114,18 @@ public class TumblerunBody : Behaviour
         velocityY = v;
         Transform.Position = p with { Y = next };
         Contact(null);
+    }
+
+    private void StepJump()
+    {
+        jumpTime += Time.FixedDeltaTime;
+        var s = MathF.Min(1f, jumpTime / jumpLength);
+        Transform.Position = Arc(jumpFrom, jumpTo, jumpHeight, s);
+        if (s < 1f) return;
+        var done = jumpDone;
+        jumpDone = null;
+        isHeld = false;
+        done?.Invoke();
     }
 
     /// <summary>The ground top crossed between <paramref name="p"/> and height <paramref name="next"/>: a start pad or a tile of a floor.</summary>

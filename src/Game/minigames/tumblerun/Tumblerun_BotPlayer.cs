@@ -4,7 +4,6 @@ using Engine.Mathematics;
 using Engine.Objects;
 using Engine.Physics;
 using Engine.Timing;
-using Engine.Tweening;
 using Game.Core;
 using Game.Shell;
 using Platform.Common;
@@ -41,6 +40,9 @@ public class Tumblerun_BotPlayer : Behaviour
     public Tumblerun_MapGenerator? mapGenerator;
     public Tumblerun_GameManager? gameManager;
 
+    /// <summary>Game time at which <see cref="ResetJump"/> is due; −1 for none.</summary>
+    public float resetJumpAt = -1f;
+
     protected override void Start()
     {
         speed = Rng.Range(2f, 5f);
@@ -56,6 +58,7 @@ public class Tumblerun_BotPlayer : Behaviour
     {
         var m = gameManager;
         if (isDie || m == null || !m.startGame || m.endGame) return;
+        if (resetJumpAt >= 0f && Time.TimeSinceStart >= resetJumpAt) ResetJump();
         var p = Transform.Position;
         var grounded = groundCheck?.isGrounded == true;
         if (grounded)
@@ -111,22 +114,24 @@ public class Tumblerun_BotPlayer : Behaviour
         isJumping = true;
         canJump = false;
         SetState(TumblerunAnimator.Fall);
-        if (body != null) body.isHeld = true;
-        Transform.JumpTo(Transform.Position + Transform.Forward * jumpPower, 2f, 1, 0.9f).OnComplete(jumpEnded ??= JumpEnded);
+        body?.Jump(Transform.Position + Transform.Forward * jumpPower, 2f, 0.9f, jumpEnded ??= JumpEnded);
     }
 
     private Action? jumpEnded;
 
     private void JumpEnded()
     {
-        if (body != null) body.isHeld = false;
         canMove = true;
-        Invoke(nameof(ResetJump), 0.5f);
+        resetJumpAt = Time.TimeSinceStart + 0.5f;
         SetState(TumblerunAnimator.Run);
         if (groundCheck?.Probe() == true) canJump = true;
     }
 
-    public void ResetJump() => isJumping = false;
+    public void ResetJump()
+    {
+        isJumping = false;
+        resetJumpAt = -1f;
+    }
 
     /// <summary>One walking step along the bot's forward; on ground it turns to the target.</summary>
     public void MoveToRandomPos(Vector3 target)

@@ -5,7 +5,6 @@ using Engine.Mathematics;
 using Engine.Objects;
 using Engine.Rendering;
 using Engine.Timing;
-using Engine.Tweening;
 using Game.Core;
 
 namespace Game.Minigames.Tumblerun;
@@ -109,8 +108,7 @@ public class Tumblerun_PlayerController : Behaviour
         SetState(TumblerunAnimator.Fall);
         var drag = Tumblerun_TouchRotateSingle.eulerRotation;
         var dir = drag == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(drag);
-        if (body != null) body.isHeld = true;
-        Transform.JumpTo(Transform.Position + dir * jumpPower, 2f, 1, 0.7f).OnComplete(jumpEnded ??= JumpEnded);
+        body?.Jump(Transform.Position + dir * jumpPower, 2f, 0.7f, jumpEnded ??= JumpEnded);
     }
 
     private Action? jumpEnded;
@@ -119,7 +117,6 @@ public class Tumblerun_PlayerController : Behaviour
     {
         isJumping = false;
         canMove = true;
-        if (body != null && !isWin) body.isHeld = false;
     }
 
     /// <summary>The first tile touched on each floor plays the landing sound.</summary>
@@ -155,7 +152,11 @@ public class Tumblerun_PlayerController : Behaviour
         SetState(TumblerunAnimator.Dance);
         if (fireworkPrefabs != null) Instantiate(fireworkPrefabs, Transform.Position, Quaternion.Identity);
         if (playerBase != null) playerBase.LocalEulerAngles = new Vector3(0f, 180f, 0f);
-        if (body != null) body.isHeld = true;
+        if (body != null)
+        {
+            body.StopJump();
+            body.isHeld = true;
+        }
         Tumblerun_CameraManager.ins?.CameraWin();
     }
 
