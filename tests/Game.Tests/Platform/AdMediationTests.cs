@@ -30,7 +30,7 @@ public sealed class AdMediationTests : IDisposable
         e.DisplayFailed += (u, err, _) => seen.Add(name + " display failed " + err.Code + P());
         e.Clicked += (u, _) => seen.Add(name + " clicked" + P());
         e.Hidden += (u, _) => seen.Add(name + " hidden" + P());
-        e.RevenuePaid += (u, info) => seen.Add(name + " revenue " + info.Revenue + " " + info.AdFormat + P());
+        e.RevenuePaid += (u, info) => seen.Add(name + " revenue " + info.Revenue.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + info.AdFormat + P());
         e.RewardReceived += (u, _, _) => seen.Add(name + " reward" + P());
     }
 
