@@ -63,6 +63,7 @@ internal sealed class RaylibHost
             // Minimising or losing focus is the phone going to the background.
             rules.Focus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
             RaylibInput.Poll();
+            StorageToasts.Pump();
             var dt = rules.NextDelta(options.Screenshot != null ? HostRules.FirstFrameDelta : Raylib.GetFrameTime());
             Runtime.Frame(dt);
             audio.Pump();

@@ -72,4 +72,29 @@ public sealed class DesktopStartTests : IDisposable
     {
         Assert.Equal((expectW, expectH), DesktopOptions.FitToScreen(w, h, screenW, screenH));
     }
+
+    [Fact]
+    public void EachStorageProblemIsToldOnceAsAToast()
+    {
+        StorageAlerts.Reset();
+        Platform.Device.DeviceFeedback.Clear();
+        StorageToasts.Pump();
+        Assert.Null(Platform.Device.DeviceFeedback.Toast);
+
+        StorageAlerts.Raise(StorageAlert.NotSaved);
+        StorageAlerts.Raise(StorageAlert.NotSaved);
+        StorageToasts.Pump();
+        Assert.Equal(StorageToasts.NotSaved, Platform.Device.DeviceFeedback.Toast);
+
+        Platform.Device.DeviceFeedback.Clear();
+        StorageToasts.Pump();
+        StorageAlerts.Raise(StorageAlert.NotSaved);
+        StorageToasts.Pump();
+        Assert.Null(Platform.Device.DeviceFeedback.Toast);
+        StorageAlerts.Raise(StorageAlert.Unreadable);
+        StorageToasts.Pump();
+        Assert.Equal(StorageToasts.Unreadable, Platform.Device.DeviceFeedback.Toast);
+        Platform.Device.DeviceFeedback.Clear();
+        StorageAlerts.Reset();
+    }
 }

@@ -20,7 +20,10 @@ public static class DataPersistent
     public static T? ReadDataExist<T>(string path, bool saveInPersistentFolder) where T : class, new()
     {
         var bytes = ReadFile(path, saveInPersistentFolder);
-        return bytes == null ? null : BinaryRecords.Read<T>(bytes);
+        if (bytes == null) return null;
+        if (BinaryRecords.TryRead<T>(bytes, out var record, out var error)) return record;
+        Log.Warning("'" + (saveInPersistentFolder ? FileStore.PathOf(path) : Path.GetFullPath(path)) + "' is not a readable " + typeof(T).Name + ": " + error);
+        return null;
     }
 
     /// <summary>

@@ -67,6 +67,7 @@ public sealed class DataPersistentTests : IDisposable
         using var log = new LogLines();
         Assert.Null(DataPersistent.ReadDataExist<StoredRecord>("dataGlass2", true));
         Assert.Single(log.Lines);
+        Assert.Contains(Path.Combine(folder, "dataGlass2"), log.Lines[0].Text);
         Assert.Equal(kind != "missing", File.Exists(Path.Combine(folder, "dataGlass2")));
     }
 
