@@ -201,6 +201,9 @@ public static class Preferences
         var path = Path.Combine(folder!, FileName);
         Values.Clear();
         var outcome = SaveFile.Load(path, MaxFileBytes, "Preferences", (byte[] bytes, out string error) => PreferencesFile.TryRead(bytes, Values, out error));
+        if (outcome is SaveFileOutcome.Read or SaveFileOutcome.Restored) return;
+        // Nothing of a copy that failed halfway stays behind.
+        Values.Clear();
         if (outcome == SaveFileOutcome.Unreadable) StorageAlerts.Raise(StorageAlert.Unreadable);
     }
 }
