@@ -23,7 +23,7 @@ public static class PiggyBankPrototype
         var form = SceneShell.Build<FormBase>(FormUI.None);
         WorldProps.Sun();
         WorldProps.Block("Table", null, new Vector3(0f, -0.5f, 0f), new Vector3(12f, 1f, 12f), Color.FromHex("#c9a227"));
-        WorldProps.Block("BankFloor", null, new Vector3(0f, 0.1f, 0f), new Vector3(3.4f, 0.2f, 3.4f), Pink);
+        WorldProps.Block("BankFloor", null, new Vector3(0f, -0.4f, 0f), new Vector3(3.4f, 1.2f, 3.4f), Pink);
         for (var s = -1; s <= 1; s += 2)
         {
             WorldProps.Block("WallX", null, new Vector3(s * 1.8f, 1.1f, 0f), new Vector3(0.2f, 2.2f, 3.6f), Pink);
@@ -32,7 +32,7 @@ public static class PiggyBankPrototype
         }
         WorldProps.Shape(PrimitiveShape.Cylinder, "Snout", null, new Vector3(0f, 1.1f, -1.95f), new Vector3(1f, 0.15f, 1f), Color.FromHex("#ff5d8f")).Transform.LocalRotation = Mathx.Euler(90f, 0f, 0f);
         var spawn = new GameObject("pos_init").Transform;
-        spawn.Position = new Vector3(0f, 4.5f, 0f);
+        spawn.Position = new Vector3(0f, 3.6f, 0f);
         var control = new GameObject("PiggyBankControl").AddComponent<PiggyBankControl>();
         control.pos_init = spawn;
         control.Money_Model = new Prefab("Money", Coin);
@@ -43,7 +43,7 @@ public static class PiggyBankPrototype
 
     private static GameObject Coin()
     {
-        var coin = WorldProps.Shape(PrimitiveShape.Cylinder, "Money", null, Vector3.Zero, new Vector3(0.5f, 0.04f, 0.5f), Gold);
+        var coin = WorldProps.Shape(PrimitiveShape.Cylinder, "Money", null, Vector3.Zero, new Vector3(0.5f, 0.06f, 0.5f), Gold);
         var body = coin.AddComponent<Rigidbody>();
         body.Mass = 0.05f;
         var col = coin.AddComponent<BoxCollider>();

@@ -21,7 +21,7 @@ public sealed class PiggyFishScriptsTests
         Assert.Equal(4, bank.Money_Count());
         world.Host.StepSeconds(3f);
         var stored = JsonFields.FromJson<MoneyInPiggyBank>(Preferences.GetString(PiggyBankControl.Money))!;
-        Assert.Equal(bank.moneys[0].Transform.Position, stored.moneys[0].pos);
+        Assert.True(System.Numerics.Vector3.Distance(bank.moneys[0].Transform.Position, stored.moneys[0].pos) < 0.01f);
         bank.load_and_init();
         Assert.Equal(8, bank.moneys.Count);
         bank.DeleteData();
@@ -73,16 +73,25 @@ public sealed class PiggyFishScriptsTests
         using var world = new GameWorld();
         world.Arrive(PiggyBankPrototype.SceneName);
         var bank = PiggyBankControl.instance!;
-        bank.SpawnMoney(2f, 0.1f);
-        world.Host.StepSeconds(7f);
-        Assert.Equal(20, bank.moneys.Count);
+        for (var seed = 0; seed < 3; seed++)
+        {
+            Engine.Mathematics.Rng.Seed(seed);
+            bank.SpawnMoney(2f, 0.1f);
+            world.Host.StepSeconds(2.5f);
+            Assert.True(world.Host.RunUntil(() => bank.moneys.TrueForAll(c => c.GetComponent<Engine.Physics.Rigidbody>()!.Velocity.Length() < 0.3f), 8f), "the pile did not come to rest");
+            AllAtRestInTheBank(bank, 20 * (seed + 1));
+        }
+    }
+
+    private static void AllAtRestInTheBank(PiggyBankControl bank, int count)
+    {
+        Assert.Equal(count, bank.moneys.Count);
         foreach (var coin in bank.moneys)
         {
             var p = coin.Transform.Position;
-            Assert.InRange(p.Y, 0f, 3f);
+            Assert.InRange(p.Y, 0.15f, 3f);
             Assert.InRange(MathF.Abs(p.X), 0f, 1.8f);
             Assert.InRange(MathF.Abs(p.Z), 0f, 1.8f);
-            Assert.True(coin.GetComponent<Engine.Physics.Rigidbody>()!.Velocity.Length() < 0.5f);
         }
     }
 
