@@ -3,7 +3,7 @@ using Engine.Logging;
 using Platform.Analytics;
 using Platform.Common;
 
-namespace Game.Tests.Platform;
+namespace Platform.Tests;
 
 public sealed class AnalyticsTests : IDisposable
 {

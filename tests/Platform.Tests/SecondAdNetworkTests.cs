@@ -1,7 +1,7 @@
 using Engine.Hosting;
 using Platform.Ads;
 
-namespace Game.Tests.Platform;
+namespace Platform.Tests;
 
 public sealed class SecondAdNetworkTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Platform.Common;
 using Platform.Device;
 using Platform.Social;
 
-namespace Game.Tests.Platform;
+namespace Platform.Tests;
 
 public sealed class PhoneServicesTests : IDisposable
 {

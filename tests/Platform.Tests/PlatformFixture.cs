@@ -4,7 +4,7 @@ using Engine.Logging;
 using Platform.Ads;
 using Platform.Common;
 
-namespace Game.Tests.Platform;
+namespace Platform.Tests;
 
 /// <summary>A headless world with a fresh data folder, a hand-driven platform clock and fresh settings.</summary>
 public sealed class PlatformFixture : IDisposable
@@ -13,7 +13,8 @@ public sealed class PlatformFixture : IDisposable
     public PlatformFixture()
     {
         Host = new HeadlessHost();
-        Game.Shell.GameBoot.Prepare(DataFolder, Settings);
+        Engine.Storage.Preferences.Open(Engine.Storage.DataFolder.Use(DataFolder));
+        PlatformServices.Reset(Settings);
         MainThread.Clock = Clock;
         MainThread.Attach();
         Log.Sink = (level, message) => LogLines.Add((level, message));
@@ -45,7 +46,8 @@ public sealed class PlatformFixture : IDisposable
     /// <summary>Taps the overlay's close button as a player would.</summary>
     public void TapClose()
     {
-        Host.Tap(Shell.OnScreenAd.CloseButton());
+        var r = AdOverlay.CloseButton(Engine.Rendering.Screen.Width, Engine.Rendering.Screen.Height);
+        Host.Tap(new Vector2(r.Center.X, Engine.Rendering.Screen.Height - r.Center.Y));
     }
 
     public void TapAdBody()
@@ -57,7 +59,12 @@ public sealed class PlatformFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        GameWorld.ResetAll();
+        Runtime.Reset();
+        PlatformServices.Reset();
+        Engine.Storage.Preferences.Close();
+        Application.PersistentDataPath = Application.DefaultDataPath;
+        Log.Sink = Log.DefaultSink;
+        Log.MinimumLevel = LogLevel.Info;
         try { Directory.Delete(DataFolder, true); }
         catch (IOException) { }
     }

@@ -2,7 +2,7 @@ using Engine.Hosting;
 using Platform.Ads;
 using Platform.Common;
 
-namespace Game.Tests.Platform;
+namespace Platform.Tests;
 
 public sealed class AdMediationTests : IDisposable
 {
