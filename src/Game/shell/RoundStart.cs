@@ -4,7 +4,10 @@ using Engine.UI;
 
 namespace Game.Shell;
 
-/// <summary>Starts the round at the player's first move: a push of the joystick or a tap anywhere. <see cref="OnStart"/> runs once.</summary>
+/// <summary>
+/// Starts the round at the player's first move: a push of the joystick or a tap on the world (a tap on a
+/// button, such as the settings button, is not a move). <see cref="OnStart"/> runs once.
+/// </summary>
 public class RoundStart : Behaviour
 {
     /// <summary>A stick push smaller than this share of its range is not a move.</summary>
@@ -18,7 +21,7 @@ public class RoundStart : Behaviour
     {
         if (isStarted) return;
         var pushed = joystick != null && joystick.Direction.LengthSquared() > MoveThreshold * MoveThreshold;
-        if (pushed || Input.GetMouseButtonDown(0)) Begin();
+        if (pushed || (Input.GetMouseButtonDown(0) && !Input.PointerOverUI)) Begin();
     }
 
     /// <summary>Starts the round now, as a first move would; later calls do nothing.</summary>

@@ -128,7 +128,7 @@ public sealed class RoundPiecesTests
     }
 
     [Fact]
-    public void SettingsButtonPausesTheRoundAndClosingResumesIt()
+    public void SettingsButtonPausesTheRoundWithoutStartingItAndClosingResumesIt()
     {
         using var world = new GameWorld();
         var driver = new RoundDriver(world);
@@ -136,6 +136,7 @@ public sealed class RoundPiecesTests
         var round = EngineObject.FindObjectOfType<RoundKitDemoRound>()!;
         round.clock!.Begin(10f);
         driver.Tap(round.header!.btn_Settings!);
+        Assert.False(round.start!.isStarted);
         Assert.True(world.Host.RunUntil(() => GameWorld.Scene.isPause, 1f));
         var settings = (Game.Popups.Endgame.Popup_Settings)GameWorld.Scene.popup_Settings!;
         Assert.True(settings.isOpened);
