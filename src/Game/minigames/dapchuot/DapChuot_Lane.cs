@@ -28,6 +28,8 @@ public abstract class DapChuot_Lane : Behaviour
     public const float BackTime = 0.02f;
     public const float SwingStep = 0.2f;
     public const float SmokeTime = 1f;
+    public const float Breath = 0.04f;
+    public const float BreathSpeed = 5f;
 
     public static readonly Vector3 HammerPosition = new(-0.626f, 0.208f, 0.512f);
     public static readonly Vector3 HammerEuler = new(-204.61f, 39.5f, 93.24899f);
@@ -52,6 +54,7 @@ public abstract class DapChuot_Lane : Behaviour
     public SoundObject? mouseSound;
     public float thoiGianCho;
 
+    private Vector3 moleScale = Vector3.One;
     private Vector3 moleFrom;
     private Vector3 moleTo;
     private float moleTime;
@@ -62,13 +65,21 @@ public abstract class DapChuot_Lane : Behaviour
 
     protected override void Start()
     {
-        if (conChuot != null) chuotPos = conChuot.Transform.LocalPosition;
+        if (conChuot == null) return;
+        chuotPos = conChuot.Transform.LocalPosition;
+        moleScale = conChuot.Transform.LocalScale;
     }
 
-    /// <summary>Carries the mole's move on; its moves are a few frames long and come many times a round, so no tween is made for them.</summary>
+    /// <summary>
+    /// The mole breathes, and its moves (a few frames long, many a round, so no tween is made for them) are
+    /// carried on.
+    /// </summary>
     protected override void LateUpdate()
     {
-        if (conChuot == null || moleTime >= moleDuration) return;
+        if (conChuot == null) return;
+        var breath = 1f + Breath * MathF.Sin(Time.TimeSinceStart * BreathSpeed + id);
+        conChuot.Transform.LocalScale = new Vector3(moleScale.X, moleScale.Y * breath, moleScale.Z);
+        if (moleTime >= moleDuration) return;
         moleTime += Time.DeltaTime;
         var k = moleDuration <= 0f ? 1f : Math.Clamp(moleTime / moleDuration, 0f, 1f);
         conChuot.Transform.LocalPosition = Vector3.Lerp(moleFrom, moleTo, k);

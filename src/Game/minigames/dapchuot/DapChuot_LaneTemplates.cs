@@ -115,7 +115,8 @@ public static class DapChuot_LaneTemplates
         var lamps = new MeshRenderer?[DapChuot_Lane.Lamps];
         for (var j = 0; j < lamps.Length; j++)
         {
-            var lamp = Shape(PrimitiveShape.Sphere, "BongDen" + j, hole, new Vector3(-0.72f + j * 0.48f, 0.36f, -1.25f), new Vector3(0.4f), LampOff.Color);
+            // A capsule as tall as it is wide is a ball; the lamps, which change colour all round long, stay out of the scenery's spheres.
+            var lamp = Shape(PrimitiveShape.Capsule, "BongDen" + j, hole, new Vector3(-0.72f + j * 0.48f, 0.36f, -1.25f), new Vector3(0.4f, 0.2f, 0.4f), LampOff.Color);
             lamps[j] = lamp.GetComponent<MeshRenderer>();
             lamps[j]!.SharedMaterial = LampOff;
         }
