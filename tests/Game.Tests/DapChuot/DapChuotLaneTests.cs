@@ -64,6 +64,23 @@ public sealed class DapChuotLaneTests
     }
 
     [Fact]
+    public void APressWhileTheGameIsPausedIsNoSwing()
+    {
+        using var game = new DapChuotWorld();
+        game.Start(DapChuotWorld.Grid([(1f, 2f)], Late));
+        var user = DapChuotWorld.User;
+        game.UntilWindow();
+        Game.Shell.SceneManager.ins!.isPause = true;
+        game.Press();
+        Assert.False(user.waitToDapChuot);
+        Assert.Equal(0, user.score);
+        Assert.True(user.canFight);
+        Game.Shell.SceneManager.ins.isPause = false;
+        game.Press();
+        Assert.True(user.score > 0);
+    }
+
+    [Fact]
     public void OnATurnThatOverlapsTheNextTheWindowStaysOpenAndALateHitShowsPlusZero()
     {
         using var game = new DapChuotWorld();

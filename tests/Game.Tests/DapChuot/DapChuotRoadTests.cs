@@ -40,6 +40,21 @@ public sealed class DapChuotRoadTests
     }
 
     [Fact]
+    public void PlayOnTheHomeScreenOfANewPlayerOpensTheRoundAtLevelOne()
+    {
+        using var world = new GameWorld();
+        var driver = new RoundDriver(world);
+        RoundDriver.StoreProfile();
+        driver.ArriveHome().Btn_Play();
+        Assert.True(world.Host.RunUntil(() => GameWorld.SceneName == nameof(MiniGame.Scene_DapChuot), 6f));
+        world.Host.Step(2);
+        Assert.Equal(MiniGame.Scene_DapChuot, GameWorld.Game.formGamePlay);
+        Assert.Equal(RoundLevel.Caption(1), DapChuotWorld.Round.levelText!.Value);
+        Assert.Equal(1, DapChuotWorld.Round.numOfBot);
+        Assert.True(DapChuotWorld.Round.tutPanel!.ActiveSelf);
+    }
+
+    [Fact]
     public void LeavingTheMolesAloneLosesTheRoundToTheBot()
     {
         using var game = new DapChuotWorld();

@@ -52,7 +52,6 @@ public abstract class DapChuot_Lane : Behaviour
     public GameObject? effHideHammer;
     public SoundObject? playerSound;
     public SoundObject? mouseSound;
-    public float thoiGianCho;
 
     private Vector3 moleScale = Vector3.One;
     private Vector3 moleFrom;
