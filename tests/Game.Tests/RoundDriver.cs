@@ -73,8 +73,11 @@ public sealed class RoundDriver(GameWorld world)
         return SceneManager.ins!.popup_Revive!;
     }
 
-    /// <summary>Takes the open revive popup's ad: it plays on screen over the paused game, then a press on its close button ends it and the round goes on.</summary>
-    public void TakeRevive()
+    /// <summary>
+    /// Takes the open revive popup's ad: it plays on screen over the paused game, then a press on its close button ends it
+    /// and the round goes on, or, for a game that counts down before play resumes, stays paused (<paramref name="pausedAfter"/>).
+    /// </summary>
+    public void TakeRevive(bool pausedAfter = false)
     {
         world.Ads.RewardedReady = true;
         world.Ads.AdSeconds = 2f;
@@ -90,7 +93,7 @@ public sealed class RoundDriver(GameWorld world)
         Assert.Null(AdOverlay.Current);
         world.Host.PointerUp(press);
         Assert.False(revive.isOpened);
-        Assert.False(SceneManager.ins.isPause);
+        Assert.Equal(pausedAfter, SceneManager.ins.isPause);
     }
 
     /// <summary>Gives the revive up; the end-of-game popup follows as a loss.</summary>
