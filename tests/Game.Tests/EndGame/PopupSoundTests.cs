@@ -44,6 +44,17 @@ public sealed class PopupSoundTests : IDisposable
     }
 
     [Fact]
+    public void The_offer_bar_fills_with_its_sound_and_rings_when_the_skin_is_offered()
+    {
+        EndGameWorld.Save.countWin = 0;
+        EndGameWorld.Manager.ShowPopup_EndGame(true, false);
+        world.Host.StepSeconds(3.5f);
+        Assert.True(EndGameWorld.Manager.popup_Offer is { isOpened: true });
+        var heard = audio.Started.Select(e => e.Clip).ToList();
+        Assert.True(heard.IndexOf("OfferFill") >= 0 && heard.IndexOf("OfferDone") > heard.IndexOf("OfferFill"), string.Join(",", heard));
+    }
+
+    [Fact]
     public void The_sound_switch_keeps_the_popups_quiet()
     {
         EndGameWorld.Save.isSound = false;
