@@ -31,28 +31,39 @@ public static class TumblerunShapes
         var n = new List<Vector3>();
         var t = new List<int>();
         var down = new Vector3(0f, -Thickness, 0f);
-        for (var k = 1; k < sides - 1; k++)
-        {
-            Triangle(v, n, t, Vector3.UnitY, ring[0], ring[k + 1], ring[k]);
-            Triangle(v, n, t, -Vector3.UnitY, ring[0] + down, ring[k] + down, ring[k + 1] + down);
-        }
+        Cap(v, n, t, ring, Vector3.Zero, Vector3.UnitY);
+        Cap(v, n, t, ring, down, -Vector3.UnitY);
         for (var k = 0; k < sides; k++)
         {
             var p = ring[k];
             var q = ring[(k + 1) % sides];
             var normal = Vector3.Normalize(new Vector3(q.Z - p.Z, 0f, p.X - q.X));
-            Triangle(v, n, t, normal, p + down, q, q + down);
-            Triangle(v, n, t, normal, p + down, p, q);
+            var i = v.Count;
+            v.Add(p + down); v.Add(q + down); v.Add(q); v.Add(p);
+            for (var c = 0; c < 4; c++) n.Add(normal);
+            t.Add(i); t.Add(i + 2); t.Add(i + 1);
+            t.Add(i); t.Add(i + 3); t.Add(i + 2);
         }
         var mesh = new Mesh(name);
         mesh.SetGeometry(v.ToArray(), t.ToArray(), n.ToArray());
         return mesh;
     }
 
-    private static void Triangle(List<Vector3> v, List<Vector3> n, List<int> t, Vector3 normal, Vector3 a, Vector3 b, Vector3 c)
+    /// <summary>A flat face over the ring at <paramref name="offset"/>, its corners shared, facing <paramref name="normal"/> (up or down).</summary>
+    private static void Cap(List<Vector3> v, List<Vector3> n, List<int> t, Vector3[] ring, Vector3 offset, Vector3 normal)
     {
-        t.Add(v.Count); v.Add(a); n.Add(normal);
-        t.Add(v.Count); v.Add(b); n.Add(normal);
-        t.Add(v.Count); v.Add(c); n.Add(normal);
+        var i = v.Count;
+        foreach (var corner in ring)
+        {
+            v.Add(corner + offset);
+            n.Add(normal);
+        }
+        var up = normal.Y > 0f;
+        for (var k = 1; k < ring.Length - 1; k++)
+        {
+            t.Add(i);
+            t.Add(i + (up ? k + 1 : k));
+            t.Add(i + (up ? k : k + 1));
+        }
     }
 }
