@@ -9,41 +9,8 @@ namespace Game.Tests.BongBauDuc;
 /// <summary>Whole gate-charge rounds from the home card to the end-of-game popup, played with the joystick alone.</summary>
 public sealed class BongBauDucRoundTests
 {
-    private static readonly Vector2 StickBase = new(300f, 320f);
-
     private static BongBauDuc_GameManager Manager => BongBauDuc_GameManager.ins!;
 
-    /// <summary>Holds the stick towards a floor point, letting go once the user stands on it.</summary>
-    private sealed class Stick(GameWorld world)
-    {
-        private bool held;
-
-        public void Towards(Vector3 target)
-        {
-            var player = BongBauDuc_Player.ins;
-            if (player == null) return;
-            var d = new Vector2(target.X - player.Transform.Position.X, target.Z - player.Transform.Position.Z);
-            if (d.Length() < 0.15f)
-            {
-                Release();
-                return;
-            }
-            if (!held)
-            {
-                world.Host.PointerDown(StickBase);
-                held = true;
-                return;
-            }
-            world.Host.PointerMove(StickBase + Vector2.Normalize(d) * 150f);
-        }
-
-        public void Release()
-        {
-            if (!held) return;
-            world.Host.PointerUp(StickBase);
-            held = false;
-        }
-    }
 
     /// <summary>Whether spot i lies on the line of a charger now out.</summary>
     private static bool Charged(int i)
@@ -101,7 +68,7 @@ public sealed class BongBauDucRoundTests
         Assert.Equal("0:30", Manager.countdownRunGameText!.Value);
         world.Host.StepSeconds(2f);
         Assert.False(Manager.isStartGame);
-        var stick = new Stick(world);
+        var stick = new StickHand(world, () => BongBauDuc_Player.ins?.Transform.Position, 0.15f);
         var popup = PlayUntilEnd(driver, () =>
         {
             if (!Manager.isStartGame)
@@ -126,7 +93,7 @@ public sealed class BongBauDucRoundTests
         Rng.Seed(3);
         driver.PlayFromHome(MiniGame.Scene_BongBauDuc, savedLevel: 4);
         Assert.Equal("LEVEL 5", Manager.levelText!.Value);
-        var stick = new Stick(world);
+        var stick = new StickHand(world, () => BongBauDuc_Player.ins?.Transform.Position, 0.15f);
         Action seekCharge = () =>
         {
             if (!Manager.isStartGame)

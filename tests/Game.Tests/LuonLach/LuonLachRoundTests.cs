@@ -8,42 +8,8 @@ namespace Game.Tests.LuonLach;
 /// <summary>Whole wall-dodge rounds from the home card to the end-of-game popup, played with the joystick alone.</summary>
 public sealed class LuonLachRoundTests
 {
-    private static readonly Vector2 StickBase = new(300f, 320f);
-    private const float StickReach = 150f;
-
     private static LuonLach_GameManager Manager => LuonLach_GameManager.ins!;
 
-    /// <summary>Holds the stick towards <paramref name="target"/> on the floor, or lets it go once the user stands there.</summary>
-    private sealed class Stick(GameWorld world)
-    {
-        private bool held;
-
-        public void Towards(Vector3 target)
-        {
-            var player = LuonLach_Player.ins;
-            if (player == null) return;
-            var d = new Vector2(target.X - player.Transform.Position.X, target.Z - player.Transform.Position.Z);
-            if (d.Length() < 0.12f)
-            {
-                Release();
-                return;
-            }
-            if (!held)
-            {
-                world.Host.PointerDown(StickBase);
-                held = true;
-                return;
-            }
-            world.Host.PointerMove(StickBase + Vector2.Normalize(d) * StickReach);
-        }
-
-        public void Release()
-        {
-            if (!held) return;
-            world.Host.PointerUp(StickBase);
-            held = false;
-        }
-    }
 
     /// <summary>The nearest spot of the current wall that is a hole (<paramref name="hole"/>) or solid.</summary>
     private static Vector3? SpotUnder(bool hole)
@@ -90,7 +56,7 @@ public sealed class LuonLachRoundTests
         Assert.Equal("LEVEL 1", Manager.levelText!.Value);
         Assert.Equal("0:25", Manager.countdownGameText!.Value);
         Assert.False(Manager.isStartGame);
-        var stick = new Stick(world);
+        var stick = new StickHand(world, () => LuonLach_Player.ins?.Transform.Position, 0.12f);
         Assert.True(world.Host.RunUntil(() =>
         {
             stick.Towards(new Vector3(1f, 0f, -1f));
@@ -117,7 +83,7 @@ public sealed class LuonLachRoundTests
         Rng.Seed(4);
         driver.PlayFromHome(MiniGame.Scene_LuonLach, profile: s => s.list_Minigames![(int)MiniGame.Scene_LuonLach - 1].winMiniGameCount = 2);
         Assert.Equal("LEVEL 3", Manager.levelText!.Value);
-        var stick = new Stick(world);
+        var stick = new StickHand(world, () => LuonLach_Player.ins?.Transform.Position, 0.12f);
         Assert.True(world.Host.RunUntil(() =>
         {
             var spot = SpotUnder(hole: false);

@@ -99,12 +99,7 @@ public static class BongBauDucSceneBuilder
         player.joystick = joystick;
 
         round.sfxGame = SoundObjects.Add(manager, SoundObjects.Of(GameSounds.Whoosh, RoundSounds.Thud(0), RoundSounds.Thud(1)));
-        var music = new GameObject("BGM");
-        music.Transform.SetParent(world, false);
-        var source = music.AddComponent<AudioSource>();
-        source.Clip = GameSounds.GameMusic;
-        source.Loop = true;
-        round.bgmGame = music.AddComponent<BackgroundMusic>();
+        round.bgmGame = SoundObjects.Music(world);
         round.fireworkPrefabs = RoundEffects.Fireworks;
     }
 

@@ -88,20 +88,9 @@ public class BongBauDuc_GameManager : Behaviour
         if (ins == this) ins = null;
     }
 
-    protected override void OnEnable()
-    {
-        var game = GameManager.ins;
-        if (game == null) return;
-        musicHandler ??= ChangeMusicState;
-        game.musicController -= musicHandler;
-        game.musicController += musicHandler;
-    }
+    protected override void OnEnable() => RoundMusic.Hook(ref musicHandler, ChangeMusicState);
 
-    protected override void OnDisable()
-    {
-        var game = GameManager.ins;
-        if (game != null && musicHandler != null) game.musicController -= musicHandler;
-    }
+    protected override void OnDisable() => RoundMusic.Unhook(musicHandler);
 
     protected override void Start()
     {

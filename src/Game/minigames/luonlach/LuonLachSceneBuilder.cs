@@ -126,12 +126,7 @@ public static class LuonLachSceneBuilder
         round.joystick = joystick;
 
         round.sfxTrap = SoundObjects.Add(manager, SoundObjects.Of(GameSounds.Whoosh));
-        var music = new GameObject("BGM");
-        music.Transform.SetParent(world, false);
-        var source = music.AddComponent<AudioSource>();
-        source.Clip = GameSounds.GameMusic;
-        source.Loop = true;
-        round.bgm = music.AddComponent<BackgroundMusic>();
+        round.bgm = SoundObjects.Music(world);
         round.fireworkPrefabs = RoundEffects.Fireworks;
     }
 

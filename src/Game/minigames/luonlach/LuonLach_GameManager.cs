@@ -94,20 +94,9 @@ public class LuonLach_GameManager : Behaviour
         mainCamera_transform = mainCamera?.Transform;
     }
 
-    protected override void OnEnable()
-    {
-        var game = GameManager.ins;
-        if (game == null) return;
-        musicHandler ??= ChangeMusicState;
-        game.musicController -= musicHandler;
-        game.musicController += musicHandler;
-    }
+    protected override void OnEnable() => RoundMusic.Hook(ref musicHandler, ChangeMusicState);
 
-    protected override void OnDisable()
-    {
-        var game = GameManager.ins;
-        if (game != null && musicHandler != null) game.musicController -= musicHandler;
-    }
+    protected override void OnDisable() => RoundMusic.Unhook(musicHandler);
 
     protected override void OnDestroy()
     {

@@ -95,11 +95,7 @@ public static class NemBongSceneBuilder
         time.tutPanel = HubStyle.Button(form.Transform, "TutPanel", HubStyle.Middle, new Vector2(0f, 330f), new Vector2(760f, 170f),
             new Color(0.11f, 0.21f, 0.34f, 0.75f), "TAP TO START", 70f, time.Btn_TapToStart).GameObject;
 
-        var music = new GameObject("BGM");
-        var source = music.AddComponent<AudioSource>();
-        source.Clip = GameSounds.GameMusic;
-        source.Loop = true;
-        time.bgmGame = music.AddComponent<BackgroundMusic>();
+        time.bgmGame = SoundObjects.Music(world);
         if (Engine.Hosting.Application.IsDevelopmentBuild) NemBongTuningPanel.Build(form.Transform, camera);
     }
 

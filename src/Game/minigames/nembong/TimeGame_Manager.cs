@@ -73,20 +73,9 @@ public class TimeGame_Manager : Behaviour
         gameTime = 0f;
     }
 
-    protected override void OnEnable()
-    {
-        var game = GameManager.ins;
-        if (game == null) return;
-        musicHandler ??= ChangeMusicState;
-        game.musicController -= musicHandler;
-        game.musicController += musicHandler;
-    }
+    protected override void OnEnable() => RoundMusic.Hook(ref musicHandler, ChangeMusicState);
 
-    protected override void OnDisable()
-    {
-        var game = GameManager.ins;
-        if (game != null && musicHandler != null) game.musicController -= musicHandler;
-    }
+    protected override void OnDisable() => RoundMusic.Unhook(musicHandler);
 
     /// <summary>The tap on the tutorial: the start countdown begins.</summary>
     public void Btn_TapToStart()
