@@ -63,7 +63,11 @@ public class Tumblerun_GameManager : Behaviour
 
     private int shownCount = -1;
 
-    protected override void Awake() => ins = this;
+    protected override void Awake()
+    {
+        ins = this;
+        TumblerunBody.Pads.Clear();
+    }
 
     protected override void OnDestroy()
     {
