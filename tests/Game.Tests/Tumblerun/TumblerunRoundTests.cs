@@ -161,6 +161,33 @@ public sealed class TumblerunRoundTests
     }
 
     [Fact]
+    public void CharacterFallingThroughHolesPassesTheFloorsAsATriggerAndLandsOnTheFirstTileBelow()
+    {
+        using var world = new GameWorld();
+        Rng.Seed(17);
+        Open(world);
+        TapAfterIntro(world);
+        Assert.True(world.Host.RunUntil(() => Player.gameStarted, 5f));
+        var floors = Tumblerun_MapGenerator.ins!.floorList;
+        var spot = floors[0].BrickUnder(-12f, -12f, 0f)!.Transform.Position;
+        for (var f = 0; f < 2; f++) floors[f].BrickUnder(spot.X, spot.Z, 0f)!.DeactiveMesh();
+        var landing = floors[2].BrickUnder(spot.X, spot.Z, 0f)!;
+        Player.Transform.Position = spot with { Y = 0.5f };
+        var wasTrigger = false;
+        Assert.True(world.Host.RunUntil(() =>
+        {
+            wasTrigger |= Player.body!.isTrigger;
+            return Player.body.standing != null;
+        }, 4f), "the user did not land");
+        Assert.True(wasTrigger, "the user did not pass the floor below as a trigger");
+        Assert.Equal(-30f, Player.Transform.Position.Y);
+        Assert.Same(landing, Player.body!.standing);
+        Assert.True(landing.isDeactive);
+        Assert.False(Player.IsLanding[2]);
+        Assert.True(Player.IsLanding[1]);
+    }
+
+    [Fact]
     public void SceneWithMorePlayersThanPadsTakesThePadsWithALogLine()
     {
         using var world = new GameWorld();
