@@ -103,6 +103,10 @@ public static class LoadingSceneBuilder
     {
         var root = form.Transform;
         var sky = UiObject.Create("BackGround", root, HubStyle.Top, new Vector2(0f, -450f), new Vector2(1080f, 900f));
+        // Across the whole width, so a wide window shows sky from edge to edge.
+        sky.AnchorMin = new Vector2(0f, 1f);
+        sky.AnchorMax = Vector2.One;
+        sky.SizeDelta = new Vector2(0f, 900f);
         form.backGround = sky.GameObject.AddComponent<Image>();
         form.backGround.SetSprite(DayBackground);
         form.backGround.RaycastTarget = false;
