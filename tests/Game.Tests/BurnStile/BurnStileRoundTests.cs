@@ -1,69 +1,26 @@
-using System.Numerics;
 using Engine.Mathematics;
 using Game.Minigames.BurnStile;
 using Game.Shell;
+using static Game.Tests.BurnStile.BurnStilePlay;
 
 namespace Game.Tests.BurnStile;
 
 /// <summary>Whole sweeper-bar rounds from the home card to the end-of-game popup, played with the stick and taps.</summary>
 public sealed class BurnStileRoundTests
 {
-    private static readonly Vector2 StickBase = new(300f, 320f);
-    private static readonly Vector2 TapAt = new(540f, 1200f);
-
-    private static BurnStile_GameManager Manager => BurnStile_GameManager.ins!;
-
-    /// <summary>Seconds until the bottom bar's first arm reaches the user.</summary>
-    private static float BarArrives()
-    {
-        var bar = BurnStile_Spinner.ins!;
-        var user = BurnStile_Player.ins!;
-        var ahead = BurnStileRules.AngleAhead(bar.diemTinhGoc!.Position, user.Transform.Position, bar.dir);
-        return BurnStileRules.SecondsToArrive(ahead, bar.angularSpeed);
-    }
-
-    /// <summary>Waits out the intro, then pushes the stick until the round starts and lets it go.</summary>
-    private static void StartRound(GameWorld world)
-    {
-        Assert.True(world.Host.RunUntil(() => BurnStile_Player.ins is { Enabled: true }, 8f), "the intro did not hand over to the user");
-        Assert.False(Manager.isStartGame);
-        world.Host.PointerDown(StickBase);
-        world.Host.Step();
-        world.Host.PointerMove(StickBase + new Vector2(0f, 120f));
-        Assert.True(world.Host.RunUntil(() => Manager.isStartGame, 1f), "the first push of the stick did not start the round");
-        world.Host.PointerUp(StickBase + new Vector2(0f, 120f));
-        world.Host.Step();
-        Assert.Equal("0:30", Manager.countdownRunGameText!.Value);
-    }
-
-    /// <summary>Runs <paramref name="each"/> every frame until the end-of-game popup is open.</summary>
-    private static Game.Popups.Endgame.Popup_EndGame PlayUntilEnd(RoundDriver driver, Action each, float seconds)
-    {
-        driver.World.Host.RunUntil(() =>
-        {
-            each();
-            return SceneManager.ins?.popup_EndGame is { isOpened: true };
-        }, seconds);
-        return driver.WaitForEndGame(0.1f);
-    }
-
     [Fact]
     public void UserWhoJumpsTheBarOutlastsTheClockAndWins()
     {
         using var world = new GameWorld();
-        var driver = new RoundDriver(world);
         Rng.Seed(5);
-        driver.PlayFromHome(MiniGame.Scene_burnstile);
+        var driver = Open(world);
         Assert.Equal("LEVEL 1", Manager.levelText!.Value);
         StartRound(world);
+        Assert.Equal("0:30", Manager.countdownRunGameText!.Value);
         var jumps = 0;
         var popup = PlayUntilEnd(driver, () =>
         {
-            var user = BurnStile_Player.ins;
-            if (user == null || !Manager.playerAlive || Manager.isEndGame) return;
-            if (user.isJumping || BarArrives() > 0.4f) return;
-            world.Host.Tap(TapAt);
-            jumps++;
+            if (JumpTheBar(world)) jumps++;
         }, 45f);
         Assert.True(popup.isWin);
         Assert.True(Manager.playerAlive);
@@ -76,9 +33,8 @@ public sealed class BurnStileRoundTests
     public void UserSweptTwiceIsRevivedOnceThenLoses()
     {
         using var world = new GameWorld();
-        var driver = new RoundDriver(world);
         Rng.Seed(9);
-        driver.PlayFromHome(MiniGame.Scene_burnstile);
+        var driver = Open(world);
         StartRound(world);
         driver.WaitForRevive(12f);
         Assert.False(Manager.playerAlive);
@@ -102,5 +58,46 @@ public sealed class BurnStileRoundTests
         Assert.False(Manager.playerAlive);
         Assert.False(SceneManager.ins.popup_Revive is { isOpened: true });
         driver.GoHome();
+    }
+
+    /// <summary>
+    /// Plays a round at <paramref name="fps"/>; returns how far the bar's turn after ten seconds of play is from the turn
+    /// its speed ramp gives in that time, the result and the clock's last step.
+    /// </summary>
+    private static (float Off, bool Win, int Steps) Play(int fps)
+    {
+        using var world = new GameWorld(1f / fps);
+        Rng.Seed(5);
+        var driver = Open(world);
+        StartRound(world);
+        var bar = BurnStile_Spinner.ins!;
+        var start = bar.Transform.Rotation;
+        var v0 = bar.angularSpeed;
+        var t0 = Engine.Timing.Time.TimeSinceStart;
+        Assert.True(world.Host.RunUntil(() =>
+        {
+            JumpTheBar(world);
+            return Engine.Timing.Time.TimeSinceStart - t0 >= 10f;
+        }, 11f));
+        var e = Engine.Timing.Time.TimeSinceStart - t0;
+        var ramp = (bar.endSpeed - BurnStileRules.StartSpeed) / BurnStileRules.RampSeconds;
+        var expected = v0 * e + 0.5f * ramp * e * e;
+        var turned = bar.Transform.Rotation * System.Numerics.Quaternion.Conjugate(start);
+        var yaw = MathF.Atan2(2f * (turned.W * turned.Y + turned.X * turned.Z), 1f - 2f * (turned.Y * turned.Y + turned.X * turned.X)) * 180f / MathF.PI;
+        var gap = MathF.Abs(yaw - expected) % 360f;
+        var popup = PlayUntilEnd(driver, () => JumpTheBar(world), 40f);
+        return (MathF.Min(gap, 360f - gap), popup.isWin, Manager.clockStep);
+    }
+
+    [Fact]
+    public void TheSameRoundAtSixtyAndAHundredAndFortyFourFramesASecondPlaysAlike()
+    {
+        var slow = Play(60);
+        var fast = Play(144);
+        Assert.True(slow.Win);
+        Assert.Equal(slow.Win, fast.Win);
+        Assert.Equal(slow.Steps, fast.Steps);
+        Assert.True(slow.Off < 1f, "at 60 fps the bar is " + slow.Off + "° off its ramp");
+        Assert.True(fast.Off < 1f, "at 144 fps the bar is " + fast.Off + "° off its ramp");
     }
 }

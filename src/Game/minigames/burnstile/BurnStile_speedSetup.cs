@@ -70,12 +70,18 @@ public class BurnStile_speedSetup : Behaviour
     {
         if (e.ValueKind != JsonValueKind.Object
             || !e.TryGetProperty("levelIndex", out var key) || key.ValueKind != JsonValueKind.String
-            || !e.TryGetProperty("speedOfTopSaw", out var top) || !top.TryGetSingle(out var topSpeed) || !float.IsFinite(topSpeed)
-            || !e.TryGetProperty("speedOfBottomSaw", out var bottom) || !bottom.TryGetSingle(out var bottomSpeed) || !float.IsFinite(bottomSpeed)
+            || !Speed(e, "speedOfTopSaw", out var topSpeed)
+            || !Speed(e, "speedOfBottomSaw", out var bottomSpeed)
             || !e.TryGetProperty("botIntell", out var intell) || intell.ValueKind != JsonValueKind.String
             || !Enum.TryParse<Burnstile_BotIntell>(intell.GetString(), false, out var bots) || !Enum.IsDefined(bots))
             return null;
         return new levelBT { levelIndex = key.GetString()!, speedOfTopSaw = topSpeed, speedOfBottomSaw = bottomSpeed, botIntell = bots };
+    }
+
+    private static bool Speed(JsonElement row, string name, out float speed)
+    {
+        speed = 0f;
+        return row.TryGetProperty(name, out var e) && e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out speed) && float.IsFinite(speed);
     }
 
     /// <summary>The last row keyed <paramref name="key"/>, or none.</summary>
