@@ -8,6 +8,9 @@ namespace Game.Tests.Tumblerun;
 /// <summary>The run-and-fall rules without a scene: countdown, the end, tile layout, draws, bot skill, falling bands, the drag.</summary>
 public sealed class TumblerunRulesTests
 {
+    /// <summary>The floor builder's default spacings, as a new one has them.</summary>
+    private static readonly Tumblerun_MapGenerator Defaults = new();
+
     [Theory]
     [InlineData(3, "2")]
     [InlineData(2, "1")]
@@ -46,7 +49,7 @@ public sealed class TumblerunRulesTests
     public void TilesLieOnTheirShapesGridWithOddRowsShifted(BrickType type, float a, float b, float x, float z, bool turned)
     {
         var i = (int)type;
-        var place = TumblerunRules.TilePlace(type, a, b, new Tumblerun_MapGenerator().disteHor[i], new Tumblerun_MapGenerator().distVer[i], out var isTurned);
+        var place = TumblerunRules.TilePlace(type, a, b, Defaults.disteHor[i], Defaults.distVer[i], out var isTurned);
         Assert.Equal(x, place.X, 3);
         Assert.Equal(z, place.Y, 3);
         Assert.Equal(turned, isTurned);
