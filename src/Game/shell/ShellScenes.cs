@@ -6,6 +6,7 @@ using Game.Minigames.BurnStile;
 using Game.Minigames.Luonlach;
 using Game.Minigames.NemBong;
 using Game.Minigames.Redlight;
+using Game.Minigames.Sailing;
 using Game.Minigames.Tumblerun;
 using Game.Popups.Endgame;
 using Game.Popups.Skins;
@@ -71,7 +72,7 @@ public static class ShellScenes
         new(nameof(FormUI.Scene_BongBauDuc), 12, Kind.MiniGame, BongBauDucSceneBuilder.Build),
         new(nameof(FormUI.GlassGameAddAsset), 13, Kind.MiniGame, GlassSceneBuilder.Build),
         new(nameof(FormUI.Scene_BatGa), 14, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_BatGa, scene)),
-        new(nameof(FormUI.Sailing_Long), 15, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Sailing_Long, scene)),
+        new(nameof(FormUI.Sailing_Long), 15, Kind.MiniGame, SailingSceneBuilder.Build),
         new(RedLightSceneBuilder.SceneName, 16, Kind.MiniGame, RedLightSceneBuilder.Build),
         new(NemBongSceneBuilder.SceneName, 17, Kind.MiniGame, NemBongSceneBuilder.Build),
         new(Game.Prototypes.SailboatPrototype.SceneName, 50, Kind.Development, Game.Prototypes.SailboatPrototype.Build),

@@ -1,0 +1,201 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Objects;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Timing;
+
+namespace Game.Minigames.Sailing;
+
+/// <summary>
+/// A bot kayak: the user's movement model with its own numbers, steered every physics step by the nearest obstacle
+/// ahead, stroking on the side that turns it away.
+/// </summary>
+public class SailingBot : Behaviour
+{
+    public const float maximumSpeed = 0.15f;
+    public const float ellasticForce = 50f;
+    public const float edgeForce = 100f;
+    public const float positionToAddForceOffset = 1f;
+    public const float freezeTime = 0.5f;
+    public const float RestSteerSpeed = 1f;
+    public const float RestSteeringLerpTime = 1f;
+    public const float ScanReach = 10f;
+    public static readonly Vector3 ScanOffset = new(0f, 0f, 1f);
+    public static readonly Vector3 ScanHalfExtents = new(8f, 0f, 5f);
+
+    public FloatingObject? floatingObject;
+    public Rigidbody? rb;
+    public int layerMask = 1 << SailingTags.HazardLayer;
+    public bool _isLeft;
+    public bool _isRight;
+    public bool canMove;
+    public Vector3 boatCenter;
+    public float speed = 0.5f;
+    public float steerSpeed = RestSteerSpeed;
+    public Transform? boat;
+    public float movementInput;
+    public float movementFactor;
+    public float movingLerpTime = 1f;
+    public float steeringInput;
+    public float steerFactor;
+    public float steeringLerpTime = RestSteeringLerpTime;
+    public float maximumAngle = 40f;
+    public bool isDie;
+    public Transform[] jumpPos = [];
+    public PlayerDie[] left_players = [];
+    public PlayerDie[] right_players = [];
+    public bool _collide;
+    public bool _changeDir;
+    public Collider[] hits = new Collider[16];
+    public Collider? nearestCol;
+    public float disMin = ScanReach;
+
+    /// <summary>The bot has crossed the finish.</summary>
+    public bool isFinished;
+
+    protected override void Start()
+    {
+        SetupEnemy();
+        if (floatingObject != null) floatingObject.isDie = () => isDie;
+    }
+
+    public void SetupEnemy() => canMove = _isLeft = _isRight = false;
+
+    protected override void Update() => Balance();
+
+    public void Balance() => boat = KayakMotion.Balance(Transform, boat, rb, boatCenter);
+
+    protected override void FixedUpdate()
+    {
+        if (!canMove) return;
+        DetectObstacle();
+        if (_isLeft && !_isRight) RowboatLeft();
+        else if (_isRight && !_isLeft) RowboatRight();
+        else if (!_isLeft && !_isRight)
+        {
+            RowboatLeft();
+            RowboatRight();
+        }
+        BoatController();
+    }
+
+    public void DetectObstacle()
+    {
+        disMin = ScanReach;
+        var at = Transform.Position;
+        var camera = Camera.Main;
+        var orientation = camera != null ? camera.Transform.Rotation : Quaternion.Identity;
+        var count = Physics.OverlapBoxNonAlloc(at + ScanOffset, ScanHalfExtents, hits, orientation, layerMask);
+        for (var i = 0; i < count; i++)
+        {
+            var hit = hits[i].Transform.Position;
+            if (hit.Z < at.Z) continue;
+            var distance = Vector3.Distance(hit, at);
+            if (distance >= disMin) continue;
+            nearestCol = hits[i];
+            disMin = distance;
+        }
+        var nearest = nearestCol != null && nearestCol.GameObject.ActiveInHierarchy ? nearestCol.Transform.Position.X : (float?)null;
+        var sides = SailingRules.ChooseSide(nearest, at.X, Transform.LocalEulerAngles.Y, maximumAngle, _isLeft, _isRight, _changeDir);
+        if (sides.Boost)
+        {
+            _changeDir = true;
+            steeringLerpTime = SailingRules.Boost(steeringLerpTime, RestSteeringLerpTime);
+            Invoke(nameof(ResetDirection), SailingRules.DirectionReset);
+        }
+        _isLeft = sides.IsLeft;
+        _isRight = sides.IsRight;
+    }
+
+    public void RowboatLeft()
+    {
+        KayakMotion.Stroke(right_players, true);
+        StartCoroutine(IE_PaddleEnd(true));
+    }
+
+    public void RowboatRight()
+    {
+        KayakMotion.Stroke(left_players, true);
+        StartCoroutine(IE_PaddleEnd(false));
+    }
+
+    public IEnumerator IE_PaddleEnd(bool isLeft)
+    {
+        yield return new WaitForSeconds(SailingRules.StrokeDelay);
+        AddSteering(isLeft);
+        KayakMotion.Stroke(isLeft ? right_players : left_players, false);
+        AddMovement();
+    }
+
+    public void AddSteering(bool left) => steeringInput = left ? 1f : -1f;
+
+    public void AddMovement()
+    {
+        if (movementInput < 1f) movementInput = SailingRules.StrokeInput;
+    }
+
+    /// <summary>The movement step, run in the physics step: the lerps use the step length and the forward distance is per step.</summary>
+    public void BoatController() =>
+        KayakMotion.Step(Transform, ref movementFactor, ref steerFactor, movementInput, steeringInput, Time.FixedDeltaTime, movingLerpTime,
+            steeringLerpTime, maximumSpeed, speed, steerSpeed, maximumAngle, _collide, movementFactor * speed);
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (_collide) return;
+        if (KayakMotion.Is(collision, SailingTags.Obstacle))
+            Bounce(collision, Vector3.UnitZ, -Vector3.UnitZ * positionToAddForceOffset, ellasticForce);
+        else if (KayakMotion.Is(collision, SailingTags.Edge))
+            Bounce(collision, Vector3.UnitX, Vector3.UnitX * positionToAddForceOffset, edgeForce);
+        else if (KayakMotion.Is(collision, SailingTags.Bomb)) Explode();
+    }
+
+    private void Bounce(Collision collision, Vector3 plane, Vector3 offset, float strength)
+    {
+        _collide = true;
+        canMove = false;
+        movementInput = 0f;
+        Invoke(nameof(ResetDizzy), freezeTime);
+        KayakMotion.Bounce(rb, collision, plane, offset, strength, movementFactor, maximumSpeed);
+        movementFactor = 0f;
+        steeringLerpTime = SailingRules.Boost(steeringLerpTime, RestSteeringLerpTime);
+    }
+
+    public void Explode()
+    {
+        _collide = true;
+        canMove = false;
+        movementInput = movementFactor = 0f;
+        KayakMotion.ThrowPaddlers(left_players, right_players, jumpPos);
+        if (rb != null)
+        {
+            rb.Constraints = RigidbodyConstraints.None;
+            rb.AddExplosionForce(400f, Transform.Position, 50f, 1000f);
+        }
+        isDie = true;
+        Destroy(GameObject, 4f);
+    }
+
+    public void ResetDizzy()
+    {
+        if (isDie || isFinished) return;
+        _collide = false;
+        canMove = true;
+        movementInput = movementFactor = 0f;
+    }
+
+    public void ResetDirection()
+    {
+        steerSpeed = RestSteerSpeed;
+        steeringLerpTime = RestSteeringLerpTime;
+        _changeDir = false;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.GameObject.CompareTag(SailingTags.Victory) || isDie || isFinished) return;
+        isFinished = true;
+        canMove = false;
+        SailingGameManager.ins?.SetLose(byBot: true);
+    }
+}
