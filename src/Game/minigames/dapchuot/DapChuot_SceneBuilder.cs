@@ -84,13 +84,6 @@ public static class DapChuot_SceneBuilder
         }
         Vector3[] bushes = [new(-6.5f, 0f, 0.5f), new(6.5f, 0f, 1f), new(-4.5f, 0f, -3f), new(5f, 0f, -2.5f), new(-7f, 0f, -5.5f), new(7.5f, 0f, -6f)];
         foreach (var b in bushes) WorldProps.Shape(PrimitiveShape.Sphere, "Bush", garden, b + new Vector3(0f, 0.4f, 0f), new Vector3(2.2f, 1.3f, 1.8f), leaf);
-        Color[] petals = [Color.FromHex("#ff70a6"), Color.FromHex("#ffd23f"), Color.White, Color.FromHex("#8a5cff")];
-        for (var i = 0; i < 14; i++)
-        {
-            var at = new Vector3(-5.2f + (i % 7) * 1.75f + (i / 7) * 0.8f, 0.18f, -1.2f - (i / 7) * 2.6f + (i % 2) * 0.6f);
-            WorldProps.Shape(PrimitiveShape.Sphere, "Flower", garden, at, new Vector3(0.42f, 0.3f, 0.42f), petals[i % petals.Length]);
-            WorldProps.Shape(PrimitiveShape.Sphere, "FlowerHeart", garden, at + new Vector3(0f, 0.12f, 0f), new Vector3(0.16f), Color.FromHex("#ff9f1c"));
-        }
         var hill = Color.FromHex("#6cc551");
         WorldProps.Shape(PrimitiveShape.Sphere, "Hill", garden, new Vector3(-16f, -6f, 40f), new Vector3(40f, 18f, 20f), hill);
         WorldProps.Shape(PrimitiveShape.Sphere, "Hill", garden, new Vector3(18f, -7f, 44f), new Vector3(44f, 20f, 20f), hill);
