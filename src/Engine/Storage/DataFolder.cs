@@ -43,8 +43,8 @@ public static class DataFolder
             path = fallback;
             CreatePrivate(path);
         }
+        if (Application.PersistentDataPath != path) Log.Info("Progress is kept in '" + path + "'");
         Application.PersistentDataPath = path;
-        Log.Info("Progress is kept in '" + path + "'");
         return path;
     }
 
