@@ -18,6 +18,8 @@ IBenchScene[] scenes =
     new EndGamePopup(),
     new RedLightRound(),
     new WallDodgeRound(),
+    new GateChargeRound(),
+    new BallThrowRound(),
     new RunFallRound(),
     new DapChuotRound(),
     new RoundKitRound(),
