@@ -62,7 +62,7 @@ public class KayakController : Behaviour
     {
         _canMove = _canControl = _isRevived;
         if (!KayakMotion.RowsFit(left_players.Length, right_players.Length, jumpPos.Length))
-            Log.Warning("Kayak paddler rows need " + Math.Max(left_players.Length, right_players.Length + 3) + " landing points, found " + jumpPos.Length + "; paddlers without one fall where they sit");
+            Log.Warning("Kayak paddler rows need more landing points than the "  + jumpPos.Length + " there are; paddlers without one fall where they sit");
         if (floatingObject != null) floatingObject.isDie = () => isDie;
     }
 
@@ -142,26 +142,34 @@ public class KayakController : Behaviour
 
     protected override void OnCollisionEnter(Collision collision)
     {
+        var tag = KayakMotion.TagOf(collision);
+        if (tag == null) return;
+        var (normal, point) = KayakMotion.FirstContact(collision, Transform.Position);
+        Collide(tag, normal, point, collision.ContactCount);
+    }
+
+    /// <summary>A touch of something tagged <paramref name="tag"/> at its first contact; ignored inside a bounce.</summary>
+    public void Collide(string tag, Vector3 normal, Vector3 point, int contacts = 1)
+    {
         if (_collide) return;
-        if (KayakMotion.Is(collision, SailingTags.Obstacle)) HitObstacle(collision);
-        else if (KayakMotion.Is(collision, SailingTags.Edge)) HitEdge(collision);
-        else if (KayakMotion.Is(collision, SailingTags.Bomb)) Explode();
-    }
-
-    private void HitObstacle(Collision collision)
-    {
-        Freeze();
-        Log.Debug("Kayak hit an obstacle at " + collision.ContactCount + " contact points");
-        KayakMotion.Bounce(rb, collision, Vector3.UnitZ, -Vector3.UnitZ * positionToAddForceOffset, ellasticForce, movementFactor, maximumSpeed);
-        AfterBounce();
-        if (SailingRules.Capsizes(Transform.LocalEulerAngles.Y, maximumAngle)) ResetRotation();
-    }
-
-    private void HitEdge(Collision collision)
-    {
-        Freeze();
-        KayakMotion.Bounce(rb, collision, Vector3.UnitX, Vector3.UnitX * positionToAddForceOffset, edgeForce, movementFactor, maximumSpeed);
-        AfterBounce();
+        switch (tag)
+        {
+            case SailingTags.Obstacle:
+                Freeze();
+                Log.Debug("Kayak hit an obstacle at " + contacts + " contact points");
+                KayakMotion.Bounce(rb, normal, point, Vector3.UnitZ, -Vector3.UnitZ * positionToAddForceOffset, ellasticForce, movementFactor, maximumSpeed);
+                AfterBounce();
+                if (SailingRules.Capsizes(Transform.LocalEulerAngles.Y, maximumAngle)) ResetRotation();
+                break;
+            case SailingTags.Edge:
+                Freeze();
+                KayakMotion.Bounce(rb, normal, point, Vector3.UnitX, Vector3.UnitX * positionToAddForceOffset, edgeForce, movementFactor, maximumSpeed);
+                AfterBounce();
+                break;
+            case SailingTags.Bomb:
+                Explode();
+                break;
+        }
     }
 
     private void Freeze()

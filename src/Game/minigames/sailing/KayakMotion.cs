@@ -21,12 +21,10 @@ public static class KayakMotion
     }
 
     /// <summary>The bounce off a contact, pushed at the contact point offset along <paramref name="offset"/>.</summary>
-    public static void Bounce(Rigidbody? rb, Collision collision, Vector3 planeNormal, Vector3 offset, float strength, float movementFactor, float maximumSpeed)
+    public static void Bounce(Rigidbody? rb, Vector3 normal, Vector3 point, Vector3 planeNormal, Vector3 offset, float strength, float movementFactor, float maximumSpeed)
     {
-        if (rb == null || collision.ContactCount == 0) return;
-        var contact = collision.GetContact(0);
-        var force = SailingRules.BounceForce(contact.Normal, planeNormal, strength, movementFactor, maximumSpeed);
-        if (force != Vector3.Zero) rb.AddForceAtPosition(force, contact.Point + offset);
+        var force = SailingRules.BounceForce(normal, planeNormal, strength, movementFactor, maximumSpeed);
+        if (rb != null && force != Vector3.Zero) rb.AddForceAtPosition(force, point + offset);
     }
 
     /// <summary>The centre-of-mass marker "Boat" at <paramref name="center"/>, and the body's centre of mass there.</summary>
@@ -42,8 +40,19 @@ public static class KayakMotion
         return boat;
     }
 
-    /// <summary>The tag a collision carries: its collider's object's, else its body's.</summary>
-    public static bool Is(Collision c, string tag) => c.Collider.GameObject.CompareTag(tag) || c.GameObject.CompareTag(tag);
+    /// <summary>The race tag a collision carries (its collider's object's, else its body's), or null.</summary>
+    public static string? TagOf(Collision c)
+    {
+        foreach (var tag in Tags)
+            if (c.Collider.GameObject.CompareTag(tag) || c.GameObject.CompareTag(tag)) return tag;
+        return null;
+    }
+
+    private static readonly string[] Tags = [SailingTags.Obstacle, SailingTags.Edge, SailingTags.Bomb];
+
+    /// <summary>The first contact's normal and point (the body's position when there is none).</summary>
+    public static (Vector3 Normal, Vector3 Point) FirstContact(Collision c, Vector3 fallback) =>
+        c.ContactCount > 0 ? (c.GetContact(0).Normal, c.GetContact(0).Point) : (Vector3.Zero, fallback);
 
     /// <summary>Throws every paddler off toward its landing point: left row i to entry i, right row i to entry i + 3.</summary>
     public static void ThrowPaddlers(PlayerDie[] left, PlayerDie[] right, Transform[] jumpPos)
@@ -65,7 +74,7 @@ public static class KayakMotion
     }
 
     /// <summary>Whether the rows fit the landing points: every left paddler i and right paddler i + 3 has one.</summary>
-    public static bool RowsFit(int left, int right, int jumpPos) => jumpPos >= Math.Max(left, right + 3);
+    public static bool RowsFit(int left, int right, int jumpPos) => jumpPos >= Math.Max(left, right > 0 ? right + 3 : 0);
 
     /// <summary>Sets the stroke flag on a whole row.</summary>
     public static void Stroke(PlayerDie[] row, bool on)

@@ -96,7 +96,7 @@ public class SailingBot : Behaviour
             nearestCol = hits[i];
             disMin = distance;
         }
-        var nearest = nearestCol != null && nearestCol.GameObject.ActiveInHierarchy ? nearestCol.Transform.Position.X : (float?)null;
+        var nearest = nearestCol is { IsDestroyed: false, GameObject.ActiveInHierarchy: true } ? nearestCol.Transform.Position.X : (float?)null;
         var sides = SailingRules.ChooseSide(nearest, at.X, Transform.LocalEulerAngles.Y, maximumAngle, _isLeft, _isRight, _changeDir);
         if (sides.Boost)
         {
@@ -142,21 +142,37 @@ public class SailingBot : Behaviour
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (_collide) return;
-        if (KayakMotion.Is(collision, SailingTags.Obstacle))
-            Bounce(collision, Vector3.UnitZ, -Vector3.UnitZ * positionToAddForceOffset, ellasticForce);
-        else if (KayakMotion.Is(collision, SailingTags.Edge))
-            Bounce(collision, Vector3.UnitX, Vector3.UnitX * positionToAddForceOffset, edgeForce);
-        else if (KayakMotion.Is(collision, SailingTags.Bomb)) Explode();
+        var tag = KayakMotion.TagOf(collision);
+        if (tag == null) return;
+        var (normal, point) = KayakMotion.FirstContact(collision, Transform.Position);
+        Collide(tag, normal, point);
     }
 
-    private void Bounce(Collision collision, Vector3 plane, Vector3 offset, float strength)
+    /// <summary>A touch of something tagged <paramref name="tag"/> at its first contact; ignored inside a bounce.</summary>
+    public void Collide(string tag, Vector3 normal, Vector3 point)
+    {
+        if (_collide) return;
+        switch (tag)
+        {
+            case SailingTags.Obstacle:
+                Bounce(normal, point, Vector3.UnitZ, -Vector3.UnitZ * positionToAddForceOffset, ellasticForce);
+                break;
+            case SailingTags.Edge:
+                Bounce(normal, point, Vector3.UnitX, Vector3.UnitX * positionToAddForceOffset, edgeForce);
+                break;
+            case SailingTags.Bomb:
+                Explode();
+                break;
+        }
+    }
+
+    private void Bounce(Vector3 normal, Vector3 point, Vector3 plane, Vector3 offset, float strength)
     {
         _collide = true;
         canMove = false;
         movementInput = 0f;
         Invoke(nameof(ResetDizzy), freezeTime);
-        KayakMotion.Bounce(rb, collision, plane, offset, strength, movementFactor, maximumSpeed);
+        KayakMotion.Bounce(rb, normal, point, plane, offset, strength, movementFactor, maximumSpeed);
         movementFactor = 0f;
         steeringLerpTime = SailingRules.Boost(steeringLerpTime, RestSteeringLerpTime);
     }

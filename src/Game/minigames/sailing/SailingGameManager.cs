@@ -62,11 +62,14 @@ public class SailingGameManager : Behaviour
         StartCoroutine(IE_Countdown3s());
     }
 
+    /// <summary>Ticks once a second, each second counted from the start button so the frames' rounding never adds up.</summary>
     private IEnumerator IE_Countdown3s()
     {
+        var deadline = Time.TimeSinceStart;
         while (true)
         {
-            yield return new WaitForSeconds(1f);
+            deadline += 1f;
+            while (Time.TimeSinceStart < deadline - 0.0001f) yield return null;
             timer--;
             if (countDownTxt != null) countDownTxt.Value = timer.ToString(CultureInfo.InvariantCulture);
             if (timer > 0) continue;
