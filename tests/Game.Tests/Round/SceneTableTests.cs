@@ -84,6 +84,13 @@ public sealed class SceneTableTests
             "Tumblerun_BotPlayer.mapGenerator", "Tumblerun_BotPlayer.gameManager", "Tumblerun_CameraManager.target",
             "Tumblerun_RewardBlock._player", "Tumblerun_Floor.mat", "Tumblerun_Floor.tileMesh",
         ],
+        [nameof(FormUI.Sailing_Long)] =
+        [
+            "SailingGameManager.startPanel", "SailingGameManager.gameplayPanel", "SailingGameManager.winPanel", "SailingGameManager.playerPrefab",
+            "SailingGameManager.countDownTxt", "TrapManager.fishTrap", "TrapManager.bombTrap", "Trap1.m_Rigidbody", "CameraFollow.player",
+            "KayakController.floatingObject", "KayakController.flickerObject", "KayakController.rb", "KayakController.arrow",
+            "SailingBot.floatingObject", "SailingBot.rb", "FloatingObject.rb", "PlayerDie.padle", "PlayerDie.paddleRb", "RoundMusic.music",
+        ],
         [RoundKitDemo.SceneName] =
         [
             "RoundKitDemoRound.player", "RoundKitDemoRound.header", "RoundKitDemoRound.joystick", "RoundKitDemoRound.start", "RoundKitDemoRound.clock",
