@@ -40,7 +40,7 @@ public static class BurnStilePlay
         world.Host.PointerDown(StickBase);
         world.Host.Step();
         world.Host.PointerMove(StickBase + new Vector2(0f, 120f));
-        Assert.True(world.Host.RunUntil(() => Manager.isStartGame, 1f), "the first push of the stick did not start the round");
+        Assert.True(world.Host.RunUntil(() => Manager.isStartGame, 1f), "the first push of the stick did not start the round (alive " + Manager.playerAlive + ", end " + Manager.isEndGame + ")");
         world.Host.PointerUp(StickBase + new Vector2(0f, 120f));
         world.Host.Step();
     }

@@ -36,6 +36,9 @@ public static class BurnStileSceneBuilder
 
     public static readonly float[] PointRadii = [3.8f, 5.6f, 7.4f];
 
+    /// <summary>Where the bots stand at first (degrees round the floor), clear of the saws and of the user.</summary>
+    public static readonly float[] BotAngles = [-45f, 55f, 100f, 145f, 240f, 305f];
+
     private static readonly Color Sky = Color.FromHex("#ffb38a");
     private static readonly Color Lava = Color.FromHex("#ff5a1f");
     private static readonly Color[] FloorColors = [Color.FromHex("#ffd166"), Color.FromHex("#ffe29a")];
@@ -165,8 +168,8 @@ public static class BurnStileSceneBuilder
         map.randomPos = points.ToArray();
 
         map.spinner = Bar(go.Transform, killers, map);
-        map.cua1 = WoodSaw(go.Transform, "Cua1", OnFloor(8.3f, FirstSector + 18f), 1.3f, killers, out map.cua1Turn);
-        map.cua4 = WoodSaw(go.Transform, "Cua4", OnFloor(8.3f, FirstSector + 198f), 1.3f, killers, out map.cua4Turn);
+        map.cua1 = WoodSaw(go.Transform, "Cua1", OnFloor(8.3f, FirstSector + 18f), 1.8f, killers, out map.cua1Turn);
+        map.cua4 = WoodSaw(go.Transform, "Cua4", OnFloor(8.3f, FirstSector + 198f), 1.8f, killers, out map.cua4Turn);
         map.cua2 = SawPair(go.Transform, "Cua2", 20f, killers);
         map.cua3 = SawPair(go.Transform, "Cua3", 200f, killers);
         map.colliderItem = killers.ToArray();
@@ -269,7 +272,7 @@ public static class BurnStileSceneBuilder
             var at = OnFloor(k == 0 ? 4.6f : 6.8f, degrees);
             holder.Transform.LocalPosition = at;
             holder.Transform.LocalRotation = Mathx.LookRotation(new Vector3(-at.Z, 0f, at.X), Vector3.UnitY);
-            var disc = Disc(holder.Transform, 0.8f, killers);
+            var disc = Disc(holder.Transform, 1.2f, killers);
             Tweens.To(() => 0f, v => disc.LocalEulerAngles = new Vector3(v, 0f, 90f), 360f, 0.6f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
         }
         return go;
@@ -284,7 +287,7 @@ public static class BurnStileSceneBuilder
         disc.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
         WorldProps.Shape(PrimitiveShape.Cylinder, "Hub", disc.Transform, Vector3.Zero, new Vector3(0.35f, 1.6f, 0.35f), BarColor);
         var hit = disc.AddComponent<SphereCollider>();
-        hit.Radius = 0.5f;
+        hit.Radius = 0.45f;
         hit.IsTrigger = true;
         disc.Tag = BurnStile_Collider.LL_trap;
         killers.Add(disc);
@@ -326,7 +329,7 @@ public static class BurnStileSceneBuilder
     private static BurnStile_Bot Bot(int i, Data_Sound[] sounds)
     {
         var go = new GameObject("BurnStile_Bot" + i);
-        go.Transform.Position = OnFloor(5.4f, -30f + i * 48f);
+        go.Transform.Position = OnFloor(5.4f, BotAngles[i % BotAngles.Length]);
         var agent = go.AddComponent<NavAgent>();
         agent.Speed = 3f;
         agent.Acceleration = 10f;
