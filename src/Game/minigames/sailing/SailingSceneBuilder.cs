@@ -28,9 +28,10 @@ public static class SailingSceneBuilder
     public static readonly Vector3 FishTrap = new(-5f, 0f, 58f);
     public static readonly Vector3[] FishPos = [new(1f, 0f, 38f), new(-1.5f, 0f, 92f), new(2f, 0f, 116f), new(0f, 0f, 140f)];
     public const int NumFlagTrap = 3;
+    public static readonly Vector3 CameraOffset = new(1.2f, 8.5f, -9f);
 
     private static readonly Color Sky = Color.FromHex("#8fd3ff");
-    private static readonly Color Water = Color.FromHex("#2ea8e8");
+    private static readonly Color Water = Color.FromHex("#1f8fe0");
     private static readonly Color Bank = Color.FromHex("#7bd35a");
     private static readonly Color Rock = Color.FromHex("#8d99ae");
     private static readonly Color Wood = Color.FromHex("#b5793f");
@@ -58,9 +59,9 @@ public static class SailingSceneBuilder
             game.bots[i] = bot;
         }
 
-        var camera = WorldProps.Camera(UserStart + new Vector3(1.6f, 3f, -3f) * 2.2f, UserStart + new Vector3(0f, 0f, 6f), 60f);
+        var camera = WorldProps.Camera(UserStart + CameraOffset, UserStart + new Vector3(CameraOffset.X, 0f, 9f), 55f);
         var follow = camera.GameObject.AddComponent<CameraFollow>();
-        follow.distance = new Vector3(1.6f, 6.6f, -6.6f);
+        follow.distance = CameraOffset;
         follow.player = user.Transform;
         camera.GameObject.AddComponent<RoundMusic>().music = SoundObjects.Music(camera.Transform);
         Panels(form.Transform, game);
