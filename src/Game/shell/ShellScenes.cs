@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Game.Core;
+using Game.Minigames.Cavoi;
 using Game.Minigames.Dapchuot;
 using Game.Minigames.BongBauDuc;
 using Game.Minigames.BurnStile;
@@ -65,7 +66,7 @@ public static class ShellScenes
         new(nameof(FormUI.Form_Tutorial), 5, Kind.Hub, scene => Placeholder<FormBase>(FormUI.Form_Tutorial, scene)),
         new(nameof(FormUI.Scene_DapChuot), 6, Kind.MiniGame, DapChuot_SceneBuilder.Build),
         new(nameof(FormUI.Scene_burnstile), 7, Kind.MiniGame, BurnStileSceneBuilder.Build),
-        new(nameof(FormUI.Scene_Cavoi), 8, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_Cavoi, scene)),
+        new(nameof(FormUI.Scene_Cavoi), 8, Kind.MiniGame, CavoiSceneBuilder.Build),
         new(nameof(FormUI.Tumblerun_GamePlay), 9, Kind.MiniGame, TumblerunSceneBuilder.Build),
         new(nameof(FormUI.Scene_LuonLach), 10, Kind.MiniGame, LuonLachSceneBuilder.Build),
         new(nameof(FormUI.Scene_PerfectMatch), 11, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_PerfectMatch, scene)),
