@@ -28,6 +28,19 @@ public sealed class SceneTableTests
             "Doll.twn_Head", "Doll.audioSing", "Doll.audioTurnAround", "Doll.obj_ImgGreenLight", "Doll.obj_ImgRedLight",
             "PlayerBase.animator", "PlayerBase.rigid", "PlayerBase.playerSkinManager", "PlayerBase.audio_Die", "PlayerBase.audio_Run",
         ],
+        [nameof(FormUI.Scene_Cavoi)] =
+        [
+            "Cavoi_GameManager.light1", "Cavoi_GameManager.light2", "Cavoi_GameManager.light3", "Cavoi_GameManager.conCaVoi",
+            "Cavoi_GameManager.soundWhale", "Cavoi_GameManager.soundVacuum", "Cavoi_GameManager.bgmGame", "Cavoi_GameManager.windVFXpowWhale",
+            "Cavoi_GameManager.rainVFX", "Cavoi_GameManager.panelPow", "Cavoi_GameManager.txt_time", "Cavoi_GameManager.txt_time_revive",
+            "Cavoi_GameManager.levelText", "Cavoi_GameManager.numCharacterText", "Cavoi_GameManager.miniGameInfo", "Cavoi_GameManager.obj_time_revive",
+            "Cavoi_GameManager.startPanel", "Cavoi_GameManager.hamTren", "Cavoi_GameManager.hamDuoi", "Cavoi_GameManager.duoiCavoi",
+            "Cavoi_GameManager.directLight", "Cavoi_GameManager.soundObject", "Cavoi_GameManager.fireworkPrefabs", "Cavoi_GameManager.matCaVoi",
+            "Cavoi_GameManager.mainCamera", "Cavoi_GameManager.canvasGroup", "Cavoi_GameManager.joystick", "Cavoi_GameManager.cavoi_Level",
+            "Cavoi_Player.soundObject", "Cavoi_Player.playerAnimator", "Cavoi_Player.joystick", "Cavoi_Player.skin", "Cavoi_Player.player_rb",
+            "Cavoi_Player.leftFootStep", "Cavoi_Bot.soundObject", "Cavoi_Bot.bot_rigid", "Cavoi_Bot.bot_agent", "Cavoi_Bot.bot_animator",
+            "Cavoi_Bot.footStep", "Cavoi_Trap.trap_rb", "Cavoi_Trap.soundObject", "Tumblerun_ObjectPooling.poolDictionary",
+        ],
         [nameof(FormUI.Scene_LuonLach)] =
         [
             "LuonLach_GameManager.mainCamera", "LuonLach_GameManager.playerPrefab", "LuonLach_GameManager.countdownGameText",
