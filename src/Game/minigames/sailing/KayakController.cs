@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Engine.Input;
 using Engine.Logging;
@@ -14,7 +13,7 @@ namespace Game.Minigames.Sailing;
 /// forward and steers it; it bounces off obstacles and edges, capsizes when hit turned too far, blows up on the
 /// bomb and wins at the finish.
 /// </summary>
-public class KayakController : Behaviour
+public class KayakController : SailingBoat
 {
     public const float maximumSpeed = 0.1f;
     public const float ellasticForce = 80f;
@@ -27,29 +26,15 @@ public class KayakController : Behaviour
 
     public static KayakController? ins;
 
-    public FloatingObject? floatingObject;
     public FlickerObject? flickerObject;
-    public Rigidbody? rb;
     public GameObject? arrow;
-    public Vector3 boatCenter;
     public float speed = 1f;
     public float steerSpeed = RestSteerSpeed;
-    public Transform? boat;
-    public float movementInput;
-    public float movementFactor;
-    public float movingLerpTime = 1f;
-    public float steeringInput;
-    public float steerFactor;
     public float steeringLerpTime = RestSteeringLerpTime;
     public float maximumAngle = 50f;
-    public bool isDie;
-    public Transform[] jumpPos = [];
-    public PlayerDie[] left_players = [];
-    public PlayerDie[] right_players = [];
     public bool _canMove;
     public bool _canControl;
     public bool _isRevived;
-    public bool _collide;
     public bool _isLeft;
     public bool _changeDir;
 
@@ -68,7 +53,7 @@ public class KayakController : Behaviour
 
     protected override void Update()
     {
-        boat = KayakMotion.Balance(Transform, boat, rb, boatCenter);
+        Balance();
         if (_canControl && _canMove) ReadTaps();
         BoatController();
     }
@@ -99,33 +84,6 @@ public class KayakController : Behaviour
         steeringLerpTime = SailingRules.Boost(steeringLerpTime, RestSteeringLerpTime);
     }
 
-    public void RowboatLeft()
-    {
-        KayakMotion.Stroke(right_players, true);
-        StartCoroutine(IE_PaddleEnd(true));
-    }
-
-    public void RowboatRight()
-    {
-        KayakMotion.Stroke(left_players, true);
-        StartCoroutine(IE_PaddleEnd(false));
-    }
-
-    public IEnumerator IE_PaddleEnd(bool isLeft)
-    {
-        yield return new WaitForSeconds(SailingRules.StrokeDelay);
-        AddSteering(isLeft);
-        KayakMotion.Stroke(isLeft ? right_players : left_players, false);
-        AddMovement();
-    }
-
-    public void AddSteering(bool left) => steeringInput = left ? 1f : -1f;
-
-    public void AddMovement()
-    {
-        if (movementInput < 1f) movementInput = SailingRules.StrokeInput;
-    }
-
     public void BoatController()
     {
         var dt = Time.DeltaTime;
@@ -140,16 +98,8 @@ public class KayakController : Behaviour
         if (isDie) floatingObject?.Sink(Time.FixedDeltaTime);
     }
 
-    protected override void OnCollisionEnter(Collision collision)
-    {
-        var tag = KayakMotion.TagOf(collision);
-        if (tag == null) return;
-        var (normal, point) = KayakMotion.FirstContact(collision, Transform.Position);
-        Collide(tag, normal, point, collision.ContactCount);
-    }
-
     /// <summary>A touch of something tagged <paramref name="tag"/> at its first contact; ignored inside a bounce.</summary>
-    public void Collide(string tag, Vector3 normal, Vector3 point, int contacts = 1)
+    public override void Collide(string tag, Vector3 normal, Vector3 point, int contacts = 1)
     {
         if (_collide) return;
         switch (tag)
@@ -189,17 +139,9 @@ public class KayakController : Behaviour
     /// <summary>The bomb: paddlers thrown off, the kayak thrown up and sinking, the loss 2 s later.</summary>
     public void Explode()
     {
-        _collide = true;
         arrow?.SetActive(false);
         _canMove = _canControl = false;
-        movementInput = movementFactor = 0f;
-        KayakMotion.ThrowPaddlers(left_players, right_players, jumpPos);
-        if (rb != null)
-        {
-            rb.Constraints = RigidbodyConstraints.None;
-            rb.AddExplosionForce(400f, Transform.Position, 50f, 1000f);
-        }
-        isDie = true;
+        BlowUp();
         Invoke(nameof(WaitToEnd), 2f);
     }
 

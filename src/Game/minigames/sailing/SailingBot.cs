@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Engine.Objects;
 using Engine.Physics;
@@ -11,7 +10,7 @@ namespace Game.Minigames.Sailing;
 /// A bot kayak: the user's movement model with its own numbers, steered every physics step by the nearest obstacle
 /// ahead, stroking on the side that turns it away.
 /// </summary>
-public class SailingBot : Behaviour
+public class SailingBot : SailingBoat
 {
     public const float maximumSpeed = 0.15f;
     public const float ellasticForce = 50f;
@@ -24,28 +23,14 @@ public class SailingBot : Behaviour
     public static readonly Vector3 ScanOffset = new(0f, 0f, 1f);
     public static readonly Vector3 ScanHalfExtents = new(8f, 0f, 5f);
 
-    public FloatingObject? floatingObject;
-    public Rigidbody? rb;
     public int layerMask = 1 << SailingTags.HazardLayer;
     public bool _isLeft;
     public bool _isRight;
     public bool canMove;
-    public Vector3 boatCenter;
     public float speed = 0.5f;
     public float steerSpeed = RestSteerSpeed;
-    public Transform? boat;
-    public float movementInput;
-    public float movementFactor;
-    public float movingLerpTime = 1f;
-    public float steeringInput;
-    public float steerFactor;
     public float steeringLerpTime = RestSteeringLerpTime;
     public float maximumAngle = 40f;
-    public bool isDie;
-    public Transform[] jumpPos = [];
-    public PlayerDie[] left_players = [];
-    public PlayerDie[] right_players = [];
-    public bool _collide;
     public bool _changeDir;
     public Collider[] hits = new Collider[16];
     public Collider? nearestCol;
@@ -63,8 +48,6 @@ public class SailingBot : Behaviour
     public void SetupEnemy() => canMove = _isLeft = _isRight = false;
 
     protected override void Update() => Balance();
-
-    public void Balance() => boat = KayakMotion.Balance(Transform, boat, rb, boatCenter);
 
     protected override void FixedUpdate()
     {
@@ -108,48 +91,13 @@ public class SailingBot : Behaviour
         _isRight = sides.IsRight;
     }
 
-    public void RowboatLeft()
-    {
-        KayakMotion.Stroke(right_players, true);
-        StartCoroutine(IE_PaddleEnd(true));
-    }
-
-    public void RowboatRight()
-    {
-        KayakMotion.Stroke(left_players, true);
-        StartCoroutine(IE_PaddleEnd(false));
-    }
-
-    public IEnumerator IE_PaddleEnd(bool isLeft)
-    {
-        yield return new WaitForSeconds(SailingRules.StrokeDelay);
-        AddSteering(isLeft);
-        KayakMotion.Stroke(isLeft ? right_players : left_players, false);
-        AddMovement();
-    }
-
-    public void AddSteering(bool left) => steeringInput = left ? 1f : -1f;
-
-    public void AddMovement()
-    {
-        if (movementInput < 1f) movementInput = SailingRules.StrokeInput;
-    }
-
     /// <summary>The movement step, run in the physics step: the lerps use the step length and the forward distance is per step.</summary>
     public void BoatController() =>
         KayakMotion.Step(Transform, ref movementFactor, ref steerFactor, movementInput, steeringInput, Time.FixedDeltaTime, movingLerpTime,
             steeringLerpTime, maximumSpeed, speed, steerSpeed, maximumAngle, _collide, movementFactor * speed);
 
-    protected override void OnCollisionEnter(Collision collision)
-    {
-        var tag = KayakMotion.TagOf(collision);
-        if (tag == null) return;
-        var (normal, point) = KayakMotion.FirstContact(collision, Transform.Position);
-        Collide(tag, normal, point);
-    }
-
     /// <summary>A touch of something tagged <paramref name="tag"/> at its first contact; ignored inside a bounce.</summary>
-    public void Collide(string tag, Vector3 normal, Vector3 point)
+    public override void Collide(string tag, Vector3 normal, Vector3 point, int contacts = 1)
     {
         if (_collide) return;
         switch (tag)
@@ -179,16 +127,8 @@ public class SailingBot : Behaviour
 
     public void Explode()
     {
-        _collide = true;
         canMove = false;
-        movementInput = movementFactor = 0f;
-        KayakMotion.ThrowPaddlers(left_players, right_players, jumpPos);
-        if (rb != null)
-        {
-            rb.Constraints = RigidbodyConstraints.None;
-            rb.AddExplosionForce(400f, Transform.Position, 50f, 1000f);
-        }
-        isDie = true;
+        BlowUp();
         Destroy(GameObject, 4f);
     }
 

@@ -1,0 +1,86 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Objects;
+using Engine.Physics;
+using Engine.Timing;
+
+namespace Game.Minigames.Sailing;
+
+/// <summary>
+/// What the user's kayak and the bots share: the two paddler rows and their strokes, the demands a stroke sets, the
+/// centre-of-mass upkeep, the dispatch of what the boat touches and the bomb's throw.
+/// </summary>
+public abstract class SailingBoat : Behaviour
+{
+    public FloatingObject? floatingObject;
+    public Rigidbody? rb;
+    public Vector3 boatCenter;
+    public Transform? boat;
+    public float movementInput;
+    public float movementFactor;
+    public float movingLerpTime = 1f;
+    public float steeringInput;
+    public float steerFactor;
+    public bool isDie;
+    public bool _collide;
+    public Transform[] jumpPos = [];
+    public PlayerDie[] left_players = [];
+    public PlayerDie[] right_players = [];
+
+    /// <summary>Strokes the right row; 0.2 s later the boat steers to +1 and is pushed.</summary>
+    public void RowboatLeft()
+    {
+        KayakMotion.Stroke(right_players, true);
+        StartCoroutine(IE_PaddleEnd(true));
+    }
+
+    /// <summary>Strokes the left row; 0.2 s later the boat steers to −1 and is pushed.</summary>
+    public void RowboatRight()
+    {
+        KayakMotion.Stroke(left_players, true);
+        StartCoroutine(IE_PaddleEnd(false));
+    }
+
+    public IEnumerator IE_PaddleEnd(bool isLeft)
+    {
+        yield return new WaitForSeconds(SailingRules.StrokeDelay);
+        AddSteering(isLeft);
+        KayakMotion.Stroke(isLeft ? right_players : left_players, false);
+        AddMovement();
+    }
+
+    public void AddSteering(bool left) => steeringInput = left ? 1f : -1f;
+
+    public void AddMovement()
+    {
+        if (movementInput < 1f) movementInput = SailingRules.StrokeInput;
+    }
+
+    /// <summary>The centre-of-mass marker and the body's centre of mass.</summary>
+    public void Balance() => boat = KayakMotion.Balance(Transform, boat, rb, boatCenter);
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        var tag = KayakMotion.TagOf(collision);
+        if (tag == null) return;
+        var (normal, point) = KayakMotion.FirstContact(collision, Transform.Position);
+        Collide(tag, normal, point, collision.ContactCount);
+    }
+
+    /// <summary>A touch of something tagged <paramref name="tag"/> at its first contact; ignored inside a bounce.</summary>
+    public abstract void Collide(string tag, Vector3 normal, Vector3 point, int contacts = 1);
+
+    /// <summary>The bomb's blast: every paddler thrown toward its landing point, the boat thrown up free to roll, then sinking.</summary>
+    protected void BlowUp()
+    {
+        _collide = true;
+        movementInput = movementFactor = 0f;
+        KayakMotion.ThrowPaddlers(left_players, right_players, jumpPos);
+        if (rb != null)
+        {
+            rb.Constraints = RigidbodyConstraints.None;
+            rb.AddExplosionForce(400f, Transform.Position, 50f, 1000f);
+        }
+        isDie = true;
+    }
+}
