@@ -12,7 +12,8 @@ internal static unsafe class GlFlush
     /// <summary>Triangles sent since the last flush that make one worth it.</summary>
     private const int Worth = 8000;
 
-    private static readonly delegate* unmanaged<void> Flush = Find();
+    private static readonly delegate* unmanaged<void> Flush = Find("glad_glFlush");
+    private static readonly delegate* unmanaged<void> FinishCall = Find("glad_glFinish");
 
     private static int pending;
 
@@ -26,13 +27,19 @@ internal static unsafe class GlFlush
         if (worth && Flush != null) Flush();
     }
 
-    private static delegate* unmanaged<void> Find()
+    /// <summary>Waits until everything sent so far is drawn (the bench's pass timing).</summary>
+    public static void Finish()
+    {
+        if (FinishCall != null) FinishCall();
+    }
+
+    private static delegate* unmanaged<void> Find(string name)
     {
         try
         {
             var lib = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
             // raylib's GL loader keeps each entry point in an exported variable.
-            return NativeLibrary.TryGetExport(lib, "glad_glFlush", out var slot) ? *(delegate* unmanaged<void>*)slot : null;
+            return NativeLibrary.TryGetExport(lib, name, out var slot) ? *(delegate* unmanaged<void>*)slot : null;
         }
         catch (DllNotFoundException)
         {

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
 using Engine.Audio;
 using Engine.Hosting;
 using Engine.Logging;
@@ -51,13 +49,15 @@ internal sealed class RaylibHost
         Engine.Scenes.SceneLoader.LoadAsync(startScene);
 
         var benchFrames = options.BenchFrames;
-        var stopwatch = new Stopwatch();
+        var passes = new PassTimes();
         var frame = 0;
         var exitCode = 0;
         using var signals = new QuitSignals();
         while (!quit && !signals.Requested)
         {
             if (Raylib.WindowShouldClose()) break;
+            var benching = benchFrames > 0 && frame >= 10;
+            if (benching) passes.BeginFrame(frame - 10);
             ApplyFrameRate(benchFrames > 0);
             Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             // Minimising or losing focus is the phone going to the background.
@@ -70,9 +70,13 @@ internal sealed class RaylibHost
 
             Raylib.BeginDrawing();
             scene.Draw();
-            ui.Draw();
+            passes.EndPass();
+            ui.Draw(passes.Timing);
+            passes.Ui.Add(ui.Counts);
+            passes.EndPass();
             overlay.Draw();
             PlatformOverlayRenderer.Draw(ui.Fonts);
+            passes.EndPass();
             frame++;
             if (options.Screenshot != null && frame >= options.Frames)
             {
@@ -81,15 +85,14 @@ internal sealed class RaylibHost
                 break;
             }
             Raylib.EndDrawing();
+            passes.EndPass();
 
-            if (benchFrames > 0)
+            if (benching)
             {
-                if (frame == 10) stopwatch.Start();
+                passes.EndFrame();
                 if (frame >= benchFrames + 10)
                 {
-                    stopwatch.Stop();
-                    var fps = benchFrames / stopwatch.Elapsed.TotalSeconds;
-                    Console.WriteLine("fps=" + fps.ToString("0.0", CultureInfo.InvariantCulture));
+                    foreach (var line in passes.Report()) Console.WriteLine(line);
                     break;
                 }
             }

@@ -29,6 +29,11 @@ internal sealed unsafe class UiRenderer
     private Canvas canvas = null!;
     private Matrix4x4 toWorld;
     private int screenHeight;
+    private bool counting;
+    private uint lastTexture;
+
+    /// <summary>What the last counted frame sent.</summary>
+    public UiCounts Counts;
 
     private readonly TextureCache sceneTextures;
 
@@ -38,8 +43,12 @@ internal sealed unsafe class UiRenderer
         FontMetrics.Current = new RaylibFontMetrics(fonts);
     }
 
-    public void Draw()
+    /// <summary>Draws every canvas; <paramref name="count"/> also fills <see cref="Counts"/> (the bench).</summary>
+    public void Draw(bool count = false)
     {
+        counting = count;
+        Counts = default;
+        lastTexture = uint.MaxValue;
         var system = Engine.Hosting.Runtime.FindSystem<UiSystem>();
         if (system == null) return;
         screenHeight = Raylib.GetScreenHeight();
@@ -67,9 +76,18 @@ internal sealed unsafe class UiRenderer
         var graphic = go.GetComponent<Graphic>();
         if (graphic != null && graphic.IsActiveAndEnabled && (!masking || mask!.ShowMaskGraphic))
         {
-            if (graphic is Image image) DrawImage(image, alpha);
-            else if (graphic is Text text) DrawText(text, alpha);
-            else if (graphic is RawImage raw) DrawRaw(raw, alpha);
+            var start = counting ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
+            if (graphic is Text text)
+            {
+                DrawText(text, alpha);
+                if (counting) Counts.TextMs += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+            else
+            {
+                if (graphic is Image image) DrawImage(image, alpha);
+                else if (graphic is RawImage raw) DrawRaw(raw, alpha);
+                if (counting) Counts.QuadMs += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
         }
         if (masking) PushClip(go.GetComponent<RectTransform>()!);
         for (var i = 0; i < t.ChildCount; i++) Node(t.GetChild(i), alpha);
@@ -169,6 +187,8 @@ internal sealed unsafe class UiRenderer
         var bl = ToScreen(r.XMin, r.YMin);
         var br = ToScreen(r.XMax, r.YMin);
         var tr = ToScreen(r.XMax, r.YMax);
+        Sending(texture);
+        if (counting) Counts.Quads++;
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.Begin(Quads);
         Rlgl.SetTexture(texture);
@@ -190,6 +210,7 @@ internal sealed unsafe class UiRenderer
         var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(sweep) / 6f));
         var c = r.Center;
         var cs = ToScreen(c.X, c.Y);
+        Sending(texture);
         Rlgl.CheckRenderBatchLimit(steps * 3);
         Rlgl.Begin(Triangles);
         Rlgl.SetTexture(texture);
@@ -266,8 +287,22 @@ internal sealed unsafe class UiRenderer
         var rotation = MathF.Atan2(along.Y, along.X) * 180f / MathF.PI;
         var font = fonts.Get(run.Style, pixelSize);
         var bytes = Utf8(run.Text);
+        if (counting)
+        {
+            Counts.TextRuns++;
+            Counts.Glyphs += run.Text.Length;
+            Sending(font.Texture.Id);
+        }
         fixed (byte* b = bytes)
             Raylib.DrawTextPro(font, (sbyte*)b, origin, Vector2.Zero, rotation, pixelSize, 0f, color);
+    }
+
+    /// <summary>Counts a change of texture, which ends one of raylib's draw calls.</summary>
+    private void Sending(uint texture)
+    {
+        if (!counting) return;
+        if (texture != lastTexture) Counts.TextureSwitches++;
+        lastTexture = texture;
     }
 
     private byte[] Utf8(string s)
@@ -304,8 +339,11 @@ internal sealed unsafe class UiRenderer
         else Raylib.EndScissorMode();
     }
 
-    private static void Scissor(Rect r) =>
+    private void Scissor(Rect r)
+    {
+        if (counting) Counts.Clips++;
         Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+    }
 
     private static Rect Intersect(Rect a, Rect b)
     {
