@@ -6,6 +6,7 @@ using Game.Minigames.BongBauDuc;
 using Game.Minigames.BurnStile;
 using Game.Minigames.Luonlach;
 using Game.Minigames.NemBong;
+using Game.Minigames.PerfectMatch;
 using Game.Minigames.Redlight;
 using Game.Minigames.Sailing;
 using Game.Minigames.Tumblerun;
@@ -69,7 +70,7 @@ public static class ShellScenes
         new(nameof(FormUI.Scene_Cavoi), 8, Kind.MiniGame, CavoiSceneBuilder.Build),
         new(nameof(FormUI.Tumblerun_GamePlay), 9, Kind.MiniGame, TumblerunSceneBuilder.Build),
         new(nameof(FormUI.Scene_LuonLach), 10, Kind.MiniGame, LuonLachSceneBuilder.Build),
-        new(nameof(FormUI.Scene_PerfectMatch), 11, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_PerfectMatch, scene)),
+        new(nameof(FormUI.Scene_PerfectMatch), 11, Kind.MiniGame, PerfectMatchSceneBuilder.Build),
         new(nameof(FormUI.Scene_BongBauDuc), 12, Kind.MiniGame, BongBauDucSceneBuilder.Build),
         new(nameof(FormUI.GlassGameAddAsset), 13, Kind.MiniGame, GlassSceneBuilder.Build),
         new(nameof(FormUI.Scene_BatGa), 14, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_BatGa, scene)),

@@ -50,6 +50,17 @@ public sealed class SceneTableTests
             "LuonLach_Player.joystick", "LuonLach_Player.sfxChar", "LuonLach_Player.pSkin", "LuonLach_Player.ragdoll", "LuonLach_Player.skin",
             "LuonLach_Bot.agent", "LuonLach_Bot.botAnimator", "LuonLach_Bot.ragdoll", "LuonLach_Trap.chop",
         ],
+        [nameof(FormUI.Scene_PerfectMatch)] =
+        [
+            "PerfectMatch_LevelManager.botPrefab", "PerfectMatch_LevelManager.level3x3", "PerfectMatch_LevelManager.level4x4",
+            "PerfectMatch_LevelManager.levelText", "PerfectMatch_LevelManager.numCharacterText", "PerfectMatch_LevelManager.clockText",
+            "PerfectMatch_LevelManager.countdownText", "PerfectMatch_LevelManager.miniGameInfo", "PerfectMatch_LevelManager.dragToMove",
+            "PerfectMatch_LevelManager.soundGame", "PerfectMatch_LevelManager.soundWave", "PerfectMatch_LevelManager.fireworkPrefabs",
+            "PerfectMatch_LevelManager.canvasGroup", "PerfectMatch_PlayerControll.joystick", "PerfectMatch_PlayerControll.soundPush",
+            "PerfectMatch_PlayerControll.soundObject", "PerfectMatch_PlayerControll.explodeEffect", "PerfectMatch_PlayerControll.playerAnimator",
+            "PerfectMatch_PlayerControll.hipTransform", "PerfectMatch_PlayerControll.tutPanel", "PerfectMatch_UIManager.mainCamera",
+            "PerfectMatch_UIManager.joystick", "RoundMusic.music",
+        ],
         [nameof(FormUI.Scene_DapChuot)] =
         [
             "DapChuot_GameManager.mainCamera", "DapChuot_GameManager.bgmGame", "DapChuot_GameManager.countdownStartGameText",
