@@ -106,6 +106,31 @@ public sealed class SailingSceneTests
     }
 
     [Fact]
+    public void TheSameTapsCarryTheKayakAsFastAt30And90FramesASecond()
+    {
+        var speed = new float[2];
+        var deltas = new[] { 1f / 30f, 1f / 90f };
+        for (var d = 0; d < deltas.Length; d++)
+        {
+            using var world = new GameWorld(deltas[d]);
+            RoundDriver.StoreProfile();
+            Rng.Seed(2);
+            world.Arrive(nameof(FormUI.Sailing_Long));
+            Race(world);
+            var z = Kayak.Transform.Position.Z;
+            var start = Engine.Timing.Time.TimeSinceStart;
+            for (var tap = 0; tap < 12; tap++)
+            {
+                world.Host.Tap(new Vector2(tap % 2 == 0 ? 100f : 1000f, 1500f));
+                world.Host.StepSeconds(0.15f);
+            }
+            speed[d] = (Kayak.Transform.Position.Z - z) / (Engine.Timing.Time.TimeSinceStart - start);
+        }
+        Assert.True(speed[0] > 3f, "the kayak hardly moved: " + speed[0]);
+        Assert.InRange(speed[1], speed[0] * 0.9f, speed[0] * 1.1f);
+    }
+
+    [Fact]
     public void SideChangesSpeedUpTheSteeringUntilTheReleaseRestoresIt()
     {
         using var world = Open();

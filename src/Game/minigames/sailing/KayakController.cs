@@ -84,12 +84,13 @@ public class KayakController : SailingBoat
         steeringLerpTime = SailingRules.Boost(steeringLerpTime, RestSteeringLerpTime);
     }
 
+    /// <summary>The movement step of a frame: the forward step and the turn were per frame at 90 fps, so both follow the frame time.</summary>
     public void BoatController()
     {
         var dt = Time.DeltaTime;
         var forward = _canMove ? SailingRules.ForwardStep(movementFactor, speed, dt) : 0f;
         KayakMotion.Step(Transform, ref movementFactor, ref steerFactor, movementInput, steeringInput, dt, movingLerpTime, steeringLerpTime,
-            maximumSpeed, speed, _canMove ? steerSpeed : 0f, maximumAngle, _collide, forward);
+            maximumSpeed, _canMove ? steerSpeed : 0f, maximumAngle, _collide, forward, dt * SailingRules.ReferenceFps);
     }
 
     protected override void FixedUpdate()

@@ -7,16 +7,19 @@ namespace Game.Minigames.Sailing;
 /// <summary>The movement model the user's kayak and the bots share: smoothing, the forward step, the limited turn, the bounce.</summary>
 public static class KayakMotion
 {
-    /// <summary>One movement step: smooths both factors, then (unless bouncing) moves forward and turns within the yaw limit.</summary>
+    /// <summary>
+    /// One movement step: smooths both factors, then (unless bouncing) moves <paramref name="forward"/> along the boat's
+    /// axis and turns by the steering times <paramref name="turnScale"/> within the yaw limit.
+    /// </summary>
     public static void Step(Transform boat, ref float movementFactor, ref float steerFactor, float movementInput, float steeringInput,
-        float dt, float movingLerpTime, float steeringLerpTime, float maximumSpeed, float speed, float steerSpeed, float maximumAngle,
-        bool collide, float forward)
+        float dt, float movingLerpTime, float steeringLerpTime, float maximumSpeed, float steerSpeed, float maximumAngle,
+        bool collide, float forward, float turnScale)
     {
         movementFactor = SailingRules.MovementFactor(movementFactor, movementInput, dt, movingLerpTime, maximumSpeed);
         steerFactor = SailingRules.SteerFactor(steerFactor, steeringInput, movementInput, dt, steeringLerpTime);
         if (collide) return;
         boat.Position += boat.Forward * forward;
-        var turn = steerFactor * steerSpeed;
+        var turn = steerFactor * steerSpeed * turnScale;
         if (SailingRules.CanTurn(boat.LocalEulerAngles.Y, turn, maximumAngle)) boat.Rotate(new Vector3(0f, turn, 0f));
     }
 

@@ -94,7 +94,7 @@ public class SailingBot : SailingBoat
     /// <summary>The movement step, run in the physics step: the lerps use the step length and the forward distance is per step.</summary>
     public void BoatController() =>
         KayakMotion.Step(Transform, ref movementFactor, ref steerFactor, movementInput, steeringInput, Time.FixedDeltaTime, movingLerpTime,
-            steeringLerpTime, maximumSpeed, speed, steerSpeed, maximumAngle, _collide, movementFactor * speed);
+            steeringLerpTime, maximumSpeed, steerSpeed, maximumAngle, _collide, movementFactor * speed, 1f);
 
     /// <summary>A touch of something tagged <paramref name="tag"/> at its first contact; ignored inside a bounce.</summary>
     public override void Collide(string tag, Vector3 normal, Vector3 point, int contacts = 1)
