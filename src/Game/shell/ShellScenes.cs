@@ -63,7 +63,7 @@ public static class ShellScenes
         new(nameof(FormUI.Form_Home), 1, Kind.Hub, HomeSceneBuilder.Build),
         new(nameof(FormUI.Form_First_Offer), 2, Kind.Hub, FirstOfferSceneBuilder.Build),
         new(nameof(FormUI.Form_Loading2), 3, Kind.Hub, Loading2SceneBuilder.Build),
-        new(SnowballScene, SnowballIndex, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.None, scene)),
+        new(SnowballScene, SnowballIndex, Kind.MiniGame, Game.Minigames.SutDat.Sut_Dat_SceneBuilder.Build),
         new(nameof(FormUI.Form_Tutorial), 5, Kind.Hub, scene => Placeholder<FormBase>(FormUI.Form_Tutorial, scene)),
         new(nameof(FormUI.Scene_DapChuot), 6, Kind.MiniGame, DapChuot_SceneBuilder.Build),
         new(nameof(FormUI.Scene_burnstile), 7, Kind.MiniGame, BurnStileSceneBuilder.Build),

@@ -74,7 +74,7 @@ public sealed class Sut_Dat_Floor
     private int RowEnd(int r) => r + 1 < RowStarts.Count ? RowStarts[r + 1] : Tiles.Count;
 
     /// <summary>The tile whose top holds the point, or -1.</summary>
-    public int TileAt(float x, float z, float radius = 0.86f)
+    public int TileAt(float x, float z, float radius = 1f)
     {
         var best = -1;
         var bestSq = radius * radius;

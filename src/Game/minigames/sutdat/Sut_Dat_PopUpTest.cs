@@ -1,0 +1,18 @@
+using Engine.Objects;
+using Engine.Scenes;
+using Game.Core;
+using Game.Shell;
+
+namespace Game.Minigames.SutDat;
+
+/// <summary>The developer popup that opens the snowball game at a chosen level.</summary>
+public class Sut_Dat_PopUpTest : Behaviour
+{
+    /// <summary>Plays level <paramref name="a"/> (1 for the first): stores it and loads the scene by its build index.</summary>
+    public void Click_On_Btn_SS(int a)
+    {
+        if (GameManager.ins != null) GameManager.ins.levelMinigame = a - 1;
+        DataManager.ins?.SaveGame();
+        SceneLoader.LoadAsync(ShellScenes.SnowballIndex);
+    }
+}

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Scenes;
+using Game.Minigames.SutDat;
+using Game.Shell;
+
+namespace Game.Tests.SutDat;
+
+/// <summary>Whole snowball rounds opened from the developer popup, played by holding and dragging, to the end-of-game popup.</summary>
+public sealed class Sut_Dat_RoundTests
+{
+    private static Sut_Dat_GameController Round => Sut_Dat_GameController.instance!;
+
+    private static void OpenFromDeveloperPopup(RoundDriver driver, int level)
+    {
+        driver.ArriveHome();
+        var popup = new Engine.Objects.GameObject("Sut_Dat_PopUpTest").AddComponent<Sut_Dat_PopUpTest>();
+        popup.Click_On_Btn_SS(level);
+        Assert.Equal(level - 1, GameWorld.Game.levelMinigame);
+        Assert.True(driver.World.Host.RunUntil(() => GameWorld.SceneName == ShellScenes.SnowballScene, 6f));
+        driver.World.Host.Step(2);
+        Assert.Equal(ShellScenes.SnowballIndex, SceneLoader.ActiveScene.BuildIndex);
+    }
+
+    /// <summary>The nearest ground point of a falling snowball within <paramref name="reach"/> of the user, if any.</summary>
+    private static Vector3? Threat(float reach)
+    {
+        Vector3? best = null;
+        var user = Round.myPlayer!.Transform.Position;
+        var bestD = reach * reach;
+        foreach (var ball in Engine.Objects.EngineObject.FindObjectsOfType<Sut_Dat_SnowBall>())
+        {
+            if (!ball.isFalling) continue;
+            var d = Vector2.DistanceSquared(new Vector2(ball.posInit.X, ball.posInit.Z), new Vector2(user.X, user.Z));
+            if (d < bestD)
+            {
+                bestD = d;
+                best = ball.posInit;
+            }
+        }
+        return best;
+    }
+
+    [Fact]
+    public void AUserWhoDodgesTheSnowballsWinsWhenTheClockRunsOut()
+    {
+        using var world = new GameWorld();
+        var driver = new RoundDriver(world);
+        Rng.Seed(5);
+        OpenFromDeveloperPopup(driver, 3);
+        Assert.False(Round.isPlay);
+        Assert.Equal("00:30", Round.TMP_Timer!.Value);
+        var hand = new StickHand(world, () => Round.myPlayer?.Transform.Position, 0.3f);
+        world.Host.PointerDown(StickHand.Base);
+        world.Host.Step();
+        world.Host.PointerUp(StickHand.Base);
+        Assert.True(Round.isPlay);
+        Assert.True(world.Host.RunUntil(() =>
+        {
+            var user = Round.myPlayer!.Transform.Position;
+            var threat = Threat(2.4f);
+            if (threat == null) hand.Release();
+            else
+            {
+                var away = new Vector3(user.X - threat.Value.X, 0f, user.Z - threat.Value.Z);
+                if (away.LengthSquared() < 1e-3f) away = Vector3.UnitX;
+                var to = user + Vector3.Normalize(away) * 3f;
+                var safe = Round.floor!.RevivePoint();
+                if (Round.floor.TileAt(to.X, to.Z) < 0 && safe >= 0) to = Round.floor.Tiles[safe];
+                hand.Towards(to);
+            }
+            return SceneManager.ins?.popup_EndGame is { isOpened: true } || SceneManager.ins?.popup_Revive is { isOpened: true };
+        }, 40f));
+        Assert.False(SceneManager.ins!.popup_Revive is { isOpened: true }, "the user was hit");
+        var end = driver.WaitForEndGame(0.1f);
+        Assert.True(end.isWin);
+        Assert.Equal("00:00", Round.TMP_Timer.Value);
+    }
+
+    [Fact]
+    public void AUserHitTwiceIsRevivedOnTheLargestPatchThenLoses()
+    {
+        using var world = new GameWorld();
+        var driver = new RoundDriver(world);
+        Rng.Seed(9);
+        OpenFromDeveloperPopup(driver, 5);
+        Round.START();
+        Round.START();
+        Assert.Equal(30, Round.playTime);
+        Assert.True(world.Host.RunUntil(() => Round.isDie, 40f), "the user was never hit");
+        var patch = Round.floor!.FindArrayBrickMostConnect();
+        driver.WaitForRevive();
+        world.Host.Step(30);
+        Assert.Single(Engine.Objects.EngineObject.FindObjectsOfType<Game.Popups.Endgame.Popup_Revive>(), p => p.isOpened);
+        var interval = Round.pace.interval_SpawnPl;
+        driver.TakeRevive();
+        Assert.False(Round.isDie);
+        var at = Round.myPlayer!.Transform.Position;
+        Assert.Contains(Round.floor.TileAt(at.X, at.Z), patch);
+        Assert.True(Round.pace.interval_SpawnPl >= interval);
+        Assert.True(world.Host.RunUntil(() => Round.isDie, 40f), "the user was not hit again");
+        driver.WaitForRevive();
+        driver.DeclineRevive();
+        var end = driver.WaitForEndGame();
+        Assert.False(end.isWin);
+    }
+}
