@@ -233,7 +233,7 @@ public class BurnStile_GameManager : Behaviour
     /// <summary>Every bot takes the intelligence of the table rows keyed <paramref name="key"/>; no row keeps theirs.</summary>
     public void SetupIntellForBots(string key)
     {
-        foreach (var row in BurnStile_Spinner.Rows())
+        foreach (var row in BurnStileBar.Rows())
         {
             if (row.levelIndex != key) continue;
             foreach (var bot in bots)

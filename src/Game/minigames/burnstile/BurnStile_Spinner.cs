@@ -1,27 +1,13 @@
-using System.Numerics;
 using Engine.Objects;
-using Engine.Timing;
-using Game.Core;
-using Game.Shell;
 
 namespace Game.Minigames.BurnStile;
 
-/// <summary>
-/// The bottom bar the characters jump over: while the round runs and the game is not paused it speeds up towards its
-/// end speed over 30 s and turns about its up axis. Speeds are in degrees per second.
-/// </summary>
-public class BurnStile_Spinner : Behaviour
+/// <summary>The bottom bar the characters jump over; its second arm's point serves the bots on two- to four-blade layouts.</summary>
+public class BurnStile_Spinner : BurnStileBar
 {
     public static BurnStile_Spinner? ins;
 
-    public GameObject? goDanhDau;
-    public GameObject? cc;
-    public Transform? diemTinhGoc;
     public Transform? diemTinhGoc2;
-    public int dir = 1;
-    public float endSpeed = BurnStileRules.StartSpeed;
-    public float angularSpeed = BurnStileRules.StartSpeed;
-    public bool isWait = true;
 
     protected override void Awake() => ins = this;
 
@@ -30,43 +16,5 @@ public class BurnStile_Spinner : Behaviour
         if (ins == this) ins = null;
     }
 
-    /// <summary>The end speed of the last table row keyed <paramref name="realLv"/>; no row keeps it.</summary>
-    public void SetupSpeed(string realLv)
-    {
-        var row = BurnStile_speedSetup.Find(Rows(), realLv);
-        if (row != null) endSpeed = BurnStileRules.PerSecond(row.speedOfBottomSaw);
-    }
-
-    internal static levelBT[] Rows() => BurnStile_speedSetup.ins?.levelSpeeds ?? BurnStile_speedSetup.Table;
-
-    /// <summary>Whether the bars turn this frame: the round runs and the game is not paused.</summary>
-    internal static bool Turning()
-    {
-        var round = BurnStile_GameManager.ins;
-        return round != null && round.isStartGame && !round.isEndGame && SceneManager.ins?.isPause != true;
-    }
-
-    protected override void Update()
-    {
-        if (!Turning()) return;
-        var dt = Time.DeltaTime;
-        angularSpeed = BurnStileRules.Ramp(angularSpeed, endSpeed, dt);
-        Transform.Rotate(new Vector3(0f, angularSpeed * dir * dt, 0f));
-    }
-
-    /// <summary>Turns the other way when the marker is just ahead of the first arm.</summary>
-    public void ChangeDir()
-    {
-        if (diemTinhGoc == null || goDanhDau == null) return;
-        var a = BurnStileRules.AngleAhead(diemTinhGoc.Position, goDanhDau.Transform.Position, dir);
-        if (a is <= 0f or >= 10f) return;
-        dir = -dir;
-        if (cc != null)
-        {
-            var e = cc.Transform.LocalEulerAngles;
-            cc.Transform.LocalEulerAngles = e with { X = -e.X };
-        }
-        isWait = true;
-        Timer.Schedule(this, 2f, () => isWait = false);
-    }
+    protected override float RowSpeed(levelBT row) => row.speedOfBottomSaw;
 }
