@@ -71,7 +71,7 @@ public class BurnStile_Bot : Behaviour
         {
             botAnimator?.SetBool(BurnStileAnimator.isRun, !jumping && target != null);
         }
-        if (agent is { Enabled: true } && target != null) agent.SetDestination(target.Transform.Position);
+        if (agent is { Enabled: true, HasPath: false, PathPending: false } && target != null) agent.SetDestination(target.Transform.Position);
     }
 
     private void TryJump(Transform? arm)
