@@ -18,6 +18,7 @@ IBenchScene[] scenes =
     new EndGamePopup(),
     new RedLightRound(),
     new WallDodgeRound(),
+    new SweeperBarRound(),
     new GateChargeRound(),
     new BallThrowRound(),
     new RunFallRound(),
