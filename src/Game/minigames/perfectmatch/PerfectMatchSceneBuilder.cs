@@ -24,17 +24,9 @@ public static class PerfectMatchSceneBuilder
     private static readonly Color Sky = Color.FromHex("#8fd3ff");
     private static readonly Color Pit = Color.FromHex("#2b2f55");
     private static readonly Color TileColor = Color.FromHex("#f4f1de");
+    private static readonly Color Blank = Color.FromHex("#d9dce6");
     private static readonly Color TileSide = Color.FromHex("#f4a259");
     private static readonly Color Frame = Color.FromHex("#3d405b");
-
-    /// <summary>Four picture sets of six: fruit, sea, sweets and gems.</summary>
-    public static readonly string[][] Palettes =
-    [
-        ["#e63946", "#ffb703", "#8ac926", "#ff7f11", "#9b5de5", "#f15bb5"],
-        ["#00b4d8", "#0077b6", "#48cae4", "#2ec4b6", "#caf0f8", "#3a86ff"],
-        ["#ff99c8", "#fcf6bd", "#d0f4de", "#a9def9", "#e4c1f9", "#ffadad"],
-        ["#06d6a0", "#118ab2", "#ef476f", "#ffd166", "#073b4c", "#8338ec"],
-    ];
 
     public static void Build(Scene scene)
     {
@@ -47,7 +39,7 @@ public static class PerfectMatchSceneBuilder
 
         var levels = new GameObject("PerfectMatch_LevelManager").AddComponent<PerfectMatch_LevelManager>();
         levels.Transform.SetParent(world, false);
-        levels.pictureSets = Pictures();
+        levels.pictureSets = PerfectMatchPictures.All();
         levels.level3x3 = new Prefab("Level3x3", () => Board(3));
         levels.level4x4 = new Prefab("Level4x4", () => Board(4));
         var controller = RoundAnimator.RunAndWin("PerfectMatch");
@@ -75,7 +67,7 @@ public static class PerfectMatchSceneBuilder
         levels.numCharacterText = header.AddCharacterCount(1);
         levels.UI_fixforNotchScreen = header.UI_fixforNotchScreen;
         levels.canvasGroup = form.GameObject.GetComponent<CanvasGroup>() ?? form.GameObject.AddComponent<CanvasGroup>();
-        levels.countdownText = HubStyle.Label(form.Transform, "Countdown", HubStyle.Middle, new Vector2(0f, 260f), new Vector2(400f, 300f), "3", 240f, Color.White);
+        levels.countdownText = HubStyle.Label(form.Transform, "Countdown", HubStyle.Middle, new Vector2(0f, -120f), new Vector2(400f, 300f), "3", 240f, Color.White);
         levels.countdownText.RaycastTarget = false;
         var tut = HubStyle.Box(form.Transform, "TutPanel", HubStyle.Bottom, new Vector2(0f, 1480f), new Vector2(820f, 130f), new Color(0.11f, 0.21f, 0.34f, 0.6f));
         HubStyle.Label(tut.Transform, "Text", HubStyle.Middle, Vector2.Zero, new Vector2(820f, 130f), "STAND ON THE MATCHING PICTURE!", 50f, Color.White, TextAnchor.MiddleCenter, true).RaycastTarget = false;
@@ -91,29 +83,18 @@ public static class PerfectMatchSceneBuilder
         new GameObject("Music").AddComponent<RoundMusic>().music = SoundObjects.Music(world);
     }
 
-    private static Material[][] Pictures()
-    {
-        var sets = new Material[Palettes.Length][];
-        for (var s = 0; s < sets.Length; s++)
-        {
-            sets[s] = new Material[Palettes[s].Length];
-            for (var p = 0; p < sets[s].Length; p++) sets[s][p] = new Material("Picture" + s + "_" + p, Color.FromHex(Palettes[s][p]));
-        }
-        return sets;
-    }
-
     /// <summary>A board of side×side tiles, each with its picture face, the TV behind it and its round manager.</summary>
     private static GameObject Board(int side)
     {
         var root = new GameObject(side == 3 ? "Level3x3" : "Level4x4");
         var round = root.AddComponent<PerfectMatch_GameManager>();
-        round.defaultMaterial = new Material("Blank", TileColor);
+        round.defaultMaterial = new Material("Blank", Blank);
         var count = side * side;
         round.planes = new MeshRenderer[count];
         for (var i = 0; i < count; i++)
         {
             var tile = WorldProps.Block("Tile" + i, root.Transform, PerfectMatchBoard.TileCentre(side, i), new Vector3(PerfectMatchBoard.Size, PerfectMatchBoard.Thickness, PerfectMatchBoard.Size), TileSide, false);
-            var face = WorldProps.Block("Face", tile.Transform, new Vector3(0f, PerfectMatchBoard.Thickness * 0.5f + 0.01f, 0f), new Vector3(PerfectMatchBoard.Size - 0.3f, 0.02f, PerfectMatchBoard.Size - 0.3f), TileColor, false);
+            var face = WorldProps.Block("Face", tile.Transform, new Vector3(0f, PerfectMatchBoard.Thickness * 0.5f + 0.04f, 0f), new Vector3(PerfectMatchBoard.Size - 0.3f, 0.06f, PerfectMatchBoard.Size - 0.3f), TileColor, false);
             round.planes[i] = face.GetComponent<MeshRenderer>()!;
         }
         var far = PerfectMatchBoard.TileCentre(side, count - 1).Z + PerfectMatchBoard.Spacing;
