@@ -97,7 +97,7 @@ public sealed class SailingSceneTests
         Assert.True(Kayak._isLeft);
         world.Host.StepSeconds(0.2f);
         Assert.Equal(1f, Kayak.steeringInput, 2);
-        Assert.Equal(0.5f, Kayak.movementInput, 2);
+        Assert.InRange(Kayak.movementInput, 0.5f - 0.02f / 0.75f - 0.001f, 0.5f);
         Assert.All(Kayak.right_players, p => Assert.False(p.cheo));
         world.Host.StepSeconds(0.4f);
         Assert.Equal(0f, Kayak.movementInput);

@@ -54,6 +54,7 @@ public class KayakController : SailingBoat
     protected override void Update()
     {
         Balance();
+        EndStrokes();
         if (_canControl && _canMove) ReadTaps();
         BoatController();
     }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Engine.Objects;
 using Engine.Physics;
@@ -27,23 +26,33 @@ public abstract class SailingBoat : Behaviour
     public PlayerDie[] left_players = [];
     public PlayerDie[] right_players = [];
 
+    /// <summary>Strokes waiting for their end, oldest first (every stroke lasts the same 0.2 s); kept, so strokes allocate nothing once warm.</summary>
+    private readonly Queue<(float Due, bool IsLeft)> strokes = new(64);
+
     /// <summary>Strokes the right row; 0.2 s later the boat steers to +1 and is pushed.</summary>
     public void RowboatLeft()
     {
         KayakMotion.Stroke(right_players, true);
-        StartCoroutine(IE_PaddleEnd(true));
+        strokes.Enqueue((Time.TimeSinceStart + SailingRules.StrokeDelay, true));
     }
 
     /// <summary>Strokes the left row; 0.2 s later the boat steers to −1 and is pushed.</summary>
     public void RowboatRight()
     {
         KayakMotion.Stroke(left_players, true);
-        StartCoroutine(IE_PaddleEnd(false));
+        strokes.Enqueue((Time.TimeSinceStart + SailingRules.StrokeDelay, false));
     }
 
-    public IEnumerator IE_PaddleEnd(bool isLeft)
+    /// <summary>Ends the strokes whose 0.2 s are up, on the scaled clock (they wait while the scene is paused).</summary>
+    protected void EndStrokes()
     {
-        yield return new WaitForSeconds(SailingRules.StrokeDelay);
+        var now = Time.TimeSinceStart + 0.0001f;
+        while (strokes.Count > 0 && strokes.Peek().Due <= now) PaddleEnd(strokes.Dequeue().IsLeft);
+    }
+
+    /// <summary>A stroke's end: the steering it gives, the row's paddles up, the push.</summary>
+    public void PaddleEnd(bool isLeft)
+    {
         AddSteering(isLeft);
         KayakMotion.Stroke(isLeft ? right_players : left_players, false);
         AddMovement();

@@ -47,7 +47,11 @@ public class SailingBot : SailingBoat
 
     public void SetupEnemy() => canMove = _isLeft = _isRight = false;
 
-    protected override void Update() => Balance();
+    protected override void Update()
+    {
+        Balance();
+        EndStrokes();
+    }
 
     protected override void FixedUpdate()
     {
