@@ -1,0 +1,238 @@
+using System.Numerics;
+using Engine.Timing;
+using Game.Core;
+using Game.Minigames.Cavoi;
+using Game.Shell;
+
+namespace Game.Tests.Cavoi;
+
+/// <summary>The whale-mouth round in its real scene: the clock, the end branches, the revive countdown, the bots, the crates.</summary>
+public sealed class CavoiSceneTests
+{
+    private static Cavoi_GameManager Manager => Cavoi_GameManager.ins!;
+    private static Cavoi_Player Player => Cavoi_Player.ins!;
+
+    private static GameWorld Open()
+    {
+        var world = new GameWorld();
+        world.Arrive(nameof(FormUI.Scene_Cavoi));
+        return world;
+    }
+
+    private static void Start(GameWorld world)
+    {
+        Manager.isStart = true;
+        Manager.StartGame();
+        world.Host.Step();
+    }
+
+    private static void Swallow(GameWorld world)
+    {
+        Player.Transform.Position = new Vector3(0f, 0f, 23.5f);
+        world.Host.Step(2);
+        Assert.True(Player.isDie);
+    }
+
+    [Fact]
+    public void ClockStepsEveryNineTenthsAndRunsOutAtOnceAfterTheEnd()
+    {
+        using var world = Open();
+        Player.GameObject.SetActive(false);
+        Start(world);
+        world.Host.StepSeconds(0.45f);
+        Assert.Equal("0:30", Manager.txt_time!.Value);
+        world.Host.StepSeconds(0.9f);
+        Assert.Equal("0:29", Manager.txt_time.Value);
+        world.Host.StepSeconds(0.9f * 20f);
+        Assert.Equal("0:09", Manager.txt_time.Value);
+        Assert.False(Manager.isClockDone);
+        Manager.isEndGame = true;
+        world.Host.StepSeconds(0.5f);
+        Assert.True(Manager.isClockDone);
+        Assert.Equal(0, Manager.timeInGame);
+        Assert.Equal("0:09", Manager.txt_time.Value);
+    }
+
+    [Fact]
+    public void FirstFallOffersTheReviveAndTheSecondEndsInALoss()
+    {
+        using var world = Open();
+        var driver = new RoundDriver(world);
+        Start(world);
+        Swallow(world);
+        world.Host.StepSeconds(0.8f);
+        Assert.False(SceneManager.ins!.popup_Revive is { isOpened: true });
+        driver.WaitForRevive(0.5f);
+        driver.TakeRevive(pausedAfter: true);
+        Assert.Equal(Cavoi_GameManager.RevivePoint, Player.Transform.Position);
+        Assert.True(Manager.revived);
+        world.Host.Step();
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(Manager.obj_time_revive!.ActiveSelf);
+        var shown = new List<string>();
+        Assert.True(world.Host.RunUntil(() =>
+        {
+            var text = Manager.txt_time_revive!.Value;
+            if (shown.Count == 0 || shown[^1] != text) shown.Add(text);
+            return !SceneManager.ins.isPause;
+        }, 5f));
+        Assert.Equal(["3", "2", "1", "0"], shown);
+        Assert.False(Manager.obj_time_revive.ActiveSelf);
+        Assert.True(Manager.joystick!.GameObject.ActiveSelf);
+        Swallow(world);
+        world.Host.StepSeconds(1.8f);
+        Assert.False(SceneManager.ins.popup_EndGame is { isOpened: true });
+        var popup = driver.WaitForEndGame(0.5f);
+        Assert.False(popup.isWin);
+        Assert.False(SceneManager.ins.popup_Revive is { isOpened: true });
+    }
+
+    [Fact]
+    public void ReviveCountdownWakesOnlyLivingBotsThatAreNotDizzy()
+    {
+        using var world = Open();
+        var driver = new RoundDriver(world);
+        Start(world);
+        Swallow(world);
+        driver.WaitForRevive(1.5f);
+        var dizzy = Manager.bots[0]!;
+        var gone = Manager.bots[1]!;
+        var standing = Manager.bots[2]!;
+        gone.isDie = true;
+        gone.bot_agent!.Enabled = false;
+        standing.bot_agent!.Enabled = false;
+        driver.TakeRevive(pausedAfter: true);
+        dizzy.StartCoroutine(dizzy.changeSpeed(true));
+        Assert.True(world.Host.RunUntil(() => !SceneManager.ins!.isPause, 5f));
+        Assert.True(dizzy.isDizzy);
+        Assert.False(dizzy.bot_agent!.Enabled);
+        Assert.False(gone.bot_agent.Enabled);
+        Assert.True(standing.bot_agent.Enabled);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ARevivedRoundWithNothingLeftToPlayEndsAsAWin(bool clockDone, bool botsGone)
+    {
+        using var world = Open();
+        var driver = new RoundDriver(world);
+        Start(world);
+        Swallow(world);
+        driver.WaitForRevive(1.5f);
+        Manager.isClockDone = clockDone;
+        if (botsGone) Manager.numCharacter = 1;
+        driver.TakeRevive(pausedAfter: true);
+        Assert.True(world.Host.RunUntil(() => !SceneManager.ins!.isPause, 5f));
+        Assert.True(driver.WaitForEndGame(6f).isWin);
+    }
+
+    [Fact]
+    public void EachSwallowedBotCountsOnceAndTheLastOneGivesTheWin()
+    {
+        using var world = Open();
+        var driver = new RoundDriver(world);
+        Start(world);
+        Assert.Equal(6, Manager.numCharacter);
+        var expected = 6;
+        foreach (var bot in Manager.bots)
+        {
+            bot!.bot_agent!.Enabled = false;
+            bot.Transform.Position = new Vector3(0f, 0f, 23.5f);
+            world.Host.Step(10);
+            Assert.True(bot.isDie);
+            Assert.Equal(--expected, Manager.numCharacter);
+            Assert.Equal(expected.ToString(System.Globalization.CultureInfo.InvariantCulture), Manager.numCharacterText!.Value);
+        }
+        Assert.True(Manager.isEndGame);
+        world.Host.StepSeconds(2.1f);
+        Assert.False(Manager.bots[0]!.GameObject.ActiveSelf);
+        Assert.True(driver.WaitForEndGame(5f).isWin);
+        Assert.False(Player.isDie);
+    }
+
+    [Fact]
+    public void SlowDownAndSpeedUpApplyOnceEach()
+    {
+        using var world = Open();
+        var speed = Player.moveSpeed;
+        Player.changeSpeed(true);
+        Player.changeSpeed(true);
+        Assert.Equal(speed / 3f, Player.moveSpeed, 4);
+        Player.changeSpeed(false);
+        Player.changeSpeed(false);
+        Assert.Equal(speed, Player.moveSpeed, 4);
+        Assert.False(Player.hasSlowedDown);
+    }
+
+    [Fact]
+    public void DizzySpellStopsTheBotThenSlowsItForTwoSecondsOnlyWhenNotSlowedAlready()
+    {
+        using var world = Open();
+        Start(world);
+        var bot = Manager.bots[0]!;
+        var agent = bot.bot_agent!;
+        bot.setUpCavoiBotIntelligence(cavoiBotIntelligence.hard);
+        bot.StartCoroutine(bot.changeSpeed(true));
+        Assert.False(agent.Enabled);
+        Assert.Equal(0f, agent.Speed);
+        bot.StartCoroutine(bot.changeSpeed(false));
+        world.Host.StepSeconds(0.45f);
+        Assert.True(bot.isDizzy);
+        world.Host.StepSeconds(0.1f);
+        Assert.True(agent.Enabled);
+        Assert.Equal(1f, agent.Speed, 4);
+        Assert.True(bot.hasSlowedDown);
+        bot.StartCoroutine(bot.changeSpeed(true));
+        world.Host.StepSeconds(0.55f);
+        Assert.Equal(5f, agent.Speed, 4);
+        world.Host.StepSeconds(2.1f);
+        Assert.Equal(5f, agent.Speed, 4);
+        Assert.True(bot.hasSlowedDown);
+        bot.StartCoroutine(bot.changeSpeed(false));
+        Assert.False(bot.hasSlowedDown);
+    }
+
+    [Fact]
+    public void ACrateHiddenWhileTouchingLetsTheUserGoAndItsDizzyBotRecovers()
+    {
+        using var world = Open();
+        Start(world);
+        var pool = Tumblerun_ObjectPooling.ins!;
+        var spawner = Cavoi_TrapSpawner.ins!;
+        Cavoi_Trap Hit(Vector3 at)
+        {
+            var crate = pool.SpawnFromPool(spawner.PoolTag(1))!.GetComponent<Cavoi_Trap>()!;
+            crate.Transform.Position = at;
+            crate.tagTrap = spawner.PoolTag(1);
+            crate.StartSpawn();
+            return crate;
+        }
+        var crate = Hit(Player.Transform.Position + new Vector3(0f, 0.8f, 1.3f));
+        Assert.True(world.Host.RunUntil(() => Player.hasSlowedDown, 3f), "the crate never reached the user");
+        Assert.True(crate.isPlayedSound);
+        crate.GameObject.SetActive(false);
+        Assert.False(Player.hasSlowedDown);
+
+        var bot = Manager.bots[2]!;
+        bot.bot_agent!.Enabled = false;
+        var other = Hit(bot.Transform.Position + new Vector3(0f, 0.8f, 1.3f));
+        Assert.True(world.Host.RunUntil(() => bot.isDizzy, 3f), "the crate never reached the bot");
+        other.GameObject.SetActive(false);
+        Assert.True(world.Host.RunUntil(() => !bot.isDizzy, 1f), "the bot stayed dizzy after the crate went");
+        Assert.True(bot.bot_agent.Enabled);
+    }
+
+    [Theory]
+    [InlineData(20, 60)]
+    [InlineData(1, 0)]
+    public void WavesSendAtMostSixtyLargeCratesAndNoneUnderTwoOnTheClock(int timeInGame, int sent)
+    {
+        using var world = Open();
+        Manager.cavoi_Level = new Cavoi_level { min = 0.05f, max = 0.05f, minSpeed = 1f, maxSpeed = 1f };
+        Manager.timeInGame = timeInGame;
+        Cavoi_TrapSpawner.ins!.StartGame();
+        world.Host.StepSeconds(30f);
+        Assert.True(sent == Cavoi_TrapSpawner.ins.sentLarge, "sent " + Cavoi_TrapSpawner.ins.sentLarge + " t " + Manager.timeInGame + " end " + Manager.isEndGame);
+    }
+}
