@@ -229,6 +229,7 @@ public sealed class CavoiSceneTests
     public void WavesSendAtMostSixtyLargeCratesAndNoneUnderTwoOnTheClock(int timeInGame, int sent)
     {
         using var world = Open();
+        Player.GameObject.SetActive(false);
         Manager.cavoi_Level = new Cavoi_level { min = 0.05f, max = 0.05f, minSpeed = 1f, maxSpeed = 1f };
         Manager.timeInGame = timeInGame;
         Cavoi_TrapSpawner.ins!.StartGame();
