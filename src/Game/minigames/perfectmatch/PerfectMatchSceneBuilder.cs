@@ -22,7 +22,6 @@ public static class PerfectMatchSceneBuilder
     public const float CameraPitch = 32f;
 
     private static readonly Color Sky = Color.FromHex("#8fd3ff");
-    private static readonly Color Pit = Color.FromHex("#2b2f55");
     private static readonly Color TileColor = Color.FromHex("#f4f1de");
     private static readonly Color Blank = Color.FromHex("#d9dce6");
     private static readonly Color TileSide = Color.FromHex("#f4a259");
@@ -35,7 +34,6 @@ public static class PerfectMatchSceneBuilder
         var form = SceneShell.Build<Form_GamePlay>(FormUI.Scene_PerfectMatch);
         WorldProps.Sun(1.1f);
         var world = new GameObject("PerfectMatch").Transform;
-        WorldProps.Block("Pit", world, new Vector3(0f, -9f, 5f), new Vector3(60f, 1f, 60f), Pit, false);
 
         var levels = new GameObject("PerfectMatch_LevelManager").AddComponent<PerfectMatch_LevelManager>();
         levels.Transform.SetParent(world, false);
@@ -56,6 +54,8 @@ public static class PerfectMatchSceneBuilder
         camera.Transform.SetParent(player.Transform, false);
         camera.Transform.LocalPosition = CameraOffset;
         camera.Transform.LocalRotation = Mathx.Euler(CameraPitch, 0f, 0f);
+        camera.NearClip = 2f;
+        camera.FarClip = 120f;
         ui.mainCamera = camera;
 
         var header = RoundHeader.Build(form.Transform, RoundLevel.Wins() + 1);
@@ -91,6 +91,7 @@ public static class PerfectMatchSceneBuilder
         round.defaultMaterial = new Material("Blank", Blank);
         var count = side * side;
         round.planes = new MeshRenderer[count];
+        round.planesAlive = new bool[count];
         for (var i = 0; i < count; i++)
         {
             var tile = WorldProps.Block("Tile" + i, root.Transform, PerfectMatchBoard.TileCentre(side, i), new Vector3(PerfectMatchBoard.Size, PerfectMatchBoard.Thickness, PerfectMatchBoard.Size), TileSide, false);
