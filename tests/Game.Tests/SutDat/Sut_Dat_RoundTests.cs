@@ -104,4 +104,37 @@ public sealed class Sut_Dat_RoundTests
         var end = driver.WaitForEndGame();
         Assert.False(end.isWin);
     }
+
+    [Fact]
+    public void TheStartButtonAndAPressInOneFrameStartTheRoundOnce()
+    {
+        using var world = new GameWorld();
+        var driver = new RoundDriver(world);
+        OpenFromDeveloperPopup(driver, 2);
+        var button = Round.startPopup!.GetComponentInChildren<Engine.UI.Button>()!;
+        var rect = button.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var at = new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
+        world.Host.PointerDown(at);
+        world.Host.Step();
+        world.Host.PointerUp(at);
+        world.Host.Step();
+        Assert.True(Round.isPlay);
+        Assert.False(Round.startPopup.ActiveSelf);
+        world.Host.StepSeconds(1.5f);
+        Assert.Equal(29, Round.playTime);
+    }
+
+    [Fact]
+    public void WithNoIntactTileLeftTheRoundEndsLostWithoutARevive()
+    {
+        using var world = new GameWorld();
+        var driver = new RoundDriver(world);
+        OpenFromDeveloperPopup(driver, 3);
+        Round.START();
+        world.Host.Step();
+        for (var i = 0; i < Round.floor!.Intact.Count; i++) Round.Land(Round.floor.Tiles[i]);
+        var end = driver.WaitForEndGame(4f);
+        Assert.False(end.isWin);
+        Assert.False(SceneManager.ins!.popup_Revive is { isOpened: true });
+    }
 }

@@ -304,8 +304,16 @@ public class Sut_Dat_GameController : Behaviour
         isPlay = true;
         oneTime = false;
         Pose(myPlayer, HumanoidAnimations.Idle);
-        if (playTime <= 10) Audio_TenSecCountDown?.PlaySound(0, 1f);
+        if (playTime <= 10) PlayAlarmFrom(10 - playTime);
         StartAll();
+    }
+
+    /// <summary>The ten-second alarm, <paramref name="seconds"/> into its sound, in step with the clock.</summary>
+    private void PlayAlarmFrom(float seconds)
+    {
+        if (Audio_TenSecCountDown == null) return;
+        Audio_TenSecCountDown.PlaySound(0, 1f);
+        if (Audio_TenSecCountDown.audioSource != null) Audio_TenSecCountDown.audioSource.Time = seconds;
     }
 
     private void FollowCamera()

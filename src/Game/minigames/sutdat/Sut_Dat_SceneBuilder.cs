@@ -19,8 +19,8 @@ public static class Sut_Dat_SceneBuilder
     public const int Bots = 8;
 
     private static readonly Color Sky = Color.FromHex("#bfe6ff");
-    private static readonly Color Catch = Color.FromHex("#3a7bff");
-    private static readonly Color[] TileColors = [Color.FromHex("#ffffff"), Color.FromHex("#d9f0ff")];
+    private static readonly Color Catch = Color.FromHex("#1f4fb8");
+    private static readonly Color[] TileColors = [Color.FromHex("#bfe4ff"), Color.FromHex("#7cc4f5")];
     private static readonly Color Snow = Color.FromHex("#f7fbff");
 
     public static void Build(Scene scene)
@@ -40,7 +40,7 @@ public static class Sut_Dat_SceneBuilder
         bricks.SetParent(world, false);
         for (var i = 0; i < round.tiles.Length; i++)
         {
-            var tile = WorldProps.Shape(PrimitiveShape.Cylinder, "Brick", bricks, round.floor.Tiles[i], new Vector3(1.66f, 0.56f, 1.66f), TileColors[i % 2]);
+            var tile = WorldProps.Shape(PrimitiveShape.Cylinder, "Brick", bricks, round.floor.Tiles[i], new Vector3(1.66f, 0.28f, 1.66f), TileColors[i % 2]);
             tile.Tag = "Wall";
             round.tiles[i] = tile;
         }
@@ -76,7 +76,7 @@ public static class Sut_Dat_SceneBuilder
     private static void StartPopup(Transform parent, Sut_Dat_GameController round)
     {
         var box = HubStyle.Box(parent, "Sut_Dat_PopupTutorial", HubStyle.Bottom, new Vector2(0f, 360f), new Vector2(820f, 420f), new Color(0.11f, 0.21f, 0.34f, 0.7f));
-        HubStyle.Label(box.Transform, "Hint", HubStyle.Top, new Vector2(0f, -90f), new Vector2(780f, 120f), "HOLD TO RUN, DRAG TO STEER", 54f, Color.White, TextAnchor.MiddleCenter, true);
+        HubStyle.Label(box.Transform, "Hint", HubStyle.Top, new Vector2(0f, -90f), new Vector2(780f, 120f), "HOLD TO RUN, DRAG TO STEER", 44f, Color.White, TextAnchor.MiddleCenter, true);
         round.txtInfo = HubStyle.Label(box.Transform, "txtInfo", HubStyle.Top, new Vector2(0f, -190f), new Vector2(780f, 90f), "DODGE THE SNOWBALLS!", 44f, HubStyle.Gold, TextAnchor.MiddleCenter, true);
         HubStyle.Button(box.Transform, "Btn_Start", HubStyle.Bottom, new Vector2(0f, 90f), new Vector2(360f, 120f), HubStyle.Green, "START", 56f, round.START);
         round.startPopup = box.GameObject;
