@@ -134,6 +134,7 @@ public static class BurnStileSceneBuilder
         hubFloor.Height = 1f;
         var wedge = BurnStileShapes.Corners(HubRadius + 0.04f, FloorRadius, 17.6f);
         var mesh = BurnStileShapes.Wedge("FloorPart", wedge);
+        Material[] looks = [new("Floor0", FloorColors[0]), new("Floor1", FloorColors[1])];
         map.parts = new GameObject[Parts];
         var points = new List<Transform>();
         var killers = new List<GameObject>();
@@ -152,7 +153,7 @@ public static class BurnStileSceneBuilder
             top.Transform.SetParent(part.Transform, false);
             var renderer = top.AddComponent<MeshRenderer>();
             renderer.Mesh = mesh;
-            renderer.SharedMaterial = new Material("Floor" + p, FloorColors[sector % 2]);
+            renderer.SharedMaterial = looks[sector % 2];
             map.parts[p] = part;
             var own = new Transform[PointRadii.Length];
             for (var k = 0; k < PointRadii.Length; k++)
