@@ -105,6 +105,8 @@ public sealed class PerfectMatchRoundTests
         Assert.True(Round.playerAlive);
         Assert.False(Round.endGame);
         Assert.Equal(PerfectMatchRules.ResumeClock(PerfectMatchRules.ResumeFor(false, fellAt, Round.wave), Round.wave), Round.thoiGian36s, 0.5f);
+        Assert.Equal(PerfectMatchRules.ClockText(PerfectMatchRules.Whole(Round.thoiGian36s)), Round.textDemNguoc36s!.Value);
+        Assert.True(PerfectMatch_PlayerControll.ins!.joystick!.GameObject.ActiveSelf);
         world.Host.RunUntil(() =>
         {
             Wrong();

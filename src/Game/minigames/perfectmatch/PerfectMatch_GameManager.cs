@@ -63,6 +63,7 @@ public class PerfectMatch_GameManager : Behaviour
     public int warnings;
 
     private int lastTime = (int)PerfectMatchRules.RoundSeconds;
+    private int shownCount = -1;
 
     protected override void Awake() => ins = this;
 
@@ -98,15 +99,11 @@ public class PerfectMatch_GameManager : Behaviour
     {
         var level = GameManager.ins?.levelMinigame ?? 0;
         imageToMatches = PerfectMatchWave.DrawSet(level, wave) switch { 0 => im1, 1 => im2, 2 => im3, _ => im4 };
-        for (var i = 0; i < planesAlive.Length && i < planes.Length; i++)
-        {
-            planes[i].Enabled = false;
-            var tile = planes[i].Transform.Parent!;
-            tile.MoveTo(new Vector3(tile.Position.X, PerfectMatchRules.RaisedY, tile.Position.Z), PerfectMatchRules.RaiseTime);
-        }
+        for (var i = 0; i < planesAlive.Length && i < planes.Length; i++) Raise(planes[i], false);
         thoiGianDemNguocHienThiTheBai = PerfectMatchRules.PictureSeconds;
         thoiGianDemNguocBaGiay = PerfectMatchRules.CountdownSeconds;
         textDemNguocBaGiay?.GameObject.SetActive(false);
+        shownCount = -1;
         if (TVs.Length > 0) TVs[0].Enabled = false;
         if (planesAlive.Length != planes.Length) planesAlive = new bool[planes.Length];
         if (faces.Length != planes.Length) faces = new int[planes.Length];
@@ -132,7 +129,7 @@ public class PerfectMatch_GameManager : Behaviour
             endGame = true;
             PerfectMatch_PlayerControll.ins?.Win();
         }
-        ShowClock();
+        if (time != lastTime) ShowClock();
         if (PerfectMatchRules.WarningStarts(lastTime, time))
         {
             warnings++;
@@ -175,7 +172,8 @@ public class PerfectMatch_GameManager : Behaviour
         if (textDemNguocBaGiay != null)
         {
             textDemNguocBaGiay.GameObject.SetActive(true);
-            textDemNguocBaGiay.Value = v.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (v != shownCount) textDemNguocBaGiay.Value = v.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            shownCount = v;
         }
         if (v != 0) return;
         CheckEndWave();
@@ -295,19 +293,23 @@ public class PerfectMatch_GameManager : Behaviour
                 thoiGianDemNguocBaGiay = PerfectMatchRules.CountdownSeconds;
                 countdownText?.SetActive(false);
                 if (TVs.Length > 0) TVs[0].Enabled = true;
-                foreach (var face in planes)
-                {
-                    face.Enabled = true;
-                    var tile = face.Transform.Parent!;
-                    tile.MoveTo(new Vector3(tile.Position.X, PerfectMatchRules.RaisedY, tile.Position.Z), PerfectMatchRules.RaiseTime);
-                }
+                foreach (var face in planes) Raise(face, true);
                 break;
             default:
                 player?.Revive(viTriKhiPlayerConSong);
                 StartCoroutine(StartNewWave(false));
                 break;
         }
-        lastTime = PerfectMatchRules.Whole(thoiGian36s);
+        lastTime = time = PerfectMatchRules.Whole(thoiGian36s);
+        ShowClock();
+    }
+
+    /// <summary>Shows or hides a face and brings its tile back up in 0.1 s.</summary>
+    private static void Raise(MeshRenderer face, bool shown)
+    {
+        face.Enabled = shown;
+        var tile = face.Transform.Parent!;
+        tile.MoveTo(new Vector3(tile.Position.X, PerfectMatchRules.RaisedY, tile.Position.Z), PerfectMatchRules.RaiseTime);
     }
 
     /// <summary>The tile under a point of the board, or −1 off the board.</summary>
