@@ -22,8 +22,8 @@ public static class CavoiSceneBuilder
     public const float HalfWidth = 4.5f;
     public const float SpawnZ = 1.5f;
     public const float MouthZ = 24.5f;
-    public static readonly Vector3 CameraAt = new(0f, 14f, -3.5f);
-    public static readonly Vector3 CameraLook = new(0f, 0f, 14.5f);
+    public static readonly Vector3 CameraAt = new(0f, 15f, -7.5f);
+    public static readonly Vector3 CameraLook = new(0f, 0f, 13f);
 
     /// <summary>Large crates then small ones: their sizes (a cube's edge).</summary>
     public static readonly float[] LargeSizes = [1.3f, 1.6f, 2.1f];
@@ -47,6 +47,7 @@ public static class CavoiSceneBuilder
         Physics.IgnoreLayerCollision(CavoiLayers.Fence, 0);
         Physics.IgnoreLayerCollision(CavoiLayers.Skeleton, CavoiLayers.Character);
         Physics.IgnoreLayerCollision(CavoiLayers.Skeleton, 0);
+        Physics.IgnoreLayerCollision(CavoiLayers.Skeleton, CavoiLayers.Skeleton);
         var form = SceneShell.Build<Form_GamePlay>(FormUI.Scene_Cavoi);
         var sun = WorldProps.Sun(1.0f);
 
