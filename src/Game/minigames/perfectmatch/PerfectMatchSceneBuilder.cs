@@ -94,8 +94,11 @@ public static class PerfectMatchSceneBuilder
         round.planesAlive = new bool[count];
         for (var i = 0; i < count; i++)
         {
-            var tile = WorldProps.Block("Tile" + i, root.Transform, PerfectMatchBoard.TileCentre(side, i), new Vector3(PerfectMatchBoard.Size, PerfectMatchBoard.Thickness, PerfectMatchBoard.Size), TileSide, false);
-            var face = WorldProps.Block("Face", tile.Transform, new Vector3(0f, PerfectMatchBoard.Thickness * 0.5f + 0.04f, 0f), new Vector3(PerfectMatchBoard.Size - 0.3f, 0.06f, PerfectMatchBoard.Size - 0.3f), TileColor, false);
+            var tile = new GameObject("Tile" + i).Transform;
+            tile.SetParent(root.Transform, false);
+            tile.LocalPosition = PerfectMatchBoard.TileCentre(side, i);
+            WorldProps.Block("Block", tile, Vector3.Zero, new Vector3(PerfectMatchBoard.Size, PerfectMatchBoard.Thickness, PerfectMatchBoard.Size), TileSide, false);
+            var face = WorldProps.Block("Face", tile, new Vector3(0f, PerfectMatchBoard.Thickness * 0.5f + 0.03f, 0f), new Vector3(PerfectMatchBoard.Size - 0.3f, 0.06f, PerfectMatchBoard.Size - 0.3f), TileColor, false);
             round.planes[i] = face.GetComponent<MeshRenderer>()!;
         }
         var far = PerfectMatchBoard.TileCentre(side, count - 1).Z + PerfectMatchBoard.Spacing;
