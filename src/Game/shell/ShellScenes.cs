@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Game.Core;
+using Game.Minigames.Batga;
 using Game.Minigames.Cavoi;
 using Game.Minigames.Dapchuot;
 using Game.Minigames.BongBauDuc;
@@ -73,7 +74,7 @@ public static class ShellScenes
         new(nameof(FormUI.Scene_PerfectMatch), 11, Kind.MiniGame, PerfectMatchSceneBuilder.Build),
         new(nameof(FormUI.Scene_BongBauDuc), 12, Kind.MiniGame, BongBauDucSceneBuilder.Build),
         new(nameof(FormUI.GlassGameAddAsset), 13, Kind.MiniGame, GlassSceneBuilder.Build),
-        new(nameof(FormUI.Scene_BatGa), 14, Kind.MiniGame, scene => Placeholder<Form_GamePlay>(FormUI.Scene_BatGa, scene)),
+        new(nameof(FormUI.Scene_BatGa), 14, Kind.MiniGame, BatGaSceneBuilder.Build),
         new(nameof(FormUI.Sailing_Long), 15, Kind.MiniGame, SailingSceneBuilder.Build),
         new(RedLightSceneBuilder.SceneName, 16, Kind.MiniGame, RedLightSceneBuilder.Build),
         new(NemBongSceneBuilder.SceneName, 17, Kind.MiniGame, NemBongSceneBuilder.Build),

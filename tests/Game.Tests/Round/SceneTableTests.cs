@@ -61,6 +61,17 @@ public sealed class SceneTableTests
             "PerfectMatch_PlayerControll.hipTransform", "PerfectMatch_PlayerControll.tutPanel", "PerfectMatch_UIManager.mainCamera",
             "PerfectMatch_UIManager.joystick", "RoundMusic.music",
         ],
+        [nameof(FormUI.Scene_BatGa)] =
+        [
+            "BatGa_GameManager.chickenParent", "BatGa_GameManager.chickenBase", "BatGa_GameManager._playerTransform", "BatGa_GameManager.text_Time",
+            "BatGa_GameManager.levelText", "BatGa_GameManager.tutorialPanel", "BatGa_GameManager.attack_Btn", "BatGa_GameManager.fireworkPrefabs",
+            "BatGa_GameManager.minigameInfo", "BatGa_GameManager.countDownPanel", "BatGa_GameManager.countDownText", "BatGa_GameManager.hideUIButton",
+            "BatGa_GameManager.scorePanel", "BatGa_GameManager.setting_Btn", "BatGa_GameManager.filterpanel", "BatGa_GameManager.offerLight",
+            "BatGa_GameManager.BatGa_level", "BatGa_GameManager.bgmGame", "BatGa_GameManager.mainCamera",
+            "BatGa_PlayerController._joystick", "BatGa_PlayerController._characterAnim", "BatGa_PlayerController.chickenHoldingPlace",
+            "BatGa_PlayerController._characterMark", "BatGa_BotController.navMeshAgent", "BatGa_BotController._characterAnim",
+            "BatGa_BotController.chickenHoldingPlace", "BatGa_MainCamera._playerPos",
+        ],
         [nameof(FormUI.Scene_DapChuot)] =
         [
             "DapChuot_GameManager.mainCamera", "DapChuot_GameManager.bgmGame", "DapChuot_GameManager.countdownStartGameText",
