@@ -13,7 +13,7 @@ public sealed class BatGaRoundTests
     private static BatGa_CharacterMain User => Manager.characterList[0];
 
     /// <summary>The stick's up runs towards -z and its right towards -x, so the hand steers in mirrored floor coordinates.</summary>
-    private static StickHand Hand(GameWorld world) => new(world, () => -User.Transform.Position, 0.3f);
+    private static StickHand Hand(GameWorld world) => new(world, () => -User.Transform.Position, 0.05f);
 
     private static void TapToStart(GameWorld world)
     {
@@ -25,7 +25,7 @@ public sealed class BatGaRoundTests
         Assert.True(world.Host.RunUntil(() => Manager.gameState == GameState.Started, 5f));
     }
 
-    /// <summary>The nearest free chicken outside the user's pen.</summary>
+    /// <summary>The nearest free chicken outside the user's pen, those in the centre first.</summary>
     private static BatGa_ChickenController? NearestFreeChicken()
     {
         BatGa_ChickenController? best = null;
@@ -33,7 +33,7 @@ public sealed class BatGaRoundTests
         foreach (var c in Manager.chickenList)
         {
             if (c.chickenHolderID != -1 || c.standingArea == User.myArea) continue;
-            var d = Vector3.DistanceSquared(c.Transform.Position, User.Transform.Position);
+            var d = Vector3.DistanceSquared(c.Transform.Position, User.Transform.Position) + (c.standingArea == myArea.Center_area ? 0f : 400f);
             if (d >= bestD) continue;
             bestD = d;
             best = c;
@@ -51,6 +51,9 @@ public sealed class BatGaRoundTests
         Assert.Equal("LEVEL 1", Manager.levelText!.Value);
         TapToStart(world);
         var hand = Hand(world);
+        var log = new System.Text.StringBuilder();
+        var frame = 0;
+        var lastKick = -1000;
         var popupOpen = world.Host.RunUntil(() =>
         {
             if (Manager.gameState == GameState.Started && !User.IsDead)
@@ -59,16 +62,23 @@ public sealed class BatGaRoundTests
                 var chicken = User.holdingChicken == null ? NearestFreeChicken() : null;
                 if (chicken != null) hand.Towards(-chicken.Transform.Position);
                 else hand.Towards(-home);
+                if (frame - lastKick > 100 && User.holdingChicken == null && Array.Exists(Manager.characterList, c => c != User && c.holdingChicken != null
+                    && BatGa_Rules.InAttackCone(User.Transform.Position, User.Transform.Forward, c.Transform.Position)))
+                {
+                    world.Host.PressKey(Engine.Input.KeyCode.A);
+                    lastKick = frame;
+                }
             }
             else hand.Release();
+            if (frame++ % 50 == 0) log.Append(User.Transform.Position.ToString("F1", null) + (User.holdingChicken != null ? "H" : "") + (User.IsDead ? "D" : "") + User.currentState + " ");
             return SceneManager.ins?.popup_EndGame is { isOpened: true };
-        }, 70f);
+        }, 90f);
         hand.Release();
         var scores = string.Join(",", Array.ConvertAll(Manager.characterList, c => c._Score));
         Assert.True(popupOpen, "no end-of-game popup; scores " + scores);
         var popup = driver.WaitForEndGame(0.1f);
-        Assert.True(User._Score > 0, "scores " + scores);
-        Assert.True(popup.isWin, "scores " + scores);
+        Assert.True(User._Score > 0, "scores " + scores + " " + log);
+        Assert.True(popup.isWin, "scores " + scores + " " + log);
         Assert.Equal(0, GameWorld.Save.timeLoseCurrentBatGaGame);
         driver.GoHome();
     }
@@ -83,7 +93,7 @@ public sealed class BatGaRoundTests
         Assert.Equal("LEVEL 3", Manager.levelText!.Value);
         Assert.True(Manager.allowToStealChicken);
         TapToStart(world);
-        var popup = driver.WaitForEndGame(70f);
+        var popup = driver.WaitForEndGame(90f);
         var scores = string.Join(",", Array.ConvertAll(Manager.characterList, c => c._Score));
         Assert.False(popup.isWin, "scores " + scores);
         Assert.Equal(0, User._Score);

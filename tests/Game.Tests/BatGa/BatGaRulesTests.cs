@@ -15,7 +15,7 @@ public sealed class BatGaRulesTests
     public void WinnerIsTheFirstOfTheBestScores(int[] scores, int winner) => Assert.Equal(winner, BatGa_Rules.Winner(scores));
 
     [Theory]
-    [InlineData(40, "0:40")]
+    [InlineData(59, "0:59")]
     [InlineData(10, "0:10")]
     [InlineData(9, "0:09")]
     [InlineData(1, "0:01")]

@@ -34,7 +34,7 @@ public class BatGa_GameManager : Behaviour
     public List<BatGa_ChickenController> chickenList = new();
     public Prefab? chickenBase;
     public Transform? _playerTransform;
-    public int timePlay = 40;
+    public int timePlay = 59;
     public Text? text_Time;
     public Text?[] text_Score = [];
     public Text? levelText;
