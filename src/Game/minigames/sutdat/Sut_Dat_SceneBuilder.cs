@@ -11,28 +11,26 @@ using Game.Shell;
 namespace Game.Minigames.SutDat;
 
 /// <summary>
-/// Composes the snowball scene: the catch area, the staggered tile floor, the snowball and shadow pools, the
+/// Composes the snowball scene over the deep blue catch area: the staggered tile floor, the snowball and shadow pools, the
 /// user and the bots, the follow camera, the header with the clock and the start popup with its hint.
 /// </summary>
 public static class Sut_Dat_SceneBuilder
 {
     public const int Bots = 8;
 
-    private static readonly Color Sky = Color.FromHex("#bfe6ff");
     private static readonly Color Catch = Color.FromHex("#1f4fb8");
     private static readonly Color[] TileColors = [Color.FromHex("#bfe4ff"), Color.FromHex("#7cc4f5")];
     private static readonly Color Snow = Color.FromHex("#f7fbff");
 
     public static void Build(Scene scene)
     {
-        scene.BackgroundColor = Sky;
+        scene.BackgroundColor = Catch;
         scene.AmbientLight = new Color(0.66f, 0.68f, 0.74f);
         var form = SceneShell.Build<Form_GamePlay>(FormUI.None);
         WorldProps.Sun(1.05f);
         var world = new GameObject("SutDat").Transform;
         var round = new GameObject("Sut_Dat_GameController").AddComponent<Sut_Dat_GameController>();
         var pace = round.pace;
-        WorldProps.Block("WallEndMap", world, new Vector3(0f, -8f, 0f), new Vector3(80f, 1f, 80f), Catch, false);
 
         round.floor = Sut_Dat_Floor.Build(pace.minX, pace.maxX, pace.minZ, pace.maxZ);
         round.tiles = new GameObject[round.floor.Tiles.Count];
