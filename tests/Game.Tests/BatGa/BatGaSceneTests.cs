@@ -1,0 +1,143 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Game.Minigames.Batga;
+using Game.Shell;
+
+namespace Game.Tests.BatGa;
+
+/// <summary>Bots, chickens and the end in the real scene, set up by hand where a case needs it.</summary>
+public sealed class BatGaSceneTests
+{
+    private static BatGa_GameManager Manager => BatGa_GameManager.ins!;
+
+    private static GameWorld Open(int seed = 1)
+    {
+        var world = new GameWorld();
+        Rng.Seed(seed);
+        world.Arrive(nameof(FormUI.Scene_BatGa));
+        world.Host.StepSeconds(0.7f);
+        return world;
+    }
+
+    [Fact]
+    public void BotTableRowOfTheSavedLevelIsAppliedAndAnEmptyTableChangesNothing()
+    {
+        using var world = Open();
+        var bot = Manager.BotListScript[1];
+        var row = Manager.BatGa_level!.levelSetup[2];
+        Manager.ApplyBotTable(7);
+        Assert.Equal(row.NumberOfBot[1].botSpeed, bot.navMeshAgent!.Speed);
+        Assert.Equal(row.NumberOfBot[1].chickenStealRate, bot.chickenStealRate);
+        bot.navMeshAgent.Speed = 9f;
+        Manager.BatGa_level.levelSetup = [];
+        Manager.ApplyBotTable(3);
+        Assert.Equal(9f, bot.navMeshAgent.Speed);
+    }
+
+    [Fact]
+    public void BotGoesForTheLastFreeChickenItDoesNotOwnAndStealsFromTheUserOnlyWhenAllowed()
+    {
+        using var world = Open();
+        world.Host.StepSeconds(0.5f);
+        var chickens = Manager.chickenList.Take(4).ToList();
+        var bot = Manager.BotListScript[0];
+        var userPen = Manager.characterList[0].myArea;
+        foreach (var c in chickens) c.standingArea = myArea.Center_area;
+        chickens[3].chickenOwnerID = bot.myID;
+        chickens[2].chickenHolderID = 99;
+        Assert.Equal(1, BatGa_BotController.FindChicken(chickens, Vector3.Zero, bot.myID, userPen, false, 0, 100f, out var at));
+        Assert.Equal(chickens[1].Transform.Position, at);
+
+        chickens[0].standingArea = userPen;
+        chickens[2].standingArea = userPen;
+        Assert.Equal(1, BatGa_BotController.FindChicken(chickens, Vector3.Zero, bot.myID, userPen, false, 0, 100f, out _));
+        Assert.Equal(0, BatGa_BotController.FindChicken(chickens, Vector3.Zero, bot.myID, userPen, true, 10, 50f, out _));
+        Assert.Equal(1, BatGa_BotController.FindChicken(chickens, Vector3.Zero, bot.myID, userPen, true, 60, 50f, out _));
+
+        foreach (var c in chickens) c.chickenOwnerID = bot.myID;
+        Assert.Equal(-1, BatGa_BotController.FindChicken(chickens, Vector3.Zero, bot.myID, userPen, false, 0, 0f, out at));
+        Assert.Equal(Vector3.Zero, at);
+    }
+
+    [Fact]
+    public void PanickingChickenRunsOneTurnAtATime()
+    {
+        using var world = Open();
+        Manager.gameState = GameState.Started;
+        world.Host.StepSeconds(0.3f);
+        var chicken = Manager.chickenList[0];
+        chicken.chickenState = BatGa_ChickenController.ChickenState.Panic;
+        chicken.PlayPanicState(Vector3.UnitX);
+        var first = chicken.panicTurn;
+        Assert.NotNull(first);
+        Assert.Equal(BatGa_ChickenController.ChickenState.None, chicken.chickenState);
+        for (var i = 0; i < 5; i++)
+        {
+            chicken.chickenState = BatGa_ChickenController.ChickenState.Panic;
+            chicken.PlayPanicState(Vector3.UnitX);
+            world.Host.Step();
+            Assert.Same(first, chicken.panicTurn);
+        }
+        world.Host.StepSeconds(0.6f);
+        chicken.chickenState = BatGa_ChickenController.ChickenState.Panic;
+        chicken.PlayPanicState(Vector3.UnitX);
+        Assert.NotSame(first, chicken.panicTurn);
+    }
+
+    [Fact]
+    public void AttackHitsTheFirstCharacterInTheConeAndAStunnedOneOnlyDrawsAKick()
+    {
+        using var world = Open();
+        Manager.gameState = GameState.Started;
+        var user = Manager.characterList[0];
+        var near = Manager.characterList[1];
+        var behind = Manager.characterList[2];
+        var aside = Manager.characterList[3];
+        foreach (var bot in Manager.BotListScript) bot.isAllowToAttack = false;
+        user.Transform.Position = new Vector3(0f, 0f, 0f);
+        user.Transform.Rotation = Quaternion.Identity;
+        near.Transform.Position = new Vector3(0f, 0f, 2f);
+        behind.Transform.Position = new Vector3(0.3f, 0f, 2.5f);
+        aside.Transform.Position = new Vector3(2f, 0f, 0.2f);
+        near.IsDead = true;
+        user.UltiAttack();
+        world.Host.Step();
+        Assert.False(behind.IsDead);
+        Assert.False(aside.IsDead);
+        near.IsDead = false;
+        world.Host.StepSeconds(0.8f);
+        user.Transform.Position = Vector3.Zero;
+        near.Transform.Position = new Vector3(0f, 0f, 2f);
+        user.UltiAttack();
+        world.Host.Step();
+        Assert.True(near.IsDead);
+        Assert.False(behind.IsDead);
+        Assert.False(aside.IsDead);
+    }
+
+    [Fact]
+    public void ChickenCarriedWhenTheClockRunsOutIsLetGoWhereItsCarrierStands()
+    {
+        using var world = Open();
+        world.Host.StepSeconds(0.5f);
+        Manager.gameState = GameState.Started;
+        var bot = Manager.characterList[1];
+        var pen = bot.myArea;
+        var p = Manager.areaList[(int)pen].Position;
+        bot.Transform.Position = p;
+        var chicken = Manager.chickenList[0];
+        bot.Catch(chicken);
+        world.Host.Step(2);
+        Assert.Equal(bot.myID, chicken.chickenHolderID);
+        Manager.timePlay = 0;
+        Manager.StartCoroutine(Manager.CheckEndGame());
+        world.Host.StepSeconds(0.6f);
+        Assert.Null(bot.holdingChicken);
+        Assert.Equal(-1, chicken.chickenHolderID);
+        Assert.Equal(bot.myID, chicken.chickenOwnerID);
+        Assert.Equal(pen, chicken.standingArea);
+        world.Host.StepSeconds(1.5f);
+        Assert.Equal(GameState.Endgame, Manager.gameState);
+        Assert.True(bot._Score >= 1);
+    }
+}
