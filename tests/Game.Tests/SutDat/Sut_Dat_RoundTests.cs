@@ -137,4 +137,25 @@ public sealed class Sut_Dat_RoundTests
         Assert.False(end.isWin);
         Assert.False(SceneManager.ins!.popup_Revive is { isOpened: true });
     }
+
+    [Fact]
+    public void ABotOverAHoleFallsAndDiesButABotOnTilesLives()
+    {
+        using var world = new GameWorld();
+        var driver = new RoundDriver(world);
+        OpenFromDeveloperPopup(driver, 3);
+        Round.START();
+        Round.botSpeed = 0f;
+        var floor = Round.floor!;
+        var hole = floor.RowStarts[2] + 2;
+        floor.Intact[hole] = false;
+        Round.bots[0].Transform.Position = floor.Tiles[hole] with { Y = 0f };
+        Round.bots[1].Transform.Position = floor.Tiles[floor.RowStarts[4] + 3] with { Y = 0f };
+        world.Host.StepSeconds(0.1f);
+        Assert.False(Round.botDead[0]);
+        world.Host.StepSeconds(1f);
+        Assert.True(Round.botDead[0]);
+        Assert.True(Round.bots[0].Transform.Position.Y < -1f);
+        Assert.Equal(0f, Round.bots[1].Transform.Position.Y);
+    }
 }
