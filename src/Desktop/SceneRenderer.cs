@@ -4,8 +4,8 @@ using Engine.Scenes;
 using Engine.Timing;
 using Raylib_cs;
 using EngineColor = Engine.Mathematics.Color;
-using RlColor = Raylib_cs.Color;
 using Material = Raylib_cs.Material;
+using RlColor = Raylib_cs.Color;
 using Texture2D = Raylib_cs.Texture2D;
 
 namespace Desktop;

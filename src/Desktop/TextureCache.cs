@@ -1,7 +1,7 @@
 using Raylib_cs;
+using EngineRenderTexture = Engine.Rendering.RenderTexture;
 using EngineTexture = Engine.Rendering.Texture;
 using EngineTexture2D = Engine.Rendering.Texture2D;
-using EngineRenderTexture = Engine.Rendering.RenderTexture;
 using RlTexture2D = Raylib_cs.Texture2D;
 
 namespace Desktop;

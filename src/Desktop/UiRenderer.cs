@@ -5,8 +5,8 @@ using Engine.Objects;
 using Engine.UI;
 using Raylib_cs;
 using EngineColor = Engine.Mathematics.Color;
-using RlColor = Raylib_cs.Color;
 using Image = Engine.UI.Image;
+using RlColor = Raylib_cs.Color;
 using Transform = Engine.Objects.Transform;
 
 namespace Desktop;

@@ -9,7 +9,7 @@ public class DevOptionTests
     [InlineData(new[] { "--scene", "Form_Home" }, false)]
     [InlineData(new[] { "--dev" }, true)]
     [InlineData(new[] { "--scene", "Form_Home", "--dev" }, true)]
-    public void Only_the_dev_option_asks_for_a_development_build(string[] args, bool dev)
+    public void OnlyTheDevOptionAsksForADevelopmentBuild(string[] args, bool dev)
     {
         var options = DesktopOptions.Parse(args, out var error);
         Assert.Null(error);

@@ -39,7 +39,7 @@ public sealed class DevSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_revive_scene_answers_no_thanks_with_the_end_of_game_popup()
+    public void TheReviveSceneAnswersNoThanksWithTheEndOfGamePopup()
     {
         Assert.True(SceneManager.ins!.popup_Revive!.isOpened);
         Tap("BtnLoseIt");
@@ -48,7 +48,7 @@ public sealed class DevSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_revive_scene_answers_revive_with_an_ad_or_its_not_ready_notice()
+    public void TheReviveSceneAnswersReviveWithAnAdOrItsNotReadyNotice()
     {
         Tap("BtnRevive");
         Assert.True(SceneManager.ins!.popup_AdsNotReady is { isOpened: true } || Platform.Ads.AdOverlay.Current != null);

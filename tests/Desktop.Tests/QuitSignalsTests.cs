@@ -10,7 +10,7 @@ public class QuitSignalsTests
     [Theory]
     [InlineData(15)]
     [InlineData(2)]
-    public void A_terminate_or_interrupt_becomes_a_quit_request_instead_of_ending_the_process(int signal)
+    public void ATerminateOrInterruptBecomesAQuitRequestInsteadOfEndingTheProcess(int signal)
     {
         if (!OperatingSystem.IsLinux()) return;
         using var signals = new QuitSignals();

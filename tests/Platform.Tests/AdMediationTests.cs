@@ -200,7 +200,7 @@ public sealed class AdMediationTests : IDisposable
     [Theory]
     [InlineData(false, 0.0)]
     [InlineData(true, 1.0)]
-    public void A_banner_fills_only_as_the_other_units_do(bool offline, double fill)
+    public void ABannerFillsOnlyAsTheOtherUnitsDo(bool offline, double fill)
     {
         f.Settings.offline = offline;
         f.Settings.adFillRate = fill;

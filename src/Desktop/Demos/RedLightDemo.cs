@@ -1,5 +1,5 @@
-using Engine.Scenes;
 using Engine.Objects;
+using Engine.Scenes;
 using Game.Minigames.Redlight;
 using Game.Shell;
 

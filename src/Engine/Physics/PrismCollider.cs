@@ -1,7 +1,7 @@
 using System.Numerics;
+using Engine.Logging;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
-using Engine.Logging;
 
 namespace Engine.Physics;
 

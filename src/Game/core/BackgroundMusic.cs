@@ -1,6 +1,6 @@
+using Engine.Audio;
 using Engine.Logging;
 using Engine.Objects;
-using Engine.Audio;
 
 namespace Game.Core;
 

@@ -3,10 +3,10 @@ using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Storage;
 using Engine.Timing;
-using Quillon;
 using Game.Core;
 using Game.Services;
 using Platform.Common;
+using Quillon;
 using Shardline;
 
 namespace Game.Shell;

@@ -1,10 +1,10 @@
 using Engine.Scenes;
 using Game.Core;
 using Game.Minigames.Batga;
-using Game.Minigames.Cavoi;
-using Game.Minigames.Dapchuot;
 using Game.Minigames.BongBauDuc;
 using Game.Minigames.BurnStile;
+using Game.Minigames.Cavoi;
+using Game.Minigames.Dapchuot;
 using Game.Minigames.Luonlach;
 using Game.Minigames.NemBong;
 using Game.Minigames.PerfectMatch;

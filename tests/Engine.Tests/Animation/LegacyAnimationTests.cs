@@ -20,7 +20,7 @@ public class LegacyAnimationTests
     }
 
     [Fact]
-    public void Named_clip_plays_once_and_holds_its_last_pose()
+    public void NamedClipPlaysOnceAndHoldsItsLastPose()
     {
         using var host = new HeadlessHost(0.1f);
         var (player, arm) = Rig();
@@ -38,7 +38,7 @@ public class LegacyAnimationTests
     }
 
     [Fact]
-    public void Looping_clip_goes_on_until_stopped_and_unknown_names_change_nothing()
+    public void LoopingClipGoesOnUntilStoppedAndUnknownNamesChangeNothing()
     {
         using var host = new HeadlessHost(0.1f);
         var (player, arm) = Rig();
@@ -55,7 +55,7 @@ public class LegacyAnimationTests
     }
 
     [Fact]
-    public void First_clip_added_plays_by_default()
+    public void FirstClipAddedPlaysByDefault()
     {
         using var host = new HeadlessHost(0.1f);
         var (player, _) = Rig();

@@ -9,7 +9,7 @@ public class SmoothDampingTests
     [InlineData(0.1f, 1f / 60f)]
     [InlineData(0.5f, 1f / 30f)]
     [InlineData(0f, 1f / 60f)]
-    public void Settles_on_the_target_without_overshooting(float smoothTime, float dt)
+    public void SettlesOnTheTargetWithoutOvershooting(float smoothTime, float dt)
     {
         var p = Vector2.Zero;
         var v = Vector2.Zero;
@@ -27,7 +27,7 @@ public class SmoothDampingTests
     }
 
     [Fact]
-    public void Step_in_space_settles_on_the_target_without_overshooting_on_any_axis()
+    public void StepInSpaceSettlesOnTheTargetWithoutOvershootingOnAnyAxis()
     {
         var p = new Vector3(0f, 5f, -3f);
         var v = Vector3.Zero;
@@ -48,7 +48,7 @@ public class SmoothDampingTests
     }
 
     [Fact]
-    public void Follows_the_critically_damped_step_and_stands_still_for_no_time()
+    public void FollowsTheCriticallyDampedStepAndStandsStillForNoTime()
     {
         var v = Vector2.Zero;
         // omega 20, x 1/3: the position keeps (1 + x) e of its distance.

@@ -41,7 +41,7 @@ public class FloorRidingTests
     [InlineData(45f, 0f)]
     [InlineData(0f, 1.5f)]
     [InlineData(-30f, 0.5f)]
-    public void Standing_agent_keeps_its_spot_on_a_turning_or_drifting_floor(float degreesPerSecond, float drift)
+    public void StandingAgentKeepsItsSpotOnATurningOrDriftingFloor(float degreesPerSecond, float drift)
     {
         using var host = new HeadlessHost(0.02f);
         var floor = Part("Arena", new Vector3(0f, -0.5f, 0f), new Vector3(12f, 1f, 12f));
@@ -67,7 +67,7 @@ public class FloorRidingTests
     [InlineData("destroyed")]
     [InlineData("disabled")]
     [InlineData("turned into a trigger")]
-    public void Agent_whose_floor_part_goes_falls_below_it_while_one_on_another_part_stays(string how)
+    public void AgentWhoseFloorPartGoesFallsBelowItWhileOneOnAnotherPartStays(string how)
     {
         using var host = new HeadlessHost(0.02f);
         var west = Part("West", new Vector3(-2f, -0.5f, 0f), new Vector3(4f, 1f, 4f));
@@ -87,7 +87,7 @@ public class FloorRidingTests
     }
 
     [Fact]
-    public void Agent_walks_to_a_spot_on_a_turning_arena_whose_area_turns_with_it()
+    public void AgentWalksToASpotOnATurningArenaWhoseAreaTurnsWithIt()
     {
         using var host = new HeadlessHost(0.02f);
         var arena = Part("Arena", new Vector3(0f, -0.5f, 0f), new Vector3(12f, 1f, 12f));

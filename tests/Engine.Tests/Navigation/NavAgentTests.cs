@@ -44,7 +44,7 @@ public class NavAgentTests
     [Theory]
     [InlineData("obstacle")]
     [InlineData("hole")]
-    public void Agent_walks_around_the_blocker_and_stops_at_the_stopping_distance(string blocker)
+    public void AgentWalksAroundTheBlockerAndStopsAtTheStoppingDistance(string blocker)
     {
         using var host = new HeadlessHost();
         Arena(blocker);
@@ -73,7 +73,7 @@ public class NavAgentTests
     }
 
     [Fact]
-    public void Stopped_agent_slows_to_a_halt_and_resumes()
+    public void StoppedAgentSlowsToAHaltAndResumes()
     {
         using var host = new HeadlessHost();
         Arena("obstacle");
@@ -94,7 +94,7 @@ public class NavAgentTests
     }
 
     [Fact]
-    public void Agent_adds_its_motion_to_outside_motion_only_when_asked()
+    public void AgentAddsItsMotionToOutsideMotionOnlyWhenAsked()
     {
         using var host = new HeadlessHost();
         Arena("obstacle");
@@ -112,7 +112,7 @@ public class NavAgentTests
     [InlineData(0f, 0f, true, 0f, 0f)]
     [InlineData(12f, 2f, true, 9.7f, 2f)]
     [InlineData(30f, 0f, false, 0f, 0f)]
-    public void SamplePosition_finds_the_nearest_walkable_point(float x, float z, bool found, float ex, float ez)
+    public void SamplePositionFindsTheNearestWalkablePoint(float x, float z, bool found, float ex, float ez)
     {
         using var host = new HeadlessHost();
         Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f));
@@ -125,7 +125,7 @@ public class NavAgentTests
     }
 
     [Fact]
-    public void Unreachable_destination_gives_no_path()
+    public void UnreachableDestinationGivesNoPath()
     {
         using var host = new HeadlessHost();
         Box("West", new Vector3(-5.5f, -0.5f, 0f), new Vector3(9f, 1f, 20f));
@@ -139,7 +139,7 @@ public class NavAgentTests
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void Fence_is_crossed_only_by_agents_that_cross_fences(bool crosses, bool reaches)
+    public void FenceIsCrossedOnlyByAgentsThatCrossFences(bool crosses, bool reaches)
     {
         using var host = new HeadlessHost();
         Box("Yard", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f));

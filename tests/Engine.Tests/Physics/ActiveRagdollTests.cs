@@ -38,7 +38,7 @@ public class ActiveRagdollTests
     private static Transform Body(ActiveRagdoll figure, string name) => figure.Bodies.First(b => b.GameObject.Name == name).Transform;
 
     [Fact]
-    public void Driven_figure_stands_under_gravity_for_ten_seconds_on_its_mirror_pose()
+    public void DrivenFigureStandsUnderGravityForTenSecondsOnItsMirrorPose()
     {
         using var host = new HeadlessHost(Dt);
         var figure = Figure(Vector3.Zero);
@@ -55,7 +55,7 @@ public class ActiveRagdollTests
     }
 
     [Fact]
-    public void Shoved_figure_sways_and_comes_back_to_its_pose()
+    public void ShovedFigureSwaysAndComesBackToItsPose()
     {
         using var host = new HeadlessHost(Dt);
         var figure = Figure(Vector3.Zero);
@@ -73,7 +73,7 @@ public class ActiveRagdollTests
     }
 
     [Fact]
-    public void Slack_drives_let_the_figure_fall_limp_onto_the_floor()
+    public void SlackDrivesLetTheFigureFallLimpOntoTheFloor()
     {
         using var host = new HeadlessHost(Dt);
         var figure = Figure(Vector3.Zero);
@@ -87,7 +87,7 @@ public class ActiveRagdollTests
     }
 
     [Fact]
-    public void Figure_walks_along_with_its_object_and_keeps_upright()
+    public void FigureWalksAlongWithItsObjectAndKeepsUpright()
     {
         using var host = new HeadlessHost(Dt);
         var figure = Figure(Vector3.Zero);
@@ -105,7 +105,7 @@ public class ActiveRagdollTests
     }
 
     [Fact]
-    public void Figure_without_hips_logs_and_does_nothing()
+    public void FigureWithoutHipsLogsAndDoesNothing()
     {
         using var host = new HeadlessHost();
         var figure = new GameObject("Empty").AddComponent<ActiveRagdoll>();

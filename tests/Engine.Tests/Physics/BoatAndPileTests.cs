@@ -33,7 +33,7 @@ public class BoatAndPileTests
     [Theory]
     [InlineData(0f, 0f)]
     [InlineData(1.5f, 20f)]
-    public void Floating_hull_comes_to_rest_with_its_floaters_at_the_waterline(float waterLevel, float tilt)
+    public void FloatingHullComesToRestWithItsFloatersAtTheWaterline(float waterLevel, float tilt)
     {
         using var host = new HeadlessHost(Dt);
         var boat = Hull(new Vector3(0f, waterLevel + 1f, 0f), waterLevel);
@@ -47,7 +47,7 @@ public class BoatAndPileTests
     }
 
     [Fact]
-    public void Floaters_high_above_the_water_lift_nothing()
+    public void FloatersHighAboveTheWaterLiftNothing()
     {
         using var host = new HeadlessHost(Dt);
         var boat = Hull(new Vector3(0f, 5f, 0f), 0f).GetComponent<Rigidbody>()!;
@@ -58,7 +58,7 @@ public class BoatAndPileTests
     }
 
     [Fact]
-    public void Centre_of_mass_set_low_keeps_a_tall_body_upright_and_turns_it_about_that_point()
+    public void CentreOfMassSetLowKeepsATallBodyUprightAndTurnsItAboutThatPoint()
     {
         using var host = new HeadlessHost(Dt);
         var go = GameObject.CreatePrimitive(PrimitiveShape.Cube, "Mast");
@@ -85,7 +85,7 @@ public class BoatAndPileTests
     [InlineData(3.9f, 0f, 0.25f)]
     [InlineData(4.5f, 0f, 0f)]
     [InlineData(2f, 2f, 5f)]
-    public void Explosion_pushes_by_distance_and_lifts_by_its_upward_modifier(float distance, float upwards, float speed)
+    public void ExplosionPushesByDistanceAndLiftsByItsUpwardModifier(float distance, float upwards, float speed)
     {
         using var host = new HeadlessHost(Dt);
         var rb = Ball(new Vector3(distance, 0f, 0f), 0.25f);
@@ -100,7 +100,7 @@ public class BoatAndPileTests
     }
 
     [Fact]
-    public void Pile_of_forty_coins_in_a_bin_comes_to_rest_within_five_seconds()
+    public void PileOfFortyCoinsInABinComesToRestWithinFiveSeconds()
     {
         using var host = new HeadlessHost(Dt);
         Floor();

@@ -26,7 +26,7 @@ public class ContactReportTests
     }
 
     [Fact]
-    public void Ball_passing_through_a_trigger_gets_enter_then_stays_then_one_exit()
+    public void BallPassingThroughATriggerGetsEnterThenStaysThenOneExit()
     {
         using var host = new HeadlessHost();
         Zone(Vector3.Zero);
@@ -44,7 +44,7 @@ public class ContactReportTests
     [InlineData("collider disabled")]
     [InlineData("object deactivated")]
     [InlineData("object destroyed")]
-    public void Trigger_that_goes_away_sends_one_exit(string how)
+    public void TriggerThatGoesAwaySendsOneExit(string how)
     {
         using var host = new HeadlessHost();
         var zone = Zone(Vector3.Zero);
@@ -60,7 +60,7 @@ public class ContactReportTests
     }
 
     [Fact]
-    public void Floor_destroyed_under_a_resting_ball_sends_one_exit_and_the_ball_falls()
+    public void FloorDestroyedUnderARestingBallSendsOneExitAndTheBallFalls()
     {
         using var host = new HeadlessHost();
         var floor = Floor();
@@ -78,7 +78,7 @@ public class ContactReportTests
     [InlineData("never", false)]
     [InlineData("before the drop", true)]
     [InlineData("while resting", true)]
-    public void Ignored_layer_pair_lets_a_body_through_the_floor(string when, bool fallsThrough)
+    public void IgnoredLayerPairLetsABodyThroughTheFloor(string when, bool fallsThrough)
     {
         using var host = new HeadlessHost();
         var floor = Floor();

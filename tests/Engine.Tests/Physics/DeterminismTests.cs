@@ -30,7 +30,7 @@ public class DeterminismTests
     }
 
     [Fact]
-    public void Same_inputs_and_seed_give_the_same_world()
+    public void SameInputsAndSeedGiveTheSameWorld()
     {
         var first = Run(7);
         Assert.Equal(first, Run(7));

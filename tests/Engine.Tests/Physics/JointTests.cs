@@ -25,7 +25,7 @@ public class JointTests
     }
 
     [Fact]
-    public void Linear_drive_pulls_the_body_to_start_minus_target()
+    public void LinearDrivePullsTheBodyToStartMinusTarget()
     {
         using var host = new HeadlessHost();
         var (_, body, joint) = Pair(new Vector3(0f, 1f, 0f));
@@ -40,7 +40,7 @@ public class JointTests
     }
 
     [Fact]
-    public void Angular_drive_turns_the_body_to_the_target_rotation()
+    public void AngularDriveTurnsTheBodyToTheTargetRotation()
     {
         using var host = new HeadlessHost();
         var (_, body, joint) = Pair(new Vector3(0f, 1f, 0f));
@@ -55,7 +55,7 @@ public class JointTests
     }
 
     [Fact]
-    public void Locked_joint_holds_a_hanging_body_and_a_freed_one_falls()
+    public void LockedJointHoldsAHangingBodyAndAFreedOneFalls()
     {
         using var host = new HeadlessHost();
         var (_, body, joint) = Pair(new Vector3(1f, 0f, 0f));
@@ -68,7 +68,7 @@ public class JointTests
     }
 
     [Fact]
-    public void Limited_axis_stops_at_its_limit()
+    public void LimitedAxisStopsAtItsLimit()
     {
         using var host = new HeadlessHost();
         var (_, body, joint) = Pair(new Vector3(0f, 0f, 0f));

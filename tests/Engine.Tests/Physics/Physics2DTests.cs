@@ -27,7 +27,7 @@ public class Physics2DTests
     [InlineData(1f, 0f, ~0, 3f, null, 0f)]
     [InlineData(0f, 1f, ~0, 100f, "Turned", 4.2929f)]
     [InlineData(-1f, 0f, ~0, 100f, null, 0f)]
-    public void Ray_in_the_plane_meets_the_nearest_box_or_circle(float dx, float dy, int mask, float distance, string? expected, float at)
+    public void RayInThePlaneMeetsTheNearestBoxOrCircle(float dx, float dy, int mask, float distance, string? expected, float at)
     {
         using var host = new HeadlessHost();
         Scene2D();

@@ -29,7 +29,7 @@ public class QueryTests
     [InlineData(1 << 8 | 1 << 9, "Box1", 5.5f)]
     [InlineData(1 << 9, "Box2", 8.5f)]
     [InlineData(1 << 5, null, 0f)]
-    public void Raycast_returns_the_nearest_hit_the_mask_lets_through(int mask, string? expected, float distance)
+    public void RaycastReturnsTheNearestHitTheMaskLetsThrough(int mask, string? expected, float distance)
     {
         using var host = new HeadlessHost();
         Row();
@@ -45,7 +45,7 @@ public class QueryTests
     [Theory]
     [InlineData(QueryTriggerInteraction.Collide, "Box1")]
     [InlineData(QueryTriggerInteraction.Ignore, "Box2")]
-    public void Raycast_honours_trigger_inclusion(QueryTriggerInteraction triggers, string expected)
+    public void RaycastHonoursTriggerInclusion(QueryTriggerInteraction triggers, string expected)
     {
         using var host = new HeadlessHost();
         Row(middleTrigger: true);
@@ -54,7 +54,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void Raycast_misses_beyond_its_length_and_from_inside()
+    public void RaycastMissesBeyondItsLengthAndFromInside()
     {
         using var host = new HeadlessHost();
         Row();
@@ -64,7 +64,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void RaycastAll_lists_every_hit_nearest_first()
+    public void RaycastAllListsEveryHitNearestFirst()
     {
         using var host = new HeadlessHost();
         Row();
@@ -83,7 +83,7 @@ public class QueryTests
 
     [Theory]
     [MemberData(nameof(RaysAtShapes))]
-    public void Rays_meet_each_shape_at_its_surface(string shape, Vector3 origin, Vector3 dir, float distance)
+    public void RaysMeetEachShapeAtItsSurface(string shape, Vector3 origin, Vector3 dir, float distance)
     {
         using var host = new HeadlessHost();
         var go = new GameObject(shape);
@@ -100,7 +100,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void Sphere_and_box_casts_stop_at_first_touch()
+    public void SphereAndBoxCastsStopAtFirstTouch()
     {
         using var host = new HeadlessHost();
         Row();
@@ -117,7 +117,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void Overlaps_find_what_they_touch_and_honour_the_mask()
+    public void OverlapsFindWhatTheyTouchAndHonourTheMask()
     {
         using var host = new HeadlessHost();
         Row();
@@ -133,7 +133,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void Closest_point_lies_on_the_surface_or_is_the_point_inside()
+    public void ClosestPointLiesOnTheSurfaceOrIsThePointInside()
     {
         using var host = new HeadlessHost();
         var boxes = Row();
@@ -142,7 +142,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void Moved_collider_is_found_at_its_new_place_before_the_next_step()
+    public void MovedColliderIsFoundAtItsNewPlaceBeforeTheNextStep()
     {
         using var host = new HeadlessHost();
         var boxes = Row();

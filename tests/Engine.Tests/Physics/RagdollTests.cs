@@ -32,7 +32,7 @@ public class RagdollTests
     }
 
     [Fact]
-    public void Hit_tumbles_the_linked_bodies_and_blending_back_restores_the_pose()
+    public void HitTumblesTheLinkedBodiesAndBlendingBackRestoresThePose()
     {
         using var host = new HeadlessHost();
         Floor();
@@ -64,7 +64,7 @@ public class RagdollTests
     }
 
     [Fact]
-    public void Figure_without_bones_logs_and_does_nothing()
+    public void FigureWithoutBonesLogsAndDoesNothing()
     {
         using var host = new HeadlessHost();
         var ragdoll = new GameObject("Empty").AddComponent<Ragdoll>();

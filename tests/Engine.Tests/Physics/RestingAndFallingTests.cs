@@ -34,7 +34,7 @@ public class RestingAndFallingTests
 
     [Theory]
     [MemberData(nameof(Floors))]
-    public void Capsule_dropped_on_a_floor_rests_at_its_half_height_without_jitter(string floor)
+    public void CapsuleDroppedOnAFloorRestsAtItsHalfHeightWithoutJitter(string floor)
     {
         using var host = new HeadlessHost();
         MakeFloor(floor);
@@ -52,7 +52,7 @@ public class RestingAndFallingTests
     }
 
     [Fact]
-    public void Character_walking_off_an_edge_falls()
+    public void CharacterWalkingOffAnEdgeFalls()
     {
         using var host = new HeadlessHost();
         Floor(size: 4f);
@@ -66,7 +66,7 @@ public class RestingAndFallingTests
     }
 
     [Fact]
-    public void Tile_turned_into_a_trigger_lets_a_resting_character_fall_through_once()
+    public void TileTurnedIntoATriggerLetsARestingCharacterFallThroughOnce()
     {
         using var host = new HeadlessHost();
         var tile = Floor(size: 2f, name: "Tile");
@@ -86,7 +86,7 @@ public class RestingAndFallingTests
     }
 
     [Fact]
-    public void Disabling_the_floor_wakes_a_sleeping_body()
+    public void DisablingTheFloorWakesASleepingBody()
     {
         using var host = new HeadlessHost();
         var floor = Floor(size: 2f);
@@ -102,7 +102,7 @@ public class RestingAndFallingTests
     [InlineData(3f)]
     [InlineData(5f)]
     [InlineData(8f)]
-    public void Jump_with_an_impulse_reaches_v_squared_over_two_g(float v)
+    public void JumpWithAnImpulseReachesVSquaredOverTwoG(float v)
     {
         using var host = new HeadlessHost();
         Floor();
@@ -123,7 +123,7 @@ public class RestingAndFallingTests
     }
 
     [Fact]
-    public void Character_slides_along_a_wall_it_runs_into()
+    public void CharacterSlidesAlongAWallItRunsInto()
     {
         using var host = new HeadlessHost();
         Floor();
@@ -142,7 +142,7 @@ public class RestingAndFallingTests
     }
 
     [Fact]
-    public void Boxes_stack_and_settle()
+    public void BoxesStackAndSettle()
     {
         using var host = new HeadlessHost();
         Floor();
@@ -163,7 +163,7 @@ public class RestingAndFallingTests
     }
 
     [Fact]
-    public void Two_characters_overlapping_push_apart_and_a_walker_pushes_another()
+    public void TwoCharactersOverlappingPushApartAndAWalkerPushesAnother()
     {
         using var host = new HeadlessHost();
         Floor();
@@ -181,7 +181,7 @@ public class RestingAndFallingTests
     }
 
     [Fact]
-    public void Kinematic_mover_carries_no_weight_but_pushes()
+    public void KinematicMoverCarriesNoWeightButPushes()
     {
         using var host = new HeadlessHost();
         Floor();
@@ -204,7 +204,7 @@ public class RestingAndFallingTests
     [Theory]
     [InlineData(RigidbodyConstraints.FreezePositionX, 0)]
     [InlineData(RigidbodyConstraints.FreezePositionZ, 2)]
-    public void Frozen_position_axis_does_not_move(RigidbodyConstraints freeze, int axis)
+    public void FrozenPositionAxisDoesNotMove(RigidbodyConstraints freeze, int axis)
     {
         using var host = new HeadlessHost();
         var rb = Ball(new Vector3(0f, 5f, 0f));
@@ -217,7 +217,7 @@ public class RestingAndFallingTests
     }
 
     [Fact]
-    public void Force_modes_scale_with_mass_as_named()
+    public void ForceModesScaleWithMassAsNamed()
     {
         using var host = new HeadlessHost();
         var bodies = new Rigidbody[4];
@@ -236,7 +236,7 @@ public class RestingAndFallingTests
     }
 
     [Fact]
-    public void Force_off_the_centre_turns_the_body()
+    public void ForceOffTheCentreTurnsTheBody()
     {
         using var host = new HeadlessHost();
         var go = GameObject.CreatePrimitive(PrimitiveShape.Cube);
@@ -249,7 +249,7 @@ public class RestingAndFallingTests
     }
 
     [Fact]
-    public void Ball_bounces_on_a_bouncy_floor_and_reports_the_impact()
+    public void BallBouncesOnABouncyFloorAndReportsTheImpact()
     {
         using var host = new HeadlessHost();
         var floor = Floor();
@@ -265,7 +265,7 @@ public class RestingAndFallingTests
     }
 
     [Fact]
-    public void Interpolated_body_is_drawn_between_steps()
+    public void InterpolatedBodyIsDrawnBetweenSteps()
     {
         using var host = new HeadlessHost(0.01f);
         var rb = Ball(Vector3.Zero);

@@ -8,7 +8,7 @@ namespace Engine.Tests.Rendering;
 public class MaterialsTests
 {
     [Fact]
-    public void Renderer_keeps_several_materials_and_makes_its_own_copies_of_them_all()
+    public void RendererKeepsSeveralMaterialsAndMakesItsOwnCopiesOfThemAll()
     {
         using var host = new HeadlessHost();
         var body = new Material("Body", Color.Red);
@@ -30,7 +30,7 @@ public class MaterialsTests
     }
 
     [Fact]
-    public void Empty_or_missing_materials_fall_back_to_the_default()
+    public void EmptyOrMissingMaterialsFallBackToTheDefault()
     {
         using var host = new HeadlessHost();
         var r = new GameObject("Thing").AddComponent<MeshRenderer>();

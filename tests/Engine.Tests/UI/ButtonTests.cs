@@ -10,7 +10,7 @@ public class ButtonTests
     private static readonly Vector2 Middle = new(540, 960);
 
     [Fact]
-    public void Listeners_added_or_removed_during_a_click_take_effect_from_the_next_click()
+    public void ListenersAddedOrRemovedDuringAClickTakeEffectFromTheNextClick()
     {
         using var host = new HeadlessHost();
         var canvas = UiTestKit.Canvas();
@@ -37,7 +37,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void A_failing_listener_is_logged_and_the_rest_still_run()
+    public void AFailingListenerIsLoggedAndTheRestStillRun()
     {
         using var host = new HeadlessHost();
         var lines = new List<string>();
@@ -58,7 +58,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void Pressing_tints_and_scales_and_only_a_release_on_the_button_clicks()
+    public void PressingTintsAndScalesAndOnlyAReleaseOnTheButtonClicks()
     {
         using var host = new HeadlessHost();
         var canvas = UiTestKit.Canvas();
@@ -90,7 +90,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void A_toggle_group_keeps_one_on()
+    public void AToggleGroupKeepsOneOn()
     {
         using var host = new HeadlessHost();
         var canvas = UiTestKit.Canvas();

@@ -21,7 +21,7 @@ public class DropdownAndInputTests
     }
 
     [Fact]
-    public void Dropdown_value_clamps_and_reports_changes_only()
+    public void DropdownValueClampsAndReportsChangesOnly()
     {
         using var host = new HeadlessHost();
         var changes = new List<int>();
@@ -38,7 +38,7 @@ public class DropdownAndInputTests
     }
 
     [Fact]
-    public void Dropdown_list_opens_on_click_and_an_item_picks_its_option()
+    public void DropdownListOpensOnClickAndAnItemPicksItsOption()
     {
         using var host = new HeadlessHost();
         var changes = new List<int>();
@@ -76,7 +76,7 @@ public class DropdownAndInputTests
     }
 
     [Fact]
-    public void Typed_text_reaches_the_focused_field_and_return_submits()
+    public void TypedTextReachesTheFocusedFieldAndReturnSubmits()
     {
         using var host = new HeadlessHost();
         var field = BuildField(ContentType.IntegerNumber);
@@ -107,7 +107,7 @@ public class DropdownAndInputTests
     }
 
     [Fact]
-    public void A_press_elsewhere_ends_the_edit_and_the_limit_holds()
+    public void APressElsewhereEndsTheEditAndTheLimitHolds()
     {
         using var host = new HeadlessHost();
         var field = BuildField(ContentType.Standard);

@@ -16,7 +16,7 @@ public class ImageFillTests
     [InlineData(FillMethod.Horizontal, FillOrigin.Left, 1.5f, -100f, -50f, 200f, 100f, 0f, 0f, 1f, 1f)]
     [InlineData(FillMethod.Horizontal, FillOrigin.Left, -1f, -100f, -50f, 0f, 100f, 0f, 0f, 0f, 1f)]
     [InlineData(FillMethod.Radial360, FillOrigin.Top, 0.3f, -100f, -50f, 200f, 100f, 0f, 0f, 1f, 1f)]
-    public void Filled_images_draw_only_their_share(FillMethod method, FillOrigin origin, float amount,
+    public void FilledImagesDrawOnlyTheirShare(FillMethod method, FillOrigin origin, float amount,
         float x, float y, float w, float h, float u, float v, float uw, float vh)
     {
         using var host = new HeadlessHost();
@@ -35,7 +35,7 @@ public class ImageFillTests
     [InlineData(FillOrigin.Top, true, 0.25f, 90f, -90f)]
     [InlineData(FillOrigin.Bottom, false, 0.5f, 270f, 180f)]
     [InlineData(FillOrigin.Right, true, 1f, 0f, -360f)]
-    public void Radial_fills_give_their_arc(FillOrigin origin, bool clockwise, float amount, float start, float sweep)
+    public void RadialFillsGiveTheirArc(FillOrigin origin, bool clockwise, float amount, float start, float sweep)
     {
         using var host = new HeadlessHost();
         var canvas = UiTestKit.Canvas();
@@ -50,7 +50,7 @@ public class ImageFillTests
     }
 
     [Fact]
-    public void Preserve_aspect_native_size_and_slices()
+    public void PreserveAspectNativeSizeAndSlices()
     {
         using var host = new HeadlessHost();
         var canvas = UiTestKit.Canvas();

@@ -34,7 +34,7 @@ public class JoystickTests
     [InlineData(90f, 10f, 0f, AxisOptions.Both, true, true, 1f, 0f)]
     [InlineData(10f, 90f, 0f, AxisOptions.Both, true, true, 0f, 1f)]
     [InlineData(-50f, -5f, 0f, AxisOptions.Horizontal, true, false, -1f, 0f)]
-    public void Outputs_for_a_press_at_an_offset(float dx, float dy, float deadZone, AxisOptions axes, bool snapX, bool snapY, float h, float v)
+    public void OutputsForAPressAtAnOffset(float dx, float dy, float deadZone, AxisOptions axes, bool snapX, bool snapY, float h, float v)
     {
         using var host = new HeadlessHost();
         var stick = Build<FixedJoystick>();
@@ -50,7 +50,7 @@ public class JoystickTests
     }
 
     [Fact]
-    public void Drags_past_the_rim_clamp_the_handle_and_release_recentres()
+    public void DragsPastTheRimClampTheHandleAndReleaseRecentres()
     {
         using var host = new HeadlessHost();
         var stick = Build<FixedJoystick>();
@@ -67,7 +67,7 @@ public class JoystickTests
     }
 
     [Fact]
-    public void A_floating_stick_appears_under_the_press_and_a_dynamic_one_follows()
+    public void AFloatingStickAppearsUnderThePressAndADynamicOneFollows()
     {
         using var host = new HeadlessHost();
         var area = UiObject.Create("Area", UiTestKit.Canvas().Transform);

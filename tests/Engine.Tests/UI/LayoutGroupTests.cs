@@ -31,7 +31,7 @@ public class LayoutGroupTests
     [InlineData(TextAnchor.UpperLeft, 250f, 1390f, 55f)]
     [InlineData(TextAnchor.MiddleCenter, 490f, 990f, 55f)]
     [InlineData(TextAnchor.LowerRight, 730f, 590f, 55f)]
-    public void Vertical_group_stacks_children_with_padding_spacing_and_alignment(TextAnchor align, float x0, float y0, float step)
+    public void VerticalGroupStacksChildrenWithPaddingSpacingAndAlignment(TextAnchor align, float x0, float y0, float step)
     {
         using var host = new HeadlessHost();
         var panel = Panel(host);
@@ -45,7 +45,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void Horizontal_group_controls_and_expands_widths_and_skips_inactive_children()
+    public void HorizontalGroupControlsAndExpandsWidthsAndSkipsInactiveChildren()
     {
         using var host = new HeadlessHost();
         var panel = Panel(host);
@@ -63,7 +63,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void Grid_fills_rows_from_the_top_left()
+    public void GridFillsRowsFromTheTopLeft()
     {
         using var host = new HeadlessHost();
         var panel = Panel(host);
@@ -83,7 +83,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void Content_size_fitter_takes_the_group_height()
+    public void ContentSizeFitterTakesTheGroupHeight()
     {
         using var host = new HeadlessHost();
         var panel = Panel(host);

@@ -17,7 +17,7 @@ public class PotentialDragTests
     }
 
     [Fact]
-    public void The_drag_handler_under_a_press_hears_of_it_before_any_drag_even_below_a_button()
+    public void TheDragHandlerUnderAPressHearsOfItBeforeAnyDragEvenBelowAButton()
     {
         using var host = new HeadlessHost();
         var canvas = UiTestKit.Canvas();

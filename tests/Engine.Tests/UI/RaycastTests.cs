@@ -10,7 +10,7 @@ public class RaycastTests
     private static readonly Vector2 Size = new(300, 300);
 
     [Fact]
-    public void The_last_sibling_and_the_highest_canvas_win()
+    public void TheLastSiblingAndTheHighestCanvasWin()
     {
         using var host = new HeadlessHost();
         var canvas = UiTestKit.Canvas();
@@ -30,7 +30,7 @@ public class RaycastTests
     }
 
     [Fact]
-    public void Groups_masks_and_switches_take_elements_out_of_the_raycast()
+    public void GroupsMasksAndSwitchesTakeElementsOutOfTheRaycast()
     {
         using var host = new HeadlessHost();
         var canvas = UiTestKit.Canvas();
@@ -60,7 +60,7 @@ public class RaycastTests
     }
 
     [Fact]
-    public void A_full_screen_blocker_stops_clicks_and_marks_the_pointer_as_over_ui()
+    public void AFullScreenBlockerStopsClicksAndMarksThePointerAsOverUi()
     {
         using var host = new HeadlessHost();
         var canvas = UiTestKit.Canvas();
@@ -88,7 +88,7 @@ public class RaycastTests
     }
 
     [Fact]
-    public void A_non_interactable_group_keeps_buttons_from_clicking()
+    public void ANonInteractableGroupKeepsButtonsFromClicking()
     {
         using var host = new HeadlessHost();
         var canvas = UiTestKit.Canvas();

@@ -22,7 +22,7 @@ public class RectTransformTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Anchors_pivot_and_size_give_the_rect(Vector2 aMin, Vector2 aMax, Vector2 pivot, Vector2 size, Vector2 pos, Rect expected)
+    public void AnchorsPivotAndSizeGiveTheRect(Vector2 aMin, Vector2 aMax, Vector2 pivot, Vector2 size, Vector2 pos, Rect expected)
     {
         using var host = new HeadlessHost();
         var canvas = UiTestKit.Canvas();
@@ -37,7 +37,7 @@ public class RectTransformTests
     }
 
     [Fact]
-    public void Nested_rects_scale_and_offsets()
+    public void NestedRectsScaleAndOffsets()
     {
         using var host = new HeadlessHost();
         var canvas = UiTestKit.Canvas();
@@ -62,7 +62,7 @@ public class RectTransformTests
     }
 
     [Fact]
-    public void Moving_the_transform_moves_the_anchored_position_and_survives_a_parent_resize()
+    public void MovingTheTransformMovesTheAnchoredPositionAndSurvivesAParentResize()
     {
         using var host = new HeadlessHost();
         var canvas = UiTestKit.Canvas();
@@ -87,7 +87,7 @@ public class RectTransformTests
     [InlineData(1080, 2400, 0f, 1f)]
     [InlineData(1080, 2400, 1f, 1.25f)]
     [InlineData(2160, 1920, 0.5f, 1.41421f)]
-    public void Canvas_scales_the_reference_resolution_to_the_window(int w, int h, float match, float expected)
+    public void CanvasScalesTheReferenceResolutionToTheWindow(int w, int h, float match, float expected)
     {
         using var host = new HeadlessHost(width: w, height: h);
         var canvas = UiTestKit.Canvas();
@@ -100,7 +100,7 @@ public class RectTransformTests
     }
 
     [Fact]
-    public void Safe_area_is_the_whole_window_on_a_desktop()
+    public void SafeAreaIsTheWholeWindowOnADesktop()
     {
         using var host = new HeadlessHost(width: 540, height: 960);
         Assert.Equal(new Rect(0, 0, 540, 960), Screen.SafeArea);

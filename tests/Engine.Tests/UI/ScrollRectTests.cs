@@ -44,7 +44,7 @@ public class ScrollRectTests
     [InlineData(0f, 800f)]
     [InlineData(0.25f, 600f)]
     [InlineData(-1f, 1600f)]
-    public void Normalised_position_moves_the_content(float normalised, float contentY)
+    public void NormalisedPositionMovesTheContent(float normalised, float contentY)
     {
         using var host = new HeadlessHost();
         var f = Build(host, MovementType.Unrestricted, false);
@@ -54,7 +54,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void Starts_at_the_top()
+    public void StartsAtTheTop()
     {
         using var host = new HeadlessHost();
         var f = Build(host, MovementType.Elastic, true);
@@ -63,7 +63,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void Clamped_content_stops_at_its_end()
+    public void ClampedContentStopsAtItsEnd()
     {
         using var host = new HeadlessHost();
         var f = Build(host, MovementType.Clamped, false);
@@ -75,7 +75,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void Elastic_content_can_be_pulled_past_the_end_and_springs_back()
+    public void ElasticContentCanBePulledPastTheEndAndSpringsBack()
     {
         using var host = new HeadlessHost();
         var f = Build(host, MovementType.Elastic, false);
@@ -87,7 +87,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void Inertia_keeps_the_content_gliding_after_release()
+    public void InertiaKeepsTheContentGlidingAfterRelease()
     {
         using var host = new HeadlessHost();
         var f = Build(host, MovementType.Elastic, true);
@@ -100,7 +100,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void Dragging_from_a_button_scrolls_without_clicking()
+    public void DraggingFromAButtonScrollsWithoutClicking()
     {
         using var host = new HeadlessHost();
         var f = Build(host, MovementType.Elastic, false);
@@ -115,7 +115,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void A_scroll_bar_follows_and_drives_the_content()
+    public void AScrollBarFollowsAndDrivesTheContent()
     {
         using var host = new HeadlessHost();
         var f = Build(host, MovementType.Elastic, false);

@@ -6,7 +6,7 @@ namespace Engine.Tests.UI;
 public class SpriteTests
 {
     [Fact]
-    public void Every_builtin_sprite_has_a_visible_part()
+    public void EveryBuiltinSpriteHasAVisiblePart()
     {
         foreach (var name in BuiltinSprites.Names)
         {
@@ -19,7 +19,7 @@ public class SpriteTests
     }
 
     [Fact]
-    public void Unknown_names_log_and_fall_back_to_a_plain_square()
+    public void UnknownNamesLogAndFallBackToAPlainSquare()
     {
         var lines = new List<string>();
         var sink = Log.Sink;
@@ -34,7 +34,7 @@ public class SpriteTests
     }
 
     [Fact]
-    public void Registered_sprites_come_from_rgba_pixels_of_the_right_length()
+    public void RegisteredSpritesComeFromRgbaPixelsOfTheRightLength()
     {
         var px = new byte[2 * 3 * 4];
         SpriteRegistry.Register(new Sprite("test_tiny", 2, 3, px));

@@ -18,7 +18,7 @@ public class TextTests
     }
 
     [Fact]
-    public void Rich_text_splits_into_styled_runs_and_keeps_unknown_tags()
+    public void RichTextSplitsIntoStyledRunsAndKeepsUnknownTags()
     {
         using var host = new HeadlessHost();
         var t = Build("Get <color=#ff0000>+100</color> <b>gold</b> <size=20>now</size> <wave>!", new Vector2(2000, 200));
@@ -35,7 +35,7 @@ public class TextTests
     }
 
     [Fact]
-    public void Words_wrap_at_the_width_and_newlines_break()
+    public void WordsWrapAtTheWidthAndNewlinesBreak()
     {
         using var host = new HeadlessHost();
         var t = Build("one two three four five six", new Vector2(300, 600));
@@ -51,7 +51,7 @@ public class TextTests
     [InlineData(TextAnchor.UpperLeft, -200f, true)]
     [InlineData(TextAnchor.MiddleCenter, 0f, false)]
     [InlineData(TextAnchor.LowerRight, 200f, false)]
-    public void Alignment_places_the_line(TextAnchor anchor, float edge, bool top)
+    public void AlignmentPlacesTheLine(TextAnchor anchor, float edge, bool top)
     {
         using var host = new HeadlessHost();
         var t = Build("Hi", new Vector2(400, 200));
@@ -69,7 +69,7 @@ public class TextTests
     }
 
     [Fact]
-    public void Best_fit_shrinks_to_fit_and_stays_within_the_limits()
+    public void BestFitShrinksToFitAndStaysWithinTheLimits()
     {
         using var host = new HeadlessHost();
         var t = Build("A long title that cannot fit", new Vector2(300, 60));
@@ -85,7 +85,7 @@ public class TextTests
     }
 
     [Fact]
-    public void Best_fit_of_a_wrapped_text_shrinks_a_word_too_long_for_the_width()
+    public void BestFitOfAWrappedTextShrinksAWordTooLongForTheWidth()
     {
         using var host = new HeadlessHost();
         var t = Build("12345678", new Vector2(200, 90));
@@ -98,7 +98,7 @@ public class TextTests
     }
 
     [Fact]
-    public void Preferred_size_grows_with_the_text()
+    public void PreferredSizeGrowsWithTheText()
     {
         using var host = new HeadlessHost();
         var t = Build("Hi", new Vector2(1000, 100));

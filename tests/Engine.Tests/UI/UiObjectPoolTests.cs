@@ -11,7 +11,7 @@ public class UiObjectPoolTests
     private static readonly Prefab Badge = new("Badge", () => UiObject.Create("y").GameObject);
 
     [Fact]
-    public void A_returned_copy_is_reused_for_its_own_template_only()
+    public void AReturnedCopyIsReusedForItsOwnTemplateOnly()
     {
         using var host = new HeadlessHost();
         var pool = new UiObjectPool();
@@ -36,7 +36,7 @@ public class UiObjectPoolTests
     }
 
     [Fact]
-    public void Destroyed_and_foreign_objects_are_never_handed_out()
+    public void DestroyedAndForeignObjectsAreNeverHandedOut()
     {
         using var host = new HeadlessHost();
         var pool = new UiObjectPool();

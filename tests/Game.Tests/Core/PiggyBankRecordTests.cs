@@ -7,7 +7,7 @@ namespace Game.Tests.Core;
 public class PiggyBankRecordTests
 {
     [Fact]
-    public void Coins_are_written_with_lower_case_vector_keys()
+    public void CoinsAreWrittenWithLowerCaseVectorKeys()
     {
         var bank = new MoneyInPiggyBank { moneys = [new Money_Data { pos = new Vector3(1.5f, -2f, 3f), euler = new Vector3(0f, 90f, 0f) }] };
         Assert.Equal("""{"moneys":[{"pos":{"x":1.5,"y":-2,"z":3},"euler":{"x":0,"y":90,"z":0}}]}""", JsonFields.ToJson(bank));
@@ -16,7 +16,7 @@ public class PiggyBankRecordTests
     [Theory]
     [InlineData("""{"moneys":[{"pos":{"x":1.5,"y":-2,"z":3},"euler":{"x":0,"y":90,"z":0}}]}""")]
     [InlineData("""{"moneys":[{"pos":{"X":1.5,"Y":-2,"Z":3},"euler":{"X":0,"Y":90,"Z":0}}]}""")]
-    public void Coins_read_back_from_either_case(string text)
+    public void CoinsReadBackFromEitherCase(string text)
     {
         var coin = Assert.Single(JsonFields.FromJson<MoneyInPiggyBank>(text)!.moneys);
         Assert.Equal(new Vector3(1.5f, -2f, 3f), coin.pos);

@@ -13,7 +13,7 @@ public class BackKeyTests
     [InlineData(PopupUI.Popup_RandomMiniGame)]
     [InlineData(PopupUI.Popup_AdsNotReady)]
     [InlineData(PopupUI.Popup_NoInternetWarning)]
-    public void The_back_key_closes_a_popup_that_has_a_close_button(PopupUI kind)
+    public void TheBackKeyClosesAPopupThatHasACloseButton(PopupUI kind)
     {
         using var world = new EndGameWorld();
         world.Arrive();

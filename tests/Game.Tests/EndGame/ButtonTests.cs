@@ -20,12 +20,12 @@ public sealed class ButtonTests
     [InlineData(-30f, 3)]
     [InlineData(-80f, 4)]
     [InlineData(45f, 5)]
-    public void The_arrow_angle_picks_the_multiplier(float z, int times) => Assert.Equal(times, RewardEndgame.Zone(z));
+    public void TheArrowAnglePicksTheMultiplier(float z, int times) => Assert.Equal(times, RewardEndgame.Zone(z));
 
     [Theory]
     [InlineData(true, 100)]
     [InlineData(false, 10)]
-    public void The_strip_shows_and_the_ad_pays_the_game_reward_times_the_multiplier_once(bool win, int paid)
+    public void TheStripShowsAndTheAdPaysTheGameRewardTimesTheMultiplierOnce(bool win, int paid)
     {
         using var world = new EndGameWorld();
         world.Arrive();
@@ -53,7 +53,7 @@ public sealed class ButtonTests
     }
 
     [Fact]
-    public void The_multiplier_resumes_the_game_when_no_ad_is_ready()
+    public void TheMultiplierResumesTheGameWhenNoAdIsReady()
     {
         using var world = new EndGameWorld();
         world.Arrive();
@@ -64,7 +64,7 @@ public sealed class ButtonTests
     }
 
     [Fact]
-    public void Skipping_a_level_is_capped_like_a_win_and_saved_at_once()
+    public void SkippingALevelIsCappedLikeAWinAndSavedAtOnce()
     {
         using var world = new EndGameWorld();
         world.Arrive();
@@ -90,7 +90,7 @@ public sealed class ButtonTests
 
     [Theory]
     [MemberData(nameof(Routes))]
-    public void Each_way_out_changes_the_scene_and_asks_for_its_interstitial(string button, string scene, placement? inter)
+    public void EachWayOutChangesTheSceneAndAsksForItsInterstitial(string button, string scene, placement? inter)
     {
         using var world = new EndGameWorld();
         world.Arrive();
@@ -112,7 +112,7 @@ public sealed class ButtonTests
     }
 
     [Fact]
-    public void Continue_marks_the_level_won_and_caps_it_at_the_list_end()
+    public void ContinueMarksTheLevelWonAndCapsItAtTheListEnd()
     {
         using var world = new EndGameWorld();
         world.Arrive();
@@ -126,7 +126,7 @@ public sealed class ButtonTests
     }
 
     [Fact]
-    public void Continue_in_season_mode_stays_on_the_last_catalogue_entry()
+    public void ContinueInSeasonModeStaysOnTheLastCatalogueEntry()
     {
         using var world = new EndGameWorld();
         world.Arrive(challenge: false);

@@ -11,7 +11,7 @@ public sealed class FlowTests
     [InlineData(true, "BtnReplay", nameof(FormUI.Form_Loading2))]
     [InlineData(false, "BtnHome", nameof(FormUI.Form_Home))]
     [InlineData(false, "BtnReplay", nameof(FormUI.Form_Loading2))]
-    public void A_placeholder_game_ends_pays_rolls_the_counters_and_leaves_by_a_tap(bool win, string button, string next)
+    public void APlaceholderGameEndsPaysRollsTheCountersAndLeavesByATap(bool win, string button, string next)
     {
         using var world = new EndGameWorld();
         world.Arrive();

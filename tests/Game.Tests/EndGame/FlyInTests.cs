@@ -20,7 +20,7 @@ public sealed class FlyInTests
     [InlineData(true, 0, 1)]
     [InlineData(true, 3, 3)]
     [InlineData(true, 20, 8)]
-    public void Gold_icons_come_in_buckets_and_crystal_icons_one_per_unit_up_to_eight(bool crystal, int amount, int icons)
+    public void GoldIconsComeInBucketsAndCrystalIconsOnePerUnitUpToEight(bool crystal, int amount, int icons)
     {
         using var host = new HeadlessHost();
         var effect = new GameObject("fx").AddComponent<EffectGem>();
@@ -32,7 +32,7 @@ public sealed class FlyInTests
     [InlineData(0)]
     [InlineData(3)]
     [InlineData(12)]
-    public void Cup_icons_are_one_per_cup(int cups)
+    public void CupIconsAreOnePerCup(int cups)
     {
         using var host = new HeadlessHost();
         Assert.Equal(cups, new GameObject("fx").AddComponent<EffectCup>().IconCount(cups));
@@ -41,7 +41,7 @@ public sealed class FlyInTests
     [Theory]
     [InlineData(3, 1)]
     [InlineData(0, 0)]
-    public void The_completion_runs_once_when_the_first_icon_lands_and_icons_are_reused(int amount, int completions)
+    public void TheCompletionRunsOnceWhenTheFirstIconLandsAndIconsAreReused(int amount, int completions)
     {
         using var host = new HeadlessHost();
         var effect = new GameObject("fx").AddComponent<EffectCup>();
@@ -61,7 +61,7 @@ public sealed class FlyInTests
     }
 
     [Fact]
-    public void The_curve_starts_at_the_origin_and_ends_on_the_target()
+    public void TheCurveStartsAtTheOriginAndEndsOnTheTarget()
     {
         using var host = new HeadlessHost();
         var effect = new GameObject("fx").AddComponent<EffectGem>();

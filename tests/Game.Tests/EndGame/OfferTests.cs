@@ -25,7 +25,7 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void The_first_win_completes_the_bar_then_every_third_win_does()
+    public void TheFirstWinCompletesTheBarThenEveryThirdWinDoes()
     {
         using var world = new EndGameWorld();
         world.Arrive();
@@ -45,7 +45,7 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void The_bar_wraps_past_owned_skins_and_shows_cash_once_all_are_owned()
+    public void TheBarWrapsPastOwnedSkinsAndShowsCashOnceAllAreOwned()
     {
         using var world = new EndGameWorld();
         world.Arrive();
@@ -68,7 +68,7 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void An_unlocked_offer_skin_is_worn_paid_and_owned_once()
+    public void AnUnlockedOfferSkinIsWornPaidAndOwnedOnce()
     {
         using var world = new EndGameWorld();
         world.Arrive();
@@ -97,7 +97,7 @@ public sealed class OfferTests
     [Theory]
     [InlineData(FormUI.GlassGameAddAsset, true)]
     [InlineData(FormUI.Scene_Cavoi, false)]
-    public void The_offer_relights_the_glass_bridge_and_whale_mouth_scenes_while_it_is_up(FormUI form, bool glass)
+    public void TheOfferRelightsTheGlassBridgeAndWhaleMouthScenesWhileItIsUp(FormUI form, bool glass)
     {
         using var world = new EndGameWorld();
         world.Arrive();

@@ -28,7 +28,7 @@ public sealed class PopupSoundTests : IDisposable
     [InlineData("lose", "Lose")]
     [InlineData("revive", "Tick")]
     [InlineData("win-all", "Firework")]
-    public void Each_popup_is_heard_when_it_opens(string popup, string clip)
+    public void EachPopupIsHeardWhenItOpens(string popup, string clip)
     {
         switch (popup)
         {
@@ -44,7 +44,7 @@ public sealed class PopupSoundTests : IDisposable
     }
 
     [Fact]
-    public void The_offer_bar_fills_with_its_sound_and_rings_when_the_skin_is_offered()
+    public void TheOfferBarFillsWithItsSoundAndRingsWhenTheSkinIsOffered()
     {
         EndGameWorld.Save.countWin = 0;
         EndGameWorld.Manager.ShowPopup_EndGame(true, false);
@@ -55,7 +55,7 @@ public sealed class PopupSoundTests : IDisposable
     }
 
     [Fact]
-    public void The_sound_switch_keeps_the_popups_quiet()
+    public void TheSoundSwitchKeepsThePopupsQuiet()
     {
         EndGameWorld.Save.isSound = false;
         EndGameWorld.Manager.ShowPopup_EndGame(true, false);

@@ -18,7 +18,7 @@ public class RateLookTests
     }
 
     [Fact]
-    public void Unlit_stars_are_grey_and_lit_ones_gold()
+    public void UnlitStarsAreGreyAndLitOnesGold()
     {
         using var world = new EndGameWorld();
         world.Arrive();

@@ -37,7 +37,7 @@ public sealed class ResultTests
 
     [Theory]
     [MemberData(nameof(Deltas))]
-    public void A_result_pays_and_counts_on_the_profile_and_record(bool win, int level, int countWin, int lossesInRow, int offerIndex,
+    public void AResultPaysAndCountsOnTheProfileAndRecord(bool win, int level, int countWin, int lossesInRow, int offerIndex,
         int gold, int cups, int levelAfter, bool retargeted, bool rate)
     {
         using var world = new EndGameWorld();
@@ -64,7 +64,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void A_level_won_at_the_cap_sends_the_level_it_was_and_the_check_point()
+    public void ALevelWonAtTheCapSendsTheLevelItWasAndTheCheckPoint()
     {
         using var world = new EndGameWorld();
         world.Arrive();
@@ -81,7 +81,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void The_per_game_event_follows_the_game_played_not_the_last_card()
+    public void ThePerGameEventFollowsTheGamePlayedNotTheLastCard()
     {
         using var world = new EndGameWorld();
         world.Arrive(MiniGame.Scene_Cavoi, challenge: false);
@@ -96,7 +96,7 @@ public sealed class ResultTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void Deaths_count_in_season_mode_unless_a_revive_was_given_up(bool givenUp, int deaths)
+    public void DeathsCountInSeasonModeUnlessAReviveWasGivenUp(bool givenUp, int deaths)
     {
         using var world = new EndGameWorld();
         world.Arrive(challenge: false);
@@ -106,7 +106,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void A_second_end_of_the_same_game_is_ignored()
+    public void ASecondEndOfTheSameGameIsIgnored()
     {
         using var world = new EndGameWorld();
         world.Arrive();
@@ -117,7 +117,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void A_scene_with_no_mini_game_pays_the_profile_and_replays_the_scene_that_ended()
+    public void ASceneWithNoMiniGamePaysTheProfileAndReplaysTheSceneThatEnded()
     {
         using var world = new EndGameWorld();
         world.Arrive();
@@ -142,7 +142,7 @@ public sealed class ResultTests
     [InlineData(0, true, false)]
     [InlineData(1, true, true)]
     [InlineData(2, true, true)]
-    public void Interstitials_follow_the_play_count_and_the_first_game_switch(int playTime, bool firstGame, bool asked)
+    public void InterstitialsFollowThePlayCountAndTheFirstGameSwitch(int playTime, bool firstGame, bool asked)
     {
         using var world = new EndGameWorld();
         world.Arrive();

@@ -15,7 +15,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void A_watched_ad_revives_once_pays_a_cup_and_resumes()
+    public void AWatchedAdRevivesOncePaysACupAndResumes()
     {
         using var world = new EndGameWorld();
         var revived = 0;
@@ -36,7 +36,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void Left_alone_under_a_paused_scene_it_ticks_five_times_then_ends_the_game_as_a_loss()
+    public void LeftAloneUnderAPausedSceneItTicksFiveTimesThenEndsTheGameAsALoss()
     {
         using var world = new EndGameWorld();
         var revived = 0;
@@ -59,7 +59,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void Giving_up_runs_the_scene_hook_and_opens_the_loss()
+    public void GivingUpRunsTheSceneHookAndOpensTheLoss()
     {
         using var world = new EndGameWorld();
         world.Arrive();
@@ -74,7 +74,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void A_reward_reported_after_the_popup_gave_up_pays_nothing()
+    public void ARewardReportedAfterThePopupGaveUpPaysNothing()
     {
         using var world = new EndGameWorld();
         var revived = 0;
@@ -92,7 +92,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void Each_opening_counts_a_death_and_restarts_at_five()
+    public void EachOpeningCountsADeathAndRestartsAtFive()
     {
         using var world = new EndGameWorld();
         var popup = Open(world, () => { });
@@ -105,7 +105,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void The_offer_event_names_the_game_played_after_a_home_play_start()
+    public void TheOfferEventNamesTheGamePlayedAfterAHomePlayStart()
     {
         using var world = new EndGameWorld();
         world.Arrive(MiniGame.Scene_Cavoi, challenge: false);

@@ -17,7 +17,7 @@ public sealed class RewardPopupTests
 
     [Theory]
     [MemberData(nameof(Ratings))]
-    public void Confirming_stores_the_rating_and_five_stars_open_the_store_over_https_once(int[] taps, int stored, bool store)
+    public void ConfirmingStoresTheRatingAndFiveStarsOpenTheStoreOverHttpsOnce(int[] taps, int stored, bool store)
     {
         using var world = new EndGameWorld();
         world.Arrive();
@@ -40,7 +40,7 @@ public sealed class RewardPopupTests
     }
 
     [Fact]
-    public void Two_gold_rewards_in_one_opening_pay_a_thousand_and_roll_from_the_last_end()
+    public void TwoGoldRewardsInOneOpeningPayAThousandAndRollFromTheLastEnd()
     {
         using var world = new EndGameWorld();
         world.Arrive(scene: nameof(FormUI.Form_Home));
@@ -74,7 +74,7 @@ public sealed class RewardPopupTests
     [Theory]
     [InlineData(true, 1.8f, 1.95f)]
     [InlineData(false, 1.95f, 2.05f)]
-    public void A_notice_closes_itself_on_time_even_in_a_paused_scene_and_does_not_stack(bool adsNotice, float stillOpen, float closed)
+    public void ANoticeClosesItselfOnTimeEvenInAPausedSceneAndDoesNotStack(bool adsNotice, float stillOpen, float closed)
     {
         using var world = new EndGameWorld();
         world.Arrive();
@@ -93,7 +93,7 @@ public sealed class RewardPopupTests
     [Theory]
     [InlineData(0, 100)]
     [InlineData(3, 700)]
-    public void Win_all_in_challenge_mode_pays_for_the_run_resets_it_and_doubles_once(int starred, int paid)
+    public void WinAllInChallengeModePaysForTheRunResetsItAndDoublesOnce(int starred, int paid)
     {
         using var world = new EndGameWorld();
         world.Arrive();
@@ -120,7 +120,7 @@ public sealed class RewardPopupTests
     }
 
     [Fact]
-    public void Win_all_in_season_mode_unlocks_the_starred_games_as_new_cards()
+    public void WinAllInSeasonModeUnlocksTheStarredGamesAsNewCards()
     {
         using var world = new EndGameWorld();
         world.Arrive(challenge: false);

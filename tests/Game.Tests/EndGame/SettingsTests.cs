@@ -18,7 +18,7 @@ public sealed class SettingsTests
 
     [Theory]
     [MemberData(nameof(Switches))]
-    public void Each_switch_flips_the_profile_shows_its_look_and_is_saved(string which)
+    public void EachSwitchFlipsTheProfileShowsItsLookAndIsSaved(string which)
     {
         using var world = new EndGameWorld();
         var popup = Open(world);
@@ -51,7 +51,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(true, true, false)]
     [InlineData(false, false, true)]
-    public void The_button_rows_follow_the_play_mode(bool challenge, bool pause, bool settings)
+    public void TheButtonRowsFollowThePlayMode(bool challenge, bool pause, bool settings)
     {
         using var world = new EndGameWorld();
         var popup = Open(world, challenge);
@@ -63,7 +63,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_loading_canvas_is_hidden_in_season_mode_and_shown_again_on_close()
+    public void TheLoadingCanvasIsHiddenInSeasonModeAndShownAgainOnClose()
     {
         using var world = new EndGameWorld();
         world.Arrive(challenge: false);
@@ -80,7 +80,7 @@ public sealed class SettingsTests
     [InlineData("150000", 99999)]
     [InlineData("-40", 0)]
     [InlineData("abc", 0)]
-    public void Cheat_money_is_clamped_and_a_bad_number_adds_nothing(string text, int added)
+    public void CheatMoneyIsClampedAndABadNumberAddsNothing(string text, int added)
     {
         using var world = new EndGameWorld(development: true);
         var popup = Open(world);
@@ -91,7 +91,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Showing_twice_keeps_one_level_option_per_game_and_restart_plays_the_cheat_game()
+    public void ShowingTwiceKeepsOneLevelOptionPerGameAndRestartPlaysTheCheatGame()
     {
         using var world = new EndGameWorld(development: true);
         var popup = Open(world, challenge: false);
@@ -107,7 +107,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Only_a_development_build_shows_the_developer_panel(bool development)
+    public void OnlyADevelopmentBuildShowsTheDeveloperPanel(bool development)
     {
         using var world = new EndGameWorld(development);
         var popup = Open(world);

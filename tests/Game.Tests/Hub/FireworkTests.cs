@@ -7,7 +7,7 @@ namespace Game.Tests.Hub;
 public class FireworkTests
 {
     [Fact]
-    public void The_shop_hides_and_reshows_only_the_still_picture_and_the_burst_ends_after_ten_seconds()
+    public void TheShopHidesAndReshowsOnlyTheStillPictureAndTheBurstEndsAfterTenSeconds()
     {
         using var world = new EndGameWorld();
         var home = ShopHome.Arrive(world);

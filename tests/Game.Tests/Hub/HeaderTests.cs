@@ -8,7 +8,7 @@ public class HeaderTests
     [InlineData(0)]
     [InlineData(12345678)]
     [InlineData(int.MaxValue)]
-    public void A_long_gold_value_keeps_inside_its_box_clear_of_the_coin(int gold)
+    public void ALongGoldValueKeepsInsideItsBoxClearOfTheCoin(int gold)
     {
         using var world = new ShellWorld(0.05f);
         HubWorld.StoreExisting(s => s.gold = gold);

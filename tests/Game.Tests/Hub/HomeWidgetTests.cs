@@ -10,7 +10,7 @@ public class HomeWidgetTests
         home.twn_Pos.TrueForAll(w => MathF.Abs(w.Transform.LocalScale.X - scale) < 1e-3f);
 
     [Fact]
-    public void A_popup_sends_the_home_widgets_away_and_its_close_brings_them_back()
+    public void APopupSendsTheHomeWidgetsAwayAndItsCloseBringsThemBack()
     {
         using var world = new ShellWorld(0.05f);
         HubWorld.StoreExisting();

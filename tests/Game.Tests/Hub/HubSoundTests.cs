@@ -44,7 +44,7 @@ public sealed class HubSoundTests : IDisposable
         HubWorld.Tap(world, popup.Transform.FindDeep(name)!.GameObject.GetComponentInChildren<Button>()!);
 
     [Fact]
-    public void The_home_screen_plays_the_looping_menu_music_and_a_button_clicks()
+    public void TheHomeScreenPlaysTheLoopingMenuMusicAndAButtonClicks()
     {
         var music = Assert.Single(audio.Started, e => e.Clip == "MenuMusic");
         Assert.True(music.Loop);
@@ -54,7 +54,7 @@ public sealed class HubSoundTests : IDisposable
     }
 
     [Fact]
-    public void The_settings_switches_silence_the_music_and_the_clicks_and_bring_them_back()
+    public void TheSettingsSwitchesSilenceTheMusicAndTheClicksAndBringThemBack()
     {
         var popup = OpenSettings();
         Press(popup, "BtnMusic");

@@ -46,7 +46,7 @@ public class LoadingTests
         Assert.Equal(3f + 4f + 5f, MovePath.Length(Vector3.Zero, [new Vector3(3, 0, 0), new Vector3(3, 4, 0), new Vector3(3, 4, 5)]), 3);
 
     [Fact]
-    public void The_banner_backdrop_stays_hidden_while_no_banner_asks_for_it()
+    public void TheBannerBackdropStaysHiddenWhileNoBannerAsksForIt()
     {
         using var world = new Game.Tests.Shell.ShellWorld(0.05f);
         world.Boot();

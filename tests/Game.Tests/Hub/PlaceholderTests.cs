@@ -10,7 +10,7 @@ public class PlaceholderTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_stand_in_game_shows_its_name_and_leads_home_by_button_or_back_key(bool backKey)
+    public void AStandInGameShowsItsNameAndLeadsHomeByButtonOrBackKey(bool backKey)
     {
         using var world = new ShellWorld(0.05f);
         HubWorld.StoreExisting();

@@ -23,7 +23,7 @@ public class PulseTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_home_counters_pulse_once_when_a_reward_arrives(bool cup)
+    public void TheHomeCountersPulseOnceWhenARewardArrives(bool cup)
     {
         using var world = new ShellWorld(0.05f);
         HubWorld.StoreExisting();
@@ -38,7 +38,7 @@ public class PulseTests
     }
 
     [Fact]
-    public void The_cup_offer_floats_when_the_cups_are_short()
+    public void TheCupOfferFloatsWhenTheCupsAreShort()
     {
         using var world = new ShellWorld(0.05f);
         HubWorld.StoreExisting();

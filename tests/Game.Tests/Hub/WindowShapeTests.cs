@@ -19,7 +19,7 @@ public sealed class WindowShapeTests : IDisposable
     [InlineData(1920, 1080)]
     [InlineData(720, 1280)]
     [InlineData(1000, 1000)]
-    public void Every_home_button_stays_on_screen_and_the_cards_keep_clear_of_the_header(int width, int height)
+    public void EveryHomeButtonStaysOnScreenAndTheCardsKeepClearOfTheHeader(int width, int height)
     {
         using var world = new ShellWorld(0.05f);
         HubWorld.StoreExisting();

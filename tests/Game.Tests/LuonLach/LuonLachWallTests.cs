@@ -23,8 +23,8 @@ public sealed class LuonLachWallTests
     {
         var d = new trap_design { designTrap = true };
         for (var r = 0; r < rows.Length; r++)
-        for (var c = 0; c < 5; c++)
-            d.thietKeTrap[c, r] = rows[r][c] == '.';
+            for (var c = 0; c < 5; c++)
+                d.thietKeTrap[c, r] = rows[r][c] == '.';
         return d;
     }
 

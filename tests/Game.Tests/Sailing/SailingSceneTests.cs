@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Physics;
-using Game.Minigames.Sailing;
 using Game.Core;
+using Game.Minigames.Sailing;
 using Game.Shell;
 
 namespace Game.Tests.Sailing;

@@ -18,11 +18,11 @@ public class AdUnitTests
     [InlineData(6, 64f)]
     [InlineData(7, 64f)]
     [InlineData(20, 64f)]
-    public void Retry_delay_doubles_up_to_64_seconds(int failures, float seconds) =>
+    public void RetryDelayDoublesUpTo64Seconds(int failures, float seconds) =>
         Assert.Equal(seconds, AppLovinController.RetryDelay(failures));
 
     [Fact]
-    public void Each_unit_retries_on_its_own_count()
+    public void EachUnitRetriesOnItsOwnCount()
     {
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
@@ -49,7 +49,7 @@ public class AdUnitTests
     }
 
     [Fact]
-    public void Existing_profile_without_app_open_starts_mediation_on_the_first_frame_in_order()
+    public void ExistingProfileWithoutAppOpenStartsMediationOnTheFirstFrameInOrder()
     {
         using var fx = new ServicesFixture();
         FirebaseRemoteConfigManager.m_Enable_AOA = false;
@@ -72,7 +72,7 @@ public class AdUnitTests
     }
 
     [Fact]
-    public void New_profile_waits_for_the_app_open_ad_until_the_shell_counts_past_four()
+    public void NewProfileWaitsForTheAppOpenAdUntilTheShellCountsPastFour()
     {
         using var fx = new ServicesFixture();
         var game = fx.AddGame(newProfile: true);
@@ -86,7 +86,7 @@ public class AdUnitTests
     }
 
     [Fact]
-    public void A_loaded_app_open_ad_ends_the_wait()
+    public void ALoadedAppOpenAdEndsTheWait()
     {
         using var fx = new ServicesFixture();
         fx.AddGame(newProfile: false);
@@ -99,7 +99,7 @@ public class AdUnitTests
     }
 
     [Fact]
-    public void Skip_ads_build_creates_the_banner_and_loads_but_never_shows_it()
+    public void SkipAdsBuildCreatesTheBannerAndLoadsButNeverShowsIt()
     {
         using var fx = new ServicesFixture();
         fx.AddGame(skipAds: true);
@@ -111,7 +111,7 @@ public class AdUnitTests
     }
 
     [Fact]
-    public void First_ready_rewarded_ad_sets_timeDoneAds_to_the_frames_counted()
+    public void FirstReadyRewardedAdSetsTimeDoneAdsToTheFramesCounted()
     {
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
@@ -125,7 +125,7 @@ public class AdUnitTests
     }
 
     [Fact]
-    public void No_rewarded_ad_leaves_timeDoneAds_at_100()
+    public void NoRewardedAdLeavesTimeDoneAdsAt100()
     {
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
@@ -134,7 +134,7 @@ public class AdUnitTests
     }
 
     [Fact]
-    public void Paid_impressions_go_to_analytics_under_the_placement_of_that_moment()
+    public void PaidImpressionsGoToAnalyticsUnderThePlacementOfThatMoment()
     {
         using var fx = new ServicesFixture();
         fx.AddHub();

@@ -39,7 +39,7 @@ public class AnalyticsHubTests
 
     [Theory]
     [MemberData(nameof(Rules))]
-    public void Events_are_formatted_by_rule(string rule, Action<FirebaseManager> call, string[] expected)
+    public void EventsAreFormattedByRule(string rule, Action<FirebaseManager> call, string[] expected)
     {
         using var fx = new ServicesFixture();
         var hub = ReadyHub(fx);
@@ -48,7 +48,7 @@ public class AnalyticsHubTests
     }
 
     [Fact]
-    public void Gold_and_cup_spends_are_both_named_money()
+    public void GoldAndCupSpendsAreBothNamedMoney()
     {
         using var fx = new ServicesFixture();
         ReadyHub(fx);
@@ -65,7 +65,7 @@ public class AnalyticsHubTests
     }
 
     [Fact]
-    public void Calls_before_the_hub_is_ready_are_dropped_for_good()
+    public void CallsBeforeTheHubIsReadyAreDroppedForGood()
     {
         using var fx = new ServicesFixture();
         var hub = new Engine.Objects.GameObject("hub").AddComponent<FirebaseManager>();
@@ -79,7 +79,7 @@ public class AnalyticsHubTests
     }
 
     [Fact]
-    public void An_unavailable_client_leaves_the_hub_not_ready_with_an_error_line()
+    public void AnUnavailableClientLeavesTheHubNotReadyWithAnErrorLine()
     {
         using var fx = new ServicesFixture();
         fx.Analytics.Status = DependencyStatus.UnavailableMissing;
@@ -92,7 +92,7 @@ public class AnalyticsHubTests
     }
 
     [Fact]
-    public void Client_errors_never_reach_the_caller()
+    public void ClientErrorsNeverReachTheCaller()
     {
         using var fx = new ServicesFixture();
         global::Platform.Common.PlatformServices.Analytics = new ThrowingAnalyticsClient();
@@ -107,7 +107,7 @@ public class AnalyticsHubTests
     }
 
     [Fact]
-    public void A_missing_profile_drops_the_event_with_a_clear_line()
+    public void AMissingProfileDropsTheEventWithAClearLine()
     {
         using var fx = new ServicesFixture();
         var hub = fx.AddHub();
@@ -119,7 +119,7 @@ public class AnalyticsHubTests
     [Theory]
     [InlineData(0, new[] { "retent_type=5", "days_played=1", "level_played=3", "minigame_played=1", "minigame_unlocked=2" })]
     [InlineData(2, new[] { "retent_type=5", "days_played=3", "level_played=3", "minigame_played=1", "minigame_unlocked=2", "level_played_1stday=4" })]
-    public void User_properties_are_sent_in_order_outside_development_builds(int daysPlayed, string[] expected)
+    public void UserPropertiesAreSentInOrderOutsideDevelopmentBuilds(int daysPlayed, string[] expected)
     {
         using var fx = new ServicesFixture();
         var hub = ReadyHub(fx);
@@ -140,7 +140,7 @@ public class AnalyticsHubTests
     }
 
     [Fact]
-    public void Development_build_sends_no_user_properties_but_still_sends_events()
+    public void DevelopmentBuildSendsNoUserPropertiesButStillSendsEvents()
     {
         using var fx = new ServicesFixture();
         var hub = ReadyHub(fx);

@@ -35,7 +35,7 @@ public class AppOpenAdsTests
     [InlineData(false, true, true, 5.5f)]
     [InlineData(false, false, true, 0f)]
     [InlineData(true, true, false, 0f)]
-    public void First_fetch_opens_the_first_open_window_by_the_profile_rule(bool newProfile, bool enableAoa, bool firstOpen, float window)
+    public void FirstFetchOpensTheFirstOpenWindowByTheProfileRule(bool newProfile, bool enableAoa, bool firstOpen, float window)
     {
         using var fx = new ServicesFixture();
         FirebaseRemoteConfigManager.m_Enable_AOA = enableAoa;
@@ -47,7 +47,7 @@ public class AppOpenAdsTests
     }
 
     [Fact]
-    public void No_profile_manager_opens_no_first_window()
+    public void NoProfileManagerOpensNoFirstWindow()
     {
         using var fx = new ServicesFixture();
         var manager = Manager(fx);
@@ -56,7 +56,7 @@ public class AppOpenAdsTests
     }
 
     [Fact]
-    public void A_loaded_ad_shows_the_frame_after_the_window_opens()
+    public void ALoadedAdShowsTheFrameAfterTheWindowOpens()
     {
         using var fx = new ServicesFixture();
         var manager = Manager(fx);
@@ -68,7 +68,7 @@ public class AppOpenAdsTests
     }
 
     [Fact]
-    public void An_ad_loading_inside_the_window_shows_then_one_after_it_waits_for_a_later_window()
+    public void AnAdLoadingInsideTheWindowShowsThenOneAfterItWaitsForALaterWindow()
     {
         using var fx = new ServicesFixture();
         var manager = Manager(fx);
@@ -90,7 +90,7 @@ public class AppOpenAdsTests
     [Theory]
     [InlineData(14, 0f)]
     [InlineData(15, 2f)]
-    public void Return_opens_a_window_only_after_long_enough_away(double seconds, float window)
+    public void ReturnOpensAWindowOnlyAfterLongEnoughAway(double seconds, float window)
     {
         using var fx = new ServicesFixture();
         var manager = Manager(fx);
@@ -101,7 +101,7 @@ public class AppOpenAdsTests
     }
 
     [Fact]
-    public void First_return_after_start_opens_no_window()
+    public void FirstReturnAfterStartOpensNoWindow()
     {
         using var fx = new ServicesFixture();
         var manager = Manager(fx);
@@ -110,7 +110,7 @@ public class AppOpenAdsTests
     }
 
     [Fact]
-    public void Return_from_the_games_own_ad_opens_none_and_the_next_is_judged_normally()
+    public void ReturnFromTheGamesOwnAdOpensNoneAndTheNextIsJudgedNormally()
     {
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
@@ -125,7 +125,7 @@ public class AppOpenAdsTests
     }
 
     [Fact]
-    public void The_close_of_a_full_screen_ad_restarts_the_away_clock()
+    public void TheCloseOfAFullScreenAdRestartsTheAwayClock()
     {
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
@@ -143,7 +143,7 @@ public class AppOpenAdsTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void Return_window_needs_both_switches(bool enableAoa, bool switchApps)
+    public void ReturnWindowNeedsBothSwitches(bool enableAoa, bool switchApps)
     {
         using var fx = new ServicesFixture();
         FirebaseRemoteConfigManager.m_Enable_AOA = enableAoa;
@@ -155,7 +155,7 @@ public class AppOpenAdsTests
     }
 
     [Fact]
-    public void No_second_ad_while_one_is_showing_and_the_next_loads_after_the_reset()
+    public void NoSecondAdWhileOneIsShowingAndTheNextLoadsAfterTheReset()
     {
         using var fx = new ServicesFixture();
         var manager = Manager(fx);
@@ -179,7 +179,7 @@ public class AppOpenAdsTests
     }
 
     [Fact]
-    public void A_failed_presentation_drops_the_ad_and_loads_at_once()
+    public void AFailedPresentationDropsTheAdAndLoadsAtOnce()
     {
         using var fx = new ServicesFixture();
         var manager = Manager(fx);
@@ -192,7 +192,7 @@ public class AppOpenAdsTests
     }
 
     [Fact]
-    public void A_failed_load_is_logged_and_not_retried()
+    public void AFailedLoadIsLoggedAndNotRetried()
     {
         using var fx = new ServicesFixture();
         var manager = Manager(fx);
@@ -204,7 +204,7 @@ public class AppOpenAdsTests
     }
 
     [Fact]
-    public void A_throttled_fetch_opens_no_window()
+    public void AThrottledFetchOpensNoWindow()
     {
         using var fx = new ServicesFixture();
         fx.Analytics.Remote.Info = new FetchInfo(FetchStatus.Failure, FetchFailureReason.Throttled, DateTime.MinValue, new DateTime(2024, 3, 10, 13, 0, 0));

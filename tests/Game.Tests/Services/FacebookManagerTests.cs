@@ -7,7 +7,7 @@ namespace Game.Tests.Services;
 public class FacebookManagerTests
 {
     [Fact]
-    public void An_initialised_client_is_only_told_of_the_app_start()
+    public void AnInitialisedClientIsOnlyToldOfTheAppStart()
     {
         using var fx = new ServicesFixture();
         fx.Social.IsInitialized = true;
@@ -20,7 +20,7 @@ public class FacebookManagerTests
     [InlineData(true, true, new[] { "Init", "ActivateApp" }, "user-9")]
     [InlineData(true, false, new[] { "Init", "ActivateApp" }, "")]
     [InlineData(false, true, new[] { "Init" }, "")]
-    public void Init_completion_activates_and_stores_the_logged_in_user(bool succeeds, bool loggedIn, string[] calls, string id)
+    public void InitCompletionActivatesAndStoresTheLoggedInUser(bool succeeds, bool loggedIn, string[] calls, string id)
     {
         using var fx = new ServicesFixture();
         fx.Social.IsLoggedIn = loggedIn;
@@ -33,7 +33,7 @@ public class FacebookManagerTests
     }
 
     [Fact]
-    public void Hide_callback_pauses_and_resumes_time()
+    public void HideCallbackPausesAndResumesTime()
     {
         using var fx = new ServicesFixture();
         new GameObject("Facebook").AddComponent<FacebookManager>();

@@ -27,7 +27,7 @@ public class GameStartTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Loading_gate_opens_at_the_first_rewarded_ad_and_start_up_events_are_written(bool newProfile)
+    public void LoadingGateOpensAtTheFirstRewardedAdAndStartUpEventsAreWritten(bool newProfile)
     {
         using var fx = new ServicesFixture(recording: false);
         if (!newProfile) Engine.Storage.Preferences.SetString(Game.Core.DataManager.StrGameSave, Engine.Storage.JsonFields.ToJson(new Game.Core.GameSave { isNew = false }));

@@ -11,7 +11,7 @@ public class InterstitialTests
     private static readonly AdInfo Info = new(Unit, "interstitial", "TestNetwork", "", 0.001);
 
     [Fact]
-    public void Cooldown_after_a_hidden_interstitial_refuses_for_20_seconds_without_events()
+    public void CooldownAfterAHiddenInterstitialRefusesFor20SecondsWithoutEvents()
     {
         using var fx = new ServicesFixture();
         fx.AddHub();
@@ -34,7 +34,7 @@ public class InterstitialTests
     }
 
     [Fact]
-    public void The_last_full_screen_event_sets_the_cooldown()
+    public void TheLastFullScreenEventSetsTheCooldown()
     {
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
@@ -45,7 +45,7 @@ public class InterstitialTests
     }
 
     [Fact]
-    public void Skip_ads_build_shows_no_interstitial()
+    public void SkipAdsBuildShowsNoInterstitial()
     {
         using var fx = new ServicesFixture();
         fx.AddGame(skipAds: true);
@@ -57,7 +57,7 @@ public class InterstitialTests
     }
 
     [Fact]
-    public void Interstitial_events_carry_the_placement_of_the_moment_they_arrive()
+    public void InterstitialEventsCarryThePlacementOfTheMomentTheyArrive()
     {
         using var fx = new ServicesFixture();
         fx.AddHub();
@@ -76,7 +76,7 @@ public class InterstitialTests
     }
 
     [Fact]
-    public void Fallback_shows_when_the_facade_has_none_and_reports_the_request_once()
+    public void FallbackShowsWhenTheFacadeHasNoneAndReportsTheRequestOnce()
     {
         using var fx = new ServicesFixture();
         fx.AddHub();
@@ -97,7 +97,7 @@ public class InterstitialTests
     }
 
     [Fact]
-    public void Neither_loaded_shows_nothing_asks_the_fallback_to_load_and_keeps_the_cooldown()
+    public void NeitherLoadedShowsNothingAsksTheFallbackToLoadAndKeepsTheCooldown()
     {
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
@@ -110,7 +110,7 @@ public class InterstitialTests
     }
 
     [Fact]
-    public void Fallback_finish_callback_runs_once_per_attempt()
+    public void FallbackFinishCallbackRunsOncePerAttempt()
     {
         using var fx = new ServicesFixture();
         fx.AddAds();
@@ -130,7 +130,7 @@ public class InterstitialTests
     }
 
     [Fact]
-    public void Fallback_load_failures_retry_every_four_seconds()
+    public void FallbackLoadFailuresRetryEveryFourSeconds()
     {
         using var fx = new ServicesFixture();
         fx.AddAds();
@@ -147,7 +147,7 @@ public class InterstitialTests
     }
 
     [Fact]
-    public void Offline_at_start_requests_nothing_until_a_show_finds_the_connection_back()
+    public void OfflineAtStartRequestsNothingUntilAShowFindsTheConnectionBack()
     {
         using var fx = new ServicesFixture();
         fx.Device.Reachability = NetworkReachability.NotReachable;

@@ -6,7 +6,7 @@ namespace Game.Tests.Services;
 public class RemoteConfigTests
 {
     [Fact]
-    public void Built_in_switches_hold_their_values()
+    public void BuiltInSwitchesHoldTheirValues()
     {
         Assert.True(FirebaseRemoteConfigManager.m_Enable_AOA);
         Assert.True(FirebaseRemoteConfigManager.m_AOA_first_open);
@@ -17,7 +17,7 @@ public class RemoteConfigTests
     }
 
     [Fact]
-    public void Ready_hub_registers_the_six_defaults_and_fetches_without_cache()
+    public void ReadyHubRegistersTheSixDefaultsAndFetchesWithoutCache()
     {
         using var fx = new ServicesFixture();
         fx.AddHub();
@@ -35,7 +35,7 @@ public class RemoteConfigTests
     }
 
     [Fact]
-    public void Fetched_values_change_none_of_the_switches()
+    public void FetchedValuesChangeNoneOfTheSwitches()
     {
         using var fx = new ServicesFixture();
         foreach (var key in new[] { "Enable_AOA", "AOA_first_open", "AOA_SwitchApps", "Enable_PopupRate" }) fx.Analytics.Remote.Values[key] = "false";
@@ -55,7 +55,7 @@ public class RemoteConfigTests
     [InlineData(FetchStatus.Failure, FetchFailureReason.Error, "Fetch failed for unknown reason")]
     [InlineData(FetchStatus.Failure, FetchFailureReason.Throttled, "Fetch throttled until ")]
     [InlineData(FetchStatus.Pending, FetchFailureReason.None, "Latest Fetch call still pending.")]
-    public void An_unsuccessful_fetch_runs_no_callback(FetchStatus status, FetchFailureReason reason, string line)
+    public void AnUnsuccessfulFetchRunsNoCallback(FetchStatus status, FetchFailureReason reason, string line)
     {
         using var fx = new ServicesFixture();
         fx.Analytics.Remote.Info = new FetchInfo(status, reason, DateTime.MinValue, DateTime.MinValue);
@@ -67,7 +67,7 @@ public class RemoteConfigTests
     }
 
     [Fact]
-    public void No_defaults_given_registers_nothing()
+    public void NoDefaultsGivenRegistersNothing()
     {
         using var fx = new ServicesFixture();
         new FirebaseRemoteConfigManager().SetupDefaultConfigs(null);

@@ -21,7 +21,7 @@ public class RewardedAdTests
 
     [Theory]
     [MemberData(nameof(Outcomes))]
-    public void Callbacks_run_once_each_in_the_order_of_the_ad(string outcome, string[] reported, string[] expected)
+    public void CallbacksRunOnceEachInTheOrderOfTheAd(string outcome, string[] reported, string[] expected)
     {
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
@@ -46,7 +46,7 @@ public class RewardedAdTests
     }
 
     [Fact]
-    public void The_game_asks_with_its_placement_and_without_a_facade_says_what_is_not_shown()
+    public void TheGameAsksWithItsPlacementAndWithoutAFacadeSaysWhatIsNotShown()
     {
         using var fx = new ServicesFixture();
         var order = new List<string>();
@@ -63,7 +63,7 @@ public class RewardedAdTests
     }
 
     [Fact]
-    public void Not_ready_fails_at_once_shows_the_notice_and_loads_again()
+    public void NotReadyFailsAtOnceShowsTheNoticeAndLoadsAgain()
     {
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
@@ -80,7 +80,7 @@ public class RewardedAdTests
     }
 
     [Fact]
-    public void Skip_ads_build_pays_and_closes_at_once_without_the_client()
+    public void SkipAdsBuildPaysAndClosesAtOnceWithoutTheClient()
     {
         using var fx = new ServicesFixture();
         fx.AddGame(skipAds: true);
@@ -94,7 +94,7 @@ public class RewardedAdTests
     }
 
     [Fact]
-    public void A_fail_callback_that_asks_again_keeps_the_new_request()
+    public void AFailCallbackThatAsksAgainKeepsTheNewRequest()
     {
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
@@ -111,7 +111,7 @@ public class RewardedAdTests
     }
 
     [Fact]
-    public void A_throwing_callback_runs_once_and_the_error_stays_inside()
+    public void AThrowingCallbackRunsOnceAndTheErrorStaysInside()
     {
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
@@ -129,7 +129,7 @@ public class RewardedAdTests
     }
 
     [Fact]
-    public void A_click_hook_that_throws_still_reaches_the_fail_callback_once()
+    public void AClickHookThatThrowsStillReachesTheFailCallbackOnce()
     {
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
@@ -144,7 +144,7 @@ public class RewardedAdTests
     }
 
     [Fact]
-    public void A_reward_after_the_asking_popup_was_destroyed_is_dropped()
+    public void ARewardAfterTheAskingPopupWasDestroyedIsDropped()
     {
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
@@ -161,7 +161,7 @@ public class RewardedAdTests
     }
 
     [Fact]
-    public void A_callback_from_an_ended_scene_is_dropped()
+    public void ACallbackFromAnEndedSceneIsDropped()
     {
         using var fx = new ServicesFixture();
         SceneRegistry.Register("AskingScene", _ => { });
@@ -179,7 +179,7 @@ public class RewardedAdTests
     }
 
     [Fact]
-    public void First_offer_wait_fails_at_once_then_shows_an_ad_that_still_pays()
+    public void FirstOfferWaitFailsAtOnceThenShowsAnAdThatStillPays()
     {
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
@@ -203,7 +203,7 @@ public class RewardedAdTests
     }
 
     [Fact]
-    public void First_offer_wait_lowers_the_panel_after_three_seconds_without_an_ad()
+    public void FirstOfferWaitLowersThePanelAfterThreeSecondsWithoutAnAd()
     {
         using var fx = new ServicesFixture();
         var facade = fx.AddAds();
@@ -218,7 +218,7 @@ public class RewardedAdTests
     }
 
     [Fact]
-    public void Reward_events_carry_the_placement_and_the_show_holds_the_app_open_ad_back()
+    public void RewardEventsCarryThePlacementAndTheShowHoldsTheAppOpenAdBack()
     {
         using var fx = new ServicesFixture();
         fx.AddHub();

@@ -59,11 +59,11 @@ public static class BongBauDucSceneBuilder
 
         round.locations = new GameObject[BongBauDucRules.Spots];
         for (var r = 0; r < BongBauDucRules.Side; r++)
-        for (var c = 0; c < BongBauDucRules.Side; c++)
-        {
-            var spot = WorldProps.Shape(PrimitiveShape.Cylinder, "Location" + (5 * r + c), world, SpotOf(r, c) + new Vector3(0f, 0.01f, 0f), new Vector3(1.5f, 0.01f, 1.5f), SpotColor);
-            round.locations[5 * r + c] = spot;
-        }
+            for (var c = 0; c < BongBauDucRules.Side; c++)
+            {
+                var spot = WorldProps.Shape(PrimitiveShape.Cylinder, "Location" + (5 * r + c), world, SpotOf(r, c) + new Vector3(0f, 0.01f, 0f), new Vector3(1.5f, 0.01f, 1.5f), SpotColor);
+                round.locations[5 * r + c] = spot;
+            }
         Gates(world, round);
 
         var pool = new GameObject("ObjectPooling").AddComponent<Tumblerun_ObjectPooling>();

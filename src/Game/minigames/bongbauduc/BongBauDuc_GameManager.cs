@@ -299,8 +299,8 @@ public class BongBauDuc_GameManager : Behaviour
         }
         var grid = levels[lv];
         for (var y = 0; y < grid.Rows; y++)
-        for (var x = 0; x < grid.Columns && x < BongBauDuc_ReadFile.Level.Gates; x++)
-            StartCoroutine(Spawn(x, grid.level_design[x, y]));
+            for (var x = 0; x < grid.Columns && x < BongBauDuc_ReadFile.Level.Gates; x++)
+                StartCoroutine(Spawn(x, grid.level_design[x, y]));
     }
 
     public IEnumerator SpawnA1(float time_to_wait) => Spawn(0, time_to_wait);

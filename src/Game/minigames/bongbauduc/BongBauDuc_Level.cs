@@ -16,8 +16,8 @@ public sealed class BongBauDuc_Level
     {
         var level = new BongBauDuc_Level(BongBauDuc_ReadFile.Level.Gates, records.Count);
         for (var y = 0; y < records.Count; y++)
-        for (var x = 0; x < BongBauDuc_ReadFile.Level.Gates; x++)
-            level.level_design[x, y] = records[y][x];
+            for (var x = 0; x < BongBauDuc_ReadFile.Level.Gates; x++)
+                level.level_design[x, y] = records[y][x];
         return level;
     }
 }

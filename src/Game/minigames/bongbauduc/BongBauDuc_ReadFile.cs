@@ -23,9 +23,21 @@ public class BongBauDuc_ReadFile : Behaviour
         {
             get => k switch
             {
-                0 => a1, 1 => a2, 2 => a3, 3 => a4, 4 => a5,
-                5 => b1, 6 => b2, 7 => b3, 8 => b4, 9 => b5,
-                10 => c1, 11 => c2, 12 => c3, 13 => c4, 14 => c5,
+                0 => a1,
+                1 => a2,
+                2 => a3,
+                3 => a4,
+                4 => a5,
+                5 => b1,
+                6 => b2,
+                7 => b3,
+                8 => b4,
+                9 => b5,
+                10 => c1,
+                11 => c2,
+                12 => c3,
+                13 => c4,
+                14 => c5,
                 _ => throw new ArgumentOutOfRangeException(nameof(k)),
             };
             set

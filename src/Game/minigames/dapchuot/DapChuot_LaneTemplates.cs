@@ -3,8 +3,8 @@ using Engine.Animation;
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.Rendering;
-using Game.Core;
 using Engine.Scenes;
+using Game.Core;
 using Game.Shell;
 
 namespace Game.Minigames.Dapchuot;

@@ -82,15 +82,15 @@ public static class LuonLachSceneBuilder
         var spots = new GameObject("Locations").Transform;
         spots.SetParent(world, false);
         for (var r = 0; r < trap_design.Size; r++)
-        for (var c = 0; c < trap_design.Size; c++)
-        {
-            var i = trap_design.Size * r + c;
-            var spot = new GameObject("Location" + i);
-            spot.Transform.SetParent(spots, false);
-            spot.Transform.LocalPosition = SpotOf(c, r);
-            round.locations[i] = spot;
-            round.locations_tut[i] = HintMarker(spots, spot.Transform.LocalPosition + new Vector3(0f, 0f, SpotShift), i);
-        }
+            for (var c = 0; c < trap_design.Size; c++)
+            {
+                var i = trap_design.Size * r + c;
+                var spot = new GameObject("Location" + i);
+                spot.Transform.SetParent(spots, false);
+                spot.Transform.LocalPosition = SpotOf(c, r);
+                round.locations[i] = spot;
+                round.locations_tut[i] = HintMarker(spots, spot.Transform.LocalPosition + new Vector3(0f, 0f, SpotShift), i);
+            }
         round.revivePoint = round.locations[LuonLach_GameManager.FallbackReviveSpot].Transform.Position;
 
         var sounds = LuonLachSounds.Character();
@@ -154,15 +154,15 @@ public static class LuonLachSceneBuilder
         var color = WallColors[wallColor++ % WallColors.Length];
         var piece = new Vector3(PieceWidth - 0.08f, PieceThickness, PieceLength - 0.08f);
         for (var r = 0; r < trap_design.Size; r++)
-        for (var c = 0; c < trap_design.Size; c++)
-        {
-            var go = WorldProps.Block("Piece" + (trap_design.Size * r + c), root.Transform, PieceLocal(c, r), piece, (r + c) % 2 == 0 ? color : Color.Lerp(color, Color.White, 0.25f));
-            go.Tag = LuonLach_Player.LL_trap;
-            go.Layer = LuonLachLayers.Wall;
-            go.GetComponent<Collider>()!.IsTrigger = true;
-            if (r < trap_design.Size - 1) trap.childrenTrap.Add(go);
-            else trap.hangCuoi[c] = go;
-        }
+            for (var c = 0; c < trap_design.Size; c++)
+            {
+                var go = WorldProps.Block("Piece" + (trap_design.Size * r + c), root.Transform, PieceLocal(c, r), piece, (r + c) % 2 == 0 ? color : Color.Lerp(color, Color.White, 0.25f));
+                go.Tag = LuonLach_Player.LL_trap;
+                go.Layer = LuonLachLayers.Wall;
+                go.GetComponent<Collider>()!.IsTrigger = true;
+                if (r < trap_design.Size - 1) trap.childrenTrap.Add(go);
+                else trap.hangCuoi[c] = go;
+            }
         var tip = new GameObject("Chop").Transform;
         tip.SetParent(root.Transform, false);
         tip.LocalPosition = new Vector3(0f, 0f, PivotGap + PieceLength * trap_design.Size);

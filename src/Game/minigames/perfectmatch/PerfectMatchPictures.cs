@@ -51,12 +51,12 @@ public static class PerfectMatchPictures
     {
         var t = new Texture2D(Size, Size, name);
         for (var y = 0; y < Size; y++)
-        for (var x = 0; x < Size; x++)
-        {
-            var u = (x + 0.5f) / Size * 2f - 1f;
-            var v = (y + 0.5f) / Size * 2f - 1f;
-            t.SetPixel(x, y, Inside(shape, u, v) ? Color.White : back);
-        }
+            for (var x = 0; x < Size; x++)
+            {
+                var u = (x + 0.5f) / Size * 2f - 1f;
+                var v = (y + 0.5f) / Size * 2f - 1f;
+                t.SetPixel(x, y, Inside(shape, u, v) ? Color.White : back);
+            }
         t.Apply();
         return t;
     }

@@ -47,7 +47,7 @@ public class KayakController : SailingBoat
     {
         _canMove = _canControl = _isRevived;
         if (!KayakMotion.RowsFit(left_players.Length, right_players.Length, jumpPos.Length))
-            Log.Warning("Kayak paddler rows need more landing points than the "  + jumpPos.Length + " there are; paddlers without one fall where they sit");
+            Log.Warning("Kayak paddler rows need more landing points than the " + jumpPos.Length + " there are; paddlers without one fall where they sit");
         if (floatingObject != null) floatingObject.isDie = () => isDie;
     }
 

@@ -5,10 +5,10 @@ using Engine.Objects;
 using Engine.Timing;
 using Engine.UI;
 using Game.Core;
-using Game.Services;
 using Game.Minigames.BongBauDuc;
 using Game.Minigames.BurnStile;
 using Game.Minigames.Cavoi;
+using Game.Services;
 using Game.Shell;
 using static Game.Popups.Endgame.PopupText;
 
