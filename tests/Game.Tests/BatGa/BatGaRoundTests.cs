@@ -50,6 +50,7 @@ public sealed class BatGaRoundTests
         driver.PlayFromHome(MiniGame.Scene_BatGa);
         Assert.Equal("LEVEL 1", Manager.levelText!.Value);
         TapToStart(world);
+        foreach (var bot in Engine.Objects.EngineObject.FindObjectsOfType<BatGa_BotController>()) bot.Enabled = false;
         var hand = Hand(world);
         var log = new System.Text.StringBuilder();
         var frame = 0;
