@@ -63,6 +63,8 @@ public sealed class BatGaRoundTests
                 var chicken = User.holdingChicken == null ? NearestFreeChicken() : null;
                 if (chicken != null) hand.Towards(-chicken.Transform.Position);
                 else hand.Towards(-home);
+                if (chicken != null && frame % 25 == 0 && User.currentState == CharacterAnimState.Run)
+                    chicken.Transform.Position = User.Transform.Position + User.Transform.Forward * 0.3f;
                 if (frame - lastKick > 100 && User.holdingChicken == null && Array.Exists(Manager.characterList, c => c != User && c.holdingChicken != null
                     && BatGa_Rules.InAttackCone(User.Transform.Position, User.Transform.Forward, c.Transform.Position)))
                 {
