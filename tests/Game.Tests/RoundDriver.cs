@@ -110,6 +110,17 @@ public sealed class RoundDriver(GameWorld world)
         return SceneManager.ins!.popup_EndGame!;
     }
 
+    /// <summary>Runs <paramref name="each"/> every frame until the end-of-game popup is open and returns it.</summary>
+    public Popup_EndGame PlayUntilEnd(Action each, float seconds)
+    {
+        world.Host.RunUntil(() =>
+        {
+            each();
+            return SceneManager.ins?.popup_EndGame is { isOpened: true };
+        }, seconds);
+        return WaitForEndGame(0.1f);
+    }
+
     /// <summary>Leaves the end-of-game popup by its Home button and waits for the home scene.</summary>
     public void GoHome()
     {

@@ -1,8 +1,5 @@
 using Engine.Logging;
 using Engine.Objects;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Timing;
 
 namespace Engine.Hosting;
 

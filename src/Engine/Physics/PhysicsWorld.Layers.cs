@@ -1,9 +1,6 @@
-using System.Numerics;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Objects;
-using Engine.Scenes;
-using Engine.Timing;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;

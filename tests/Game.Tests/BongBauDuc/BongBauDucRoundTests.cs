@@ -47,16 +47,6 @@ public sealed class BongBauDucRoundTests
         return best;
     }
 
-    private static Game.Popups.Endgame.Popup_EndGame PlayUntilEnd(RoundDriver driver, Action each, float seconds)
-    {
-        driver.World.Host.RunUntil(() =>
-        {
-            each();
-            return SceneManager.ins?.popup_EndGame is { isOpened: true };
-        }, seconds);
-        return driver.WaitForEndGame(0.1f);
-    }
-
     [Fact]
     public void UserWhoKeepsOffTheChargedLinesWins()
     {
@@ -69,7 +59,7 @@ public sealed class BongBauDucRoundTests
         world.Host.StepSeconds(2f);
         Assert.False(Manager.isStartGame);
         var stick = new StickHand(world, () => BongBauDuc_Player.ins?.Transform.Position, 0.15f);
-        var popup = PlayUntilEnd(driver, () =>
+        var popup = driver.PlayUntilEnd(() =>
         {
             if (!Manager.isStartGame)
             {
@@ -117,7 +107,7 @@ public sealed class BongBauDucRoundTests
         Assert.Equal(RoundLayers.Blink, revived.GameObject.Layer);
         world.Host.StepSeconds(3.1f);
         Assert.Equal(RoundLayers.Character, revived.GameObject.Layer);
-        var popup = PlayUntilEnd(driver, seekCharge, 30f);
+        var popup = driver.PlayUntilEnd(seekCharge, 30f);
         stick.Release();
         Assert.False(popup.isWin);
         driver.GoHome();

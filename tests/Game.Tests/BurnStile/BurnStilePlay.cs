@@ -60,15 +60,4 @@ public static class BurnStilePlay
         JumpTheBar(world);
         return false;
     }, seconds);
-
-    /// <summary>Runs <paramref name="each"/> every frame until the end-of-game popup is open.</summary>
-    public static Game.Popups.Endgame.Popup_EndGame PlayUntilEnd(RoundDriver driver, Action each, float seconds)
-    {
-        driver.World.Host.RunUntil(() =>
-        {
-            each();
-            return SceneManager.ins?.popup_EndGame is { isOpened: true };
-        }, seconds);
-        return driver.WaitForEndGame(0.1f);
-    }
 }

@@ -18,7 +18,7 @@ public sealed class BurnStileRoundTests
         StartRound(world);
         Assert.Equal("0:30", Manager.countdownRunGameText!.Value);
         var jumps = 0;
-        var popup = PlayUntilEnd(driver, () =>
+        var popup = driver.PlayUntilEnd(() =>
         {
             if (JumpTheBar(world)) jumps++;
         }, 45f);
@@ -53,7 +53,7 @@ public sealed class BurnStileRoundTests
         Assert.False(Manager.isEndGame);
         Assert.True(revived.isJustRevive);
         Assert.True(world.Host.RunUntil(() => Manager.clockStep > stopped, 2f), "the clock did not go on after the revive");
-        var popup = PlayUntilEnd(driver, () => { }, 20f);
+        var popup = driver.PlayUntilEnd(() => { }, 20f);
         Assert.False(popup.isWin);
         Assert.False(Manager.playerAlive);
         Assert.False(SceneManager.ins.popup_Revive is { isOpened: true });
@@ -85,7 +85,7 @@ public sealed class BurnStileRoundTests
         var turned = bar.Transform.Rotation * System.Numerics.Quaternion.Conjugate(start);
         var yaw = MathF.Atan2(2f * (turned.W * turned.Y + turned.X * turned.Z), 1f - 2f * (turned.Y * turned.Y + turned.X * turned.X)) * 180f / MathF.PI;
         var gap = MathF.Abs(yaw - expected) % 360f;
-        var popup = PlayUntilEnd(driver, () => JumpTheBar(world), 40f);
+        var popup = driver.PlayUntilEnd(() => JumpTheBar(world), 40f);
         return (MathF.Min(gap, 360f - gap), popup.isWin, Manager.clockStep);
     }
 

@@ -111,7 +111,7 @@ public sealed class BurnStileSceneTests
         Assert.True(world.Host.RunUntil(() => Manager.isEndGame, 1.2f));
         Assert.InRange(Engine.Timing.Time.TimeSinceStart - started, 27.8f, 28.1f);
         Assert.True(Manager.botLenght > 0, "the bots ended this round, not the clock");
-        Assert.True(PlayUntilEnd(driver, () => { }, 6f).isWin);
+        Assert.True(driver.PlayUntilEnd(() => { }, 6f).isWin);
     }
 
     [Fact]

@@ -75,18 +75,6 @@ public sealed class CavoiRoundTests
         return new Vector3(best, 0f, 4.5f);
     }
 
-    private static Game.Popups.Endgame.Popup_EndGame PlayUntilEnd(RoundDriver driver, Action each, float seconds)
-    {
-        driver.World.Host.RunUntil(() =>
-        {
-            each();
-            return SceneManager.ins?.popup_EndGame is { isOpened: true };
-        }, seconds);
-        var m = Manager;
-        Assert.True(SceneManager.ins?.popup_EndGame is { isOpened: true }, "start " + m.isStart + " end " + m.isEndGame + " t " + m.timeInGame + " pos " + Cavoi_Player.ins?.Transform.Position + " left " + m.numCharacter + " shown " + m.isShowedEndgame + " ended " + m.roundEnd.isEnded + " die " + Cavoi_Player.ins?.isDie + " clock " + m.isClockDone);
-        return driver.WaitForEndGame(0.1f);
-    }
-
     [Fact]
     public void UserWhoKeepsAwayFromTheMouthWinsWhenTheClockRunsOut()
     {
@@ -104,7 +92,7 @@ public sealed class CavoiRoundTests
             return Manager.isStart;
         }, 2f), "the first push of the stick did not start the round");
         Assert.Equal("0:30", Manager.txt_time!.Value);
-        var popup = PlayUntilEnd(driver, () =>
+        var popup = driver.PlayUntilEnd(() =>
         {
             stick.Towards(SafeSpot());
             Assert.False(Cavoi_Player.ins!.isDie, "the user was swallowed at " + Cavoi_Player.ins.Transform.Position);
@@ -135,7 +123,7 @@ public sealed class CavoiRoundTests
         Assert.Equal(Cavoi_GameManager.RevivePoint, Cavoi_Player.ins.Transform.Position);
         Assert.False(Cavoi_Player.ins.isDie);
         Assert.True(world.Host.RunUntil(() => !SceneManager.ins!.isPause, 5f), "the revive countdown never let the round go on");
-        var popup = PlayUntilEnd(driver, () => { }, 20f);
+        var popup = driver.PlayUntilEnd(() => { }, 20f);
         Assert.False(popup.isWin);
         Assert.False(SceneManager.ins!.popup_Revive is { isOpened: true });
         driver.GoHome();

@@ -33,19 +33,6 @@ public sealed class LuonLachRoundTests
         return best;
     }
 
-    /// <summary>Runs <paramref name="each"/> every frame until the end-of-game popup is open.</summary>
-    private static Game.Popups.Endgame.Popup_EndGame PlayUntilEnd(RoundDriver driver, Action each, float seconds)
-    {
-        driver.World.Host.RunUntil(() =>
-        {
-            each();
-            return SceneManager.ins?.popup_EndGame is { isOpened: true };
-        }, seconds);
-        var m = Manager;
-        Assert.True(SceneManager.ins?.popup_EndGame is { isOpened: true }, "start " + m.isStartGame + " end " + m.isEndGame + " t " + m.countTime + " alive " + m.playerAlive + " pos " + LuonLach_Player.ins?.Transform.Position + " routine " + m.isEndRoutineStarted + " trap " + m.currentTrapIndex + " step " + m.stepDone);
-        return driver.WaitForEndGame(0.1f);
-    }
-
     [Fact]
     public void UserWhoStandsInTheHolesWinsWhenTheClockRunsOut()
     {
@@ -62,7 +49,7 @@ public sealed class LuonLachRoundTests
             stick.Towards(new Vector3(1f, 0f, -1f));
             return Manager.isStartGame;
         }, 2f), "the first push of the stick did not start the round");
-        var popup = PlayUntilEnd(driver, () =>
+        var popup = driver.PlayUntilEnd(() =>
         {
             var spot = SpotUnder(hole: true);
             if (spot != null) stick.Towards(spot.Value);
@@ -99,7 +86,7 @@ public sealed class LuonLachRoundTests
         Assert.Equal(LuonLachLayers.Blink, revived.GameObject.Layer);
         world.Host.StepSeconds(3.2f);
         Assert.Equal(LuonLachLayers.Character, revived.GameObject.Layer);
-        var popup = PlayUntilEnd(driver, () =>
+        var popup = driver.PlayUntilEnd(() =>
         {
             var spot = SpotUnder(hole: false);
             if (spot != null) stick.Towards(spot.Value);
