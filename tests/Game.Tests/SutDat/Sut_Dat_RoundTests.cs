@@ -3,24 +3,14 @@ using Engine.Mathematics;
 using Engine.Scenes;
 using Game.Minigames.SutDat;
 using Game.Shell;
+using static Game.Tests.SutDat.SutDatScene;
 
 namespace Game.Tests.SutDat;
 
 /// <summary>Whole snowball rounds opened from the developer popup, played by holding and dragging, to the end-of-game popup.</summary>
 public sealed class Sut_Dat_RoundTests
 {
-    private static Sut_Dat_GameController Round => Sut_Dat_GameController.instance!;
-
-    private static void OpenFromDeveloperPopup(RoundDriver driver, int level)
-    {
-        driver.ArriveHome();
-        var popup = new Engine.Objects.GameObject("Sut_Dat_PopUpTest").AddComponent<Sut_Dat_PopUpTest>();
-        popup.Click_On_Btn_SS(level);
-        Assert.Equal(level - 1, GameWorld.Game.levelMinigame);
-        Assert.True(driver.World.Host.RunUntil(() => GameWorld.SceneName == ShellScenes.SnowballScene, 6f));
-        driver.World.Host.Step(2);
-        Assert.Equal(ShellScenes.SnowballIndex, SceneLoader.ActiveScene.BuildIndex);
-    }
+    private static Sut_Dat_GameController Round => SutDatScene.Round;
 
     /// <summary>The nearest ground point of a falling snowball within <paramref name="reach"/> of the user, if any.</summary>
     private static Vector3? Threat(float reach)

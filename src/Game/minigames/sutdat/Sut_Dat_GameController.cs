@@ -10,6 +10,7 @@ using Game.Core;
 using Game.Minigames.Redlight;
 using Game.Popups.Skins;
 using Game.Shell;
+using Platform.Common;
 
 namespace Game.Minigames.SutDat;
 
@@ -27,7 +28,7 @@ public class Sut_Dat_GameController : Behaviour
 
     public readonly Sut_Dat_Pace pace = new();
     public Sut_Dat_Floor? floor;
-    public GameObject[] tiles = [];
+    public Sut_Dat_Brick[] tiles = [];
     public int _playTime = 30;
     public float speed = 4.5f;
     public float botSpeed = 3f;
@@ -225,30 +226,31 @@ public class Sut_Dat_GameController : Behaviour
 
     public void SpawnSnowBallToPlayer()
     {
-        if (myPlayer != null) Drop(Sut_Dat_Rules.AheadSpawn(myPlayer.Transform.Position, myPlayer.Transform.Forward));
+        if (myPlayer != null) Drop(Sut_Dat_Rules.AheadSpawn(myPlayer.Transform.Position, myPlayer.Transform.Forward), Buzz);
     }
 
     public void SpawnSnowBallToPlayer8Dir()
     {
-        if (myPlayer != null) Drop(Sut_Dat_Rules.NearSpawn(myPlayer.Transform.Position));
+        if (myPlayer != null) Drop(Sut_Dat_Rules.NearSpawn(myPlayer.Transform.Position), Buzz);
     }
 
-    private void Drop(Vector3 spawn)
+    private static readonly Action Buzz = () =>
+    {
+        if (DataManager.ins?.gameSave?.isVibrate == true) PlatformServices.Device.Vibrate(GameManager.ins?.isIOS == true ? 15 : 50);
+    };
+
+    private static void Drop(Vector3 spawn, Action? landing = null)
     {
         var pooler = Sut_Dat_ObjectPooler.instance;
         var ball = pooler?.SpawnFromPool(Sut_Dat_SnowBall.BallTag, spawn, Quaternion.Identity);
-        ball?.GetComponent<Sut_Dat_SnowBall>()?.OnActive(Sut_Dat_Rules.GroundPoint(spawn));
+        ball?.GetComponent<Sut_Dat_SnowBall>()?.OnActive(Sut_Dat_Rules.GroundPoint(spawn), landing);
     }
 
     /// <summary>A snowball has landed at <paramref name="at"/>: the tile under it becomes a hole; characters it touches die.</summary>
     public void Land(Vector3 at)
     {
         var tile = floor!.TileAt(at.X, at.Z);
-        if (tile >= 0 && floor.Intact[tile])
-        {
-            floor.Intact[tile] = false;
-            tiles[tile].SetActive(false);
-        }
+        if (tile >= 0) tiles[tile].MakeHole();
         if (myPlayer != null && !isDie && Touches(myPlayer.Transform.Position, at)) Die(true);
         for (var i = 0; i < bots.Count; i++)
             if (!botDead[i] && Touches(bots[i].Transform.Position, at))

@@ -5,7 +5,7 @@ using Game.Shell;
 
 namespace Game.Minigames.SutDat;
 
-/// <summary>The developer popup that opens the snowball game at a chosen level.</summary>
+/// <summary>The developer popup that opens the snowball game at a chosen level and saves the scene's obstacles.</summary>
 public class Sut_Dat_PopUpTest : Behaviour
 {
     /// <summary>Plays level <paramref name="a"/> (1 for the first): stores it and loads the scene by its build index.</summary>
@@ -15,4 +15,7 @@ public class Sut_Dat_PopUpTest : Behaviour
         DataManager.ins?.SaveGame();
         SceneLoader.LoadAsync(ShellScenes.SnowballIndex);
     }
+
+    /// <summary>Writes the open snowball scene's obstacles as a JSON layout into the data folder; its path, or null outside that scene.</summary>
+    public string? Click_Save_Map() => FindObjectOfType<Save_Map>()?.Write();
 }

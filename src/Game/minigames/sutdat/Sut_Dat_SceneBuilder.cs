@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Objects;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -17,9 +18,9 @@ namespace Game.Minigames.SutDat;
 public static class Sut_Dat_SceneBuilder
 {
     public const int Bots = 8;
+    public const int ObstacleSplashes = 6;
 
     private static readonly Color Catch = Color.FromHex("#1f4fb8");
-    private static readonly Color[] TileColors = [Color.FromHex("#bfe4ff"), Color.FromHex("#7cc4f5")];
     private static readonly Color Snow = Color.FromHex("#f7fbff");
 
     public static void Build(Scene scene)
@@ -32,21 +33,14 @@ public static class Sut_Dat_SceneBuilder
         var round = new GameObject("Sut_Dat_GameController").AddComponent<Sut_Dat_GameController>();
         var pace = round.pace;
 
-        round.floor = Sut_Dat_Floor.Build(pace.minX, pace.maxX, pace.minZ, pace.maxZ);
-        round.tiles = new GameObject[round.floor.Tiles.Count];
-        var bricks = new GameObject("Bricks").Transform;
-        bricks.SetParent(world, false);
-        for (var i = 0; i < round.tiles.Length; i++)
-        {
-            var tile = WorldProps.Shape(PrimitiveShape.Cylinder, "Brick", bricks, round.floor.Tiles[i], new Vector3(1.66f, 0.28f, 1.66f), TileColors[i % 2]);
-            tile.Tag = "Wall";
-            round.tiles[i] = tile;
-        }
+        Map(world, round);
 
         var size = pace.BallsInFlight();
         var pooler = new GameObject("ObjectPooler").AddComponent<Sut_Dat_ObjectPooler>();
         pooler.pools.Add(new Sut_Dat_ObjectPooler.pool { tag = Sut_Dat_SnowBall.BallTag, prefab = new Prefab("SnowBall", Ball), size = size });
         pooler.pools.Add(new Sut_Dat_ObjectPooler.pool { tag = Sut_Dat_SnowBall.ShadowTag, prefab = new Prefab("Shadow", Shadow), size = size });
+        pooler.pools.Add(new Sut_Dat_ObjectPooler.pool { tag = Sut_Dat_SnowBall.SplashTag, prefab = new Prefab("VFX", Splash), size = size });
+        pooler.pools.Add(new Sut_Dat_ObjectPooler.pool { tag = Sut_Dat_SnowBall.ObstacleSplashTag, prefab = new Prefab("VFX_1", Splash), size = ObstacleSplashes });
 
         round.myPlayer = RoundCharacter.Build("Player", true, world, Vector3.Zero, kinematic: true);
         round.audioCharacter = SoundObjects.Add(round.myPlayer.GameObject, SoundObjects.Of(GameSounds.Fall, GameSounds.Pop));
@@ -71,6 +65,27 @@ public static class Sut_Dat_SceneBuilder
         StartPopup(form.Transform, round);
     }
 
+    /// <summary>The floor builder with the layouts by level, the obstacle kinds' parents and the layout capture over them.</summary>
+    private static void Map(Transform world, Sut_Dat_GameController round)
+    {
+        var map = new GameObject("Sut_Dat_InitMap").AddComponent<Sut_Dat_InitMap>();
+        map.Transform.SetParent(world, false);
+        map.controller = round;
+        map.Bricks = Child(world, "Bricks");
+        map.listDataVatCan = Sut_Dat_InitMap.ReadLayouts();
+        (map.vc1, map.vc2, map.vc3) = (Child(world, "vc1"), Child(world, "vc2"), Child(world, "vc3"));
+        var save = map.GameObject.AddComponent<Save_Map>();
+        (save.vc1, save.vc2, save.vc3) = (Sut_Dat_VatCanShapes.vatcan_1, Sut_Dat_VatCanShapes.vatcan_2, Sut_Dat_VatCanShapes.vatcan_3);
+        (save.vat_can_1, save.vat_can_2, save.vat_can_3) = (map.vc1, map.vc2, map.vc3);
+    }
+
+    private static Transform Child(Transform parent, string name)
+    {
+        var t = new GameObject(name).Transform;
+        t.SetParent(parent, false);
+        return t;
+    }
+
     private static void StartPopup(Transform parent, Sut_Dat_GameController round)
     {
         var box = HubStyle.Box(parent, "Sut_Dat_PopupTutorial", HubStyle.Bottom, new Vector2(0f, 360f), new Vector2(820f, 420f), new Color(0.11f, 0.21f, 0.34f, 0.7f));
@@ -83,9 +98,23 @@ public static class Sut_Dat_SceneBuilder
     private static GameObject Ball()
     {
         var ball = WorldProps.Shape(PrimitiveShape.Sphere, "SnowBall", null, Vector3.Zero, new Vector3(1.6f, 1.6f, 1.6f), Snow);
+        var body = ball.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        var touch = ball.AddComponent<SphereCollider>();
+        touch.Radius = 0.5f;
+        touch.IsTrigger = true;
         var script = ball.AddComponent<Sut_Dat_SnowBall>();
+        script.look = ball.GetComponent<MeshRenderer>();
         script.Audio_SnowBallHitTheGround = SoundObjects.Add(ball, SoundObjects.Of(GameSounds.Pop));
         return ball;
+    }
+
+    private static GameObject Splash()
+    {
+        var splash = ParticlePresets.Splash(Vector3.Zero);
+        splash.Direction = Vector3.UnitZ;
+        splash.Colors = [Snow, Color.FromHex("#dff1ff")];
+        return splash.GameObject;
     }
 
     private static GameObject Shadow()

@@ -1,32 +1,49 @@
 using System.Numerics;
+using Engine.Logging;
+using Engine.Mathematics;
 using Engine.Objects;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Timing;
 using Game.Core;
 
 namespace Game.Minigames.SutDat;
 
-/// <summary>A pooled snowball falling onto its ground point while its shadow grows and fades in under it.</summary>
+/// <summary>
+/// A pooled snowball falling onto its ground point while its shadow grows and fades in under it. Meeting an
+/// obstacle's body ("out") splashes there and spares the ground splash; falling into a crown ("Element") hides it.
+/// </summary>
 public class Sut_Dat_SnowBall : Behaviour
 {
     public const string BallTag = "ObjectDestroy";
     public const string ShadowTag = "Shad";
+    public const string SplashTag = "VFX";
+    public const string ObstacleSplashTag = "VFX_1";
+
+    /// <summary>The splashes' rotation: their particles leave along local forward, so this sends them up.</summary>
+    public static readonly Quaternion SplashTurn = Mathx.Euler(-90f, 0f, 0f);
 
     public SoundObject? Audio_SnowBallHitTheGround;
+    public bool isTouchVatCan;
     public Vector3 posInit;
     public float fall, t, startHeight;
     public bool isFalling;
     public GameObject? shadow;
+    public MeshRenderer? look;
+    private Action? dosomething;
     private MeshRenderer? shadowRenderer;
 
     /// <summary>Starts the fall towards <paramref name="ground"/>; a reused shadow starts small and transparent.</summary>
-    public void OnActive(Vector3 ground)
+    public void OnActive(Vector3 ground, Action? landing = null)
     {
         posInit = ground;
+        dosomething = landing;
         fall = Sut_Dat_GameController.instance?.pace.timeMove ?? 1f;
         t = 0f;
         startHeight = Transform.Position.Y;
         isFalling = true;
+        isTouchVatCan = false;
+        if (look != null) look.Enabled = true;
         shadow = Sut_Dat_ObjectPooler.instance?.SpawnFromPool(ShadowTag, ground, Quaternion.Identity);
         shadowRenderer = shadow?.GetComponentInChildren<MeshRenderer>();
         Shade();
@@ -42,9 +59,32 @@ public class Sut_Dat_SnowBall : Behaviour
         isFalling = false;
         shadow?.SetActive(false);
         GameObject.SetActive(false);
-        Audio_SnowBallHitTheGround?.PlaySound(0, 1f);
+        dosomething?.Invoke();
         Sut_Dat_GameController.instance?.Land(posInit);
+        if (isTouchVatCan) return;
+        Splash(SplashTag, posInit + new Vector3(0f, 0.2f, 0f));
+        Audio_SnowBallHitTheGround?.PlaySound(0, 1f);
     }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!isFalling) return;
+        if (other.GameObject.CompareTag(Sut_Dat_VatCanShapes.TagElement))
+        {
+            Log.Debug("element");
+            isTouchVatCan = false;
+            if (look != null) look.Enabled = false;
+        }
+        else if (other.GameObject.CompareTag(Sut_Dat_VatCanShapes.TagOut))
+        {
+            Log.Debug("out");
+            isTouchVatCan = true;
+            Splash(ObstacleSplashTag, other.ClosestPoint(Transform.Position));
+        }
+    }
+
+    private static void Splash(string tag, Vector3 at) =>
+        Sut_Dat_ObjectPooler.instance?.SpawnFromPool(tag, at, SplashTurn)?.GetComponent<ParticleEmitter>()?.Play();
 
     private void Shade()
     {
