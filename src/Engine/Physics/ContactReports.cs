@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Logging;
 using Engine.Objects;
 using Jitter2.Dynamics;
@@ -29,7 +30,13 @@ internal sealed class ContactReports
 
     public ContactReports(PhysicsWorld world) => this.world = world;
 
-    private readonly record struct Found(Collider A, Collider B, ulong IdA, ulong IdB, Vector3 Point, Vector3 Normal, float Separation);
+    private readonly record struct Found(Collider A, Collider B, ulong IdA, ulong IdB, Vector3 Point, Vector3 Normal, float Separation, long Key, int Seq);
+
+    /// <summary>Contacts by pair, then as found: the solver hands them out in an order of its own.</summary>
+    private readonly struct FoundOrder : IComparer<Found>
+    {
+        public int Compare(Found x, Found y) => x.Key != y.Key ? x.Key.CompareTo(y.Key) : x.Seq.CompareTo(y.Seq);
+    }
 
     public int PairCount => activePairs.Count;
 
@@ -75,7 +82,8 @@ internal sealed class ContactReports
     public void Record(Collider a, Collider b, ulong idA, ulong idB, Vector3 pointA, Vector3 pointB, Vector3 normal, float penetration)
     {
         if (found.Count == found.Capacity) found.Capacity *= 2;
-        found.Add(new Found(a, b, idA, idB, (pointA + pointB) * 0.5f, normal, -penetration));
+        var key = a.Serial < b.Serial ? Key(a, b) : Key(b, a);
+        found.Add(new Found(a, b, idA, idB, (pointA + pointB) * 0.5f, normal, -penetration, key, found.Count));
     }
 
     private void CollectContacts()
@@ -83,6 +91,7 @@ internal sealed class ContactReports
         (previous, contacts) = (contacts, previous);
         contacts.Clear();
         ContactPair? open = null;
+        CollectionsMarshal.AsSpan(found).Sort(new FoundOrder());
         for (var i = 0; i < found.Count; i++)
         {
             var f = found[i];
@@ -91,8 +100,8 @@ internal sealed class ContactReports
             var p = Seen(flip ? f.B : f.A, flip ? f.A : f.B);
             if (p == null)
             {
-                // A second contact of the pair just opened joins it; others of a pair already closed are dropped.
-                if (open == null || open.Key != Key(flip ? f.B : f.A, flip ? f.A : f.B)) continue;
+                // Further contacts of the pair just opened join it.
+                if (open == null || open.Key != f.Key) continue;
                 contacts.Add(f.Point, n, f.Separation);
                 open.ContactCount++;
                 continue;

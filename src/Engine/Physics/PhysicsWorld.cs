@@ -17,7 +17,8 @@ namespace Engine.Physics;
 /// The simulation: every live collider, rigidbody and joint, handed to the Jitter2 solver and advanced once per
 /// fixed step on one thread. A step: bring bodies and shapes up to date with their transforms, drive the joints,
 /// let the solver step, write the poses back, then report contacts and trigger overlaps.
-/// Bodies are handled by depth then creation, pairs by creation order of their colliders, so the same inputs give the same results.
+/// Bodies are handled by depth then creation, pairs by creation order of their colliders, and the solver works in its repeatable
+/// order (not the order of its hash sets, which differs from one process to the next), so the same inputs give the same results.
 /// </summary>
 public sealed partial class PhysicsWorld : EngineSystem, ITransformWatcher
 {
@@ -42,7 +43,13 @@ public sealed partial class PhysicsWorld : EngineSystem, ITransformWatcher
     public PhysicsWorld()
     {
         for (var i = 0; i < 32; i++) layerMatrix[i] = uint.MaxValue;
-        Solver = new World { ThreadModel = World.ThreadModelType.Regular, SubstepCount = 1, SolverIterations = (8, 4) };
+        Solver = new World
+        {
+            ThreadModel = World.ThreadModelType.Regular,
+            SubstepCount = 1,
+            SolverIterations = (8, 4),
+            SolveMode = SolveMode.Deterministic,
+        };
         Solver.NarrowPhaseFilter = new PairFilter(this);
         Solver.BroadPhaseFilter = new KinFilter();
         reports = new ContactReports(this);

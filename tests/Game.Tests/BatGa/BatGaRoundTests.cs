@@ -41,7 +41,7 @@ public sealed class BatGaRoundTests
         return best;
     }
 
-    [Fact(Skip = "The physics solver does not replay a round the same from its seed yet, and this round's catches hang on it: about one run in five misses every chicken.")]
+    [Fact]
     public void UserWhoCarriesChickensHomeWinsAndGoesHome()
     {
         using var world = new GameWorld();
