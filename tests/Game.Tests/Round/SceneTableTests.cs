@@ -57,9 +57,13 @@ public sealed class SceneTableTests
             "PerfectMatch_LevelManager.countdownText", "PerfectMatch_LevelManager.miniGameInfo", "PerfectMatch_LevelManager.dragToMove",
             "PerfectMatch_LevelManager.soundGame", "PerfectMatch_LevelManager.soundWave", "PerfectMatch_LevelManager.fireworkPrefabs",
             "PerfectMatch_LevelManager.canvasGroup", "PerfectMatch_PlayerControll.joystick", "PerfectMatch_PlayerControll.soundPush",
-            "PerfectMatch_PlayerControll.soundObject", "PerfectMatch_PlayerControll.explodeEffect", "PerfectMatch_PlayerControll.playerAnimator",
-            "PerfectMatch_PlayerControll.hipTransform", "PerfectMatch_PlayerControll.tutPanel", "PerfectMatch_UIManager.mainCamera",
-            "PerfectMatch_UIManager.joystick", "RoundMusic.music",
+            "PerfectMatch_PlayerControll.dauNhanVat", "PerfectMatch_PlayerControll.explodeEffect", "PerfectMatch_PlayerControll.playerAnimator",
+            "PerfectMatch_PlayerControll.hipTransform", "PerfectMatch_Player.soundObject", "PerfectMatch_Player.ragdoll", "PerfectMatch_Player.ri",
+            "PerfectMatch_LevelManager.playerPrefab", "PerfectMatch_LevelManager.mainCamera", "PerfectMatch_LevelManager.time48sAnim",
+            "PerfectMatch_GameManager.playerPrefab", "PerfectMatch_GameManager.mainCamera", "PerfectMatch_GameManager.time48sAnim",
+            "PerfectMatch_Bot.agent", "PerfectMatch_Bot.ragdoll", "PerfectMatch_Bot.dauNhanVat", "PerfectMatch_Bot.hipTransform",
+            "PerfectMatch_Bot.botRigidbody", "PerfectMatch_Bot.botCollider", "PerfectMatch_Bot.botAnimator", "PerfectMatch_Bot.soundObject",
+            "PerfectMatch_UIManager.tutPanel", "PerfectMatch_UIManager.mainCamera", "PerfectMatch_UIManager.joystick", "RoundMusic.music",
         ],
         [nameof(FormUI.Scene_BatGa)] =
         [

@@ -1,11 +1,15 @@
 using System.Numerics;
 using Engine.Animation;
+using Engine.Characters;
 using Engine.Mathematics;
+using Engine.Navigation;
 using Engine.Objects;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Core;
+using Game.Popups.Skins;
 using Game.Shell;
 
 namespace Game.Minigames.PerfectMatch;
@@ -21,6 +25,12 @@ public static class PerfectMatchSceneBuilder
     public static readonly Vector3 CameraOffset = new(0f, 12.30667f, -16.87111f);
     public const float CameraPitch = 32f;
 
+    /// <summary>The figures' bones sit where no ray looks, so an agent never stands on a figure.</summary>
+    public const int BoneLayer = 2;
+
+    /// <summary>Holds the hips on the running root with little lag at full speed.</summary>
+    public static readonly JointDrive HipsDrive = new(20000f, 250f);
+
     private static readonly Color Sky = Color.FromHex("#8fd3ff");
     private static readonly Color TileColor = Color.FromHex("#f4f1de");
     private static readonly Color Blank = Color.FromHex("#d9dce6");
@@ -33,6 +43,7 @@ public static class PerfectMatchSceneBuilder
         scene.AmbientLight = new Color(0.62f, 0.62f, 0.68f);
         var form = SceneShell.Build<Form_GamePlay>(FormUI.Scene_PerfectMatch);
         WorldProps.Sun(1.1f);
+        Physics.IgnoreLayerCollision(RoundLayers.Character, BoneLayer);
         var world = new GameObject("PerfectMatch").Transform;
 
         var levels = new GameObject("PerfectMatch_LevelManager").AddComponent<PerfectMatch_LevelManager>();
@@ -40,7 +51,7 @@ public static class PerfectMatchSceneBuilder
         levels.pictureSets = PerfectMatchPictures.All();
         levels.level3x3 = new Prefab("Level3x3", () => Board(3));
         levels.level4x4 = new Prefab("Level4x4", () => Board(4));
-        var controller = RoundAnimator.RunAndWin("PerfectMatch");
+        var controller = Controller();
         var cries = SoundObjects.Of(GameSounds.Jump, RoundSounds.Cry(0), RoundSounds.Cry(1), RoundSounds.Cry(2));
         levels.botPrefab = new Prefab("PerfectMatch_Bot", () => Bot(controller, cries));
         levels.soundGame = SoundObjects.Add(levels.GameObject, SoundObjects.Of(GameSounds.Tick, GameSounds.Thunder));
@@ -49,21 +60,23 @@ public static class PerfectMatchSceneBuilder
 
         var ui = new GameObject("PerfectMatch_UIManager").AddComponent<PerfectMatch_UIManager>();
         ui.Transform.SetParent(world, false);
-        var player = Player(world, controller, cries);
+        levels.playerPrefab = new Prefab("PerfectMatch_Player", () => Player(controller, cries));
+        var player = EngineObject.Instantiate(levels.playerPrefab, PlayerStart, Quaternion.Identity);
         var camera = WorldProps.Camera(Vector3.Zero, Vector3.UnitZ, 55f);
         camera.Transform.SetParent(player.Transform, false);
         camera.Transform.LocalPosition = CameraOffset;
         camera.Transform.LocalRotation = Mathx.Euler(CameraPitch, 0f, 0f);
         camera.NearClip = 2f;
         camera.FarClip = 120f;
-        ui.mainCamera = camera;
+        ui.mainCamera = levels.mainCamera = camera;
 
         var header = RoundHeader.Build(form.Transform, RoundLevel.Wins() + 1);
         header.fixUINotch = true;
         levels.clockText = header.txt_Time;
+        levels.time48sAnim = ClockPulse(header.txt_Time!.Transform.Parent!.GameObject);
         header.txt_Time!.Value = PerfectMatchRules.ClockText((int)PerfectMatchRules.RoundSeconds);
         levels.levelText = ui.levelText = header.levelText;
-        levels.miniGameInfo = ui.miniGameInfo = player.miniGameInfo = header.miniGameInfo;
+        levels.miniGameInfo = ui.miniGameInfo = header.miniGameInfo;
         levels.numCharacterText = header.AddCharacterCount(1);
         levels.UI_fixforNotchScreen = header.UI_fixforNotchScreen;
         levels.canvasGroup = form.GameObject.GetComponent<CanvasGroup>() ?? form.GameObject.AddComponent<CanvasGroup>();
@@ -72,14 +85,14 @@ public static class PerfectMatchSceneBuilder
         var tut = HubStyle.Box(form.Transform, "TutPanel", HubStyle.Bottom, new Vector2(0f, 1480f), new Vector2(820f, 130f), new Color(0.11f, 0.21f, 0.34f, 0.6f));
         HubStyle.Label(tut.Transform, "Text", HubStyle.Middle, Vector2.Zero, new Vector2(820f, 130f), "STAND ON THE MATCHING PICTURE!", 50f, Color.White, TextAnchor.MiddleCenter, true).RaycastTarget = false;
         tut.RaycastTarget = false;
-        player.tutPanel = tut.GameObject;
+        ui.tutPanel = tut.GameObject;
         var drag = HubStyle.Box(form.Transform, "DragToMove", HubStyle.Bottom, new Vector2(0f, 620f), new Vector2(620f, 110f), new Color(0.11f, 0.21f, 0.34f, 0.6f));
         HubStyle.Label(drag.Transform, "Text", HubStyle.Middle, Vector2.Zero, new Vector2(620f, 110f), "DRAG TO MOVE", 56f, Color.White).RaycastTarget = false;
         drag.RaycastTarget = false;
         levels.dragToMove = drag.GameObject;
 
         var joystick = RoundJoystick.Build<FloatingJoystick>(form.Transform);
-        player.joystick = ui.joystick = joystick;
+        player.GetComponent<PerfectMatch_PlayerControll>()!.joystick = ui.joystick = joystick;
         new GameObject("Music").AddComponent<RoundMusic>().music = SoundObjects.Music(world);
     }
 
@@ -97,6 +110,7 @@ public static class PerfectMatchSceneBuilder
             var tile = new GameObject("Tile" + i).Transform;
             tile.SetParent(root.Transform, false);
             tile.LocalPosition = PerfectMatchBoard.TileCentre(side, i);
+            tile.GameObject.AddComponent<BoxCollider>().Size = new Vector3(PerfectMatchBoard.Spacing, PerfectMatchBoard.Thickness, PerfectMatchBoard.Spacing);
             WorldProps.Block("Block", tile, Vector3.Zero, new Vector3(PerfectMatchBoard.Size, PerfectMatchBoard.Thickness, PerfectMatchBoard.Size), TileSide, false);
             var face = WorldProps.Block("Face", tile, new Vector3(0f, PerfectMatchBoard.Thickness * 0.5f + 0.03f, 0f), new Vector3(PerfectMatchBoard.Size - 0.3f, 0.06f, PerfectMatchBoard.Size - 0.3f), TileColor, false);
             round.planes[i] = face.GetComponent<MeshRenderer>()!;
@@ -109,17 +123,68 @@ public static class PerfectMatchSceneBuilder
         return root;
     }
 
-    private static PerfectMatch_PlayerControll Player(Transform world, AnimatorController controller, Data_Sound[] cries)
+    /// <summary>The clock's pulse for the last seconds: a beat of its figures, over and over, off until the round enables it.</summary>
+    private static Animator ClockPulse(GameObject clock)
     {
-        var root = new GameObject("PerfectMatch_Player");
-        root.Transform.SetParent(world, false);
-        root.Transform.LocalPosition = PlayerStart;
+        var controller = new AnimatorController("PerfectMatchClock");
+        controller.AddState("Pulse", new AnimationClip("Pulse", 0.5f, true)
+            .Move("Time", (0f, Vector3.Zero), (0.12f, new Vector3(0f, 10f, 0f)), (0.5f, Vector3.Zero))
+            .Rotate("Time", (0f, Vector3.Zero), (0.1f, new Vector3(0f, 0f, -8f)), (0.22f, new Vector3(0f, 0f, 6f)), (0.5f, Vector3.Zero)));
+        controller.DefaultState = "Pulse";
+        var animator = clock.AddComponent<Animator>();
+        animator.Controller = controller;
+        animator.Enabled = false;
+        return animator;
+    }
+
+    /// <summary>
+    /// The state machine of the animated copy: "isFall" before "isWin" before "isRun", each leaving the next aside.
+    /// </summary>
+    private static AnimatorController Controller()
+    {
+        var c = HumanoidAnimations.CreateController("PerfectMatch");
+        c.AddBool(RoundAnimator.isRun).AddBool(RoundAnimator.isWin).AddBool(PerfectMatch_Player.isFall);
+        c.AddAnyStateTransition(HumanoidAnimations.Fall).WhenBool(PerfectMatch_Player.isFall, true).WithDuration(0.15f);
+        c.AddAnyStateTransition(HumanoidAnimations.Dance).WhenBool(RoundAnimator.isWin, true).WhenBool(PerfectMatch_Player.isFall, false).WithDuration(0.2f);
+        c.AddAnyStateTransition(HumanoidAnimations.Run).WhenBool(RoundAnimator.isRun, true).WhenBool(RoundAnimator.isWin, false)
+            .WhenBool(PerfectMatch_Player.isFall, false).WithDuration(0.1f);
+        c.AddAnyStateTransition(HumanoidAnimations.Idle).WhenBool(RoundAnimator.isRun, false).WhenBool(RoundAnimator.isWin, false)
+            .WhenBool(PerfectMatch_Player.isFall, false).WithDuration(0.15f);
+        return c;
+    }
+
+    /// <summary>
+    /// A dressed humanoid that moves by its own bodies: an active ragdoll whose bones sit on the bone layer, each
+    /// with its motion copier.
+    /// </summary>
+    private static (GameObject Figure, ActiveRagdoll Ragdoll) Figure(string name, bool isUser, AnimatorController controller)
+    {
+        var figure = CharacterBuilder.Build(SkinTable.Get(0), name, controller);
+        var skins = figure.AddComponent<PlayerSkinManager>();
+        skins.isUser = isUser;
+        skins.characterSkin = figure.GetComponent<CharacterSkin>();
+        RoundBlink.MoveToLayer(figure.Transform, BoneLayer);
+        figure.Layer = RoundLayers.Character;
+        foreach (var bone in Ragdoll.BoneNames) figure.Transform.FindDeep(bone)?.GameObject.AddComponent<PerfectMatch_CopyMotion>();
+        var ragdoll = figure.AddComponent<ActiveRagdoll>();
+        ragdoll.HipsDrive = HipsDrive;
+        return (figure, ragdoll);
+    }
+
+    /// <summary>The user: a root the stick moves, with a trigger capsule for the shoves, and the figure under it.</summary>
+    private static GameObject Player(AnimatorController controller, Data_Sound[] cries)
+    {
+        var root = new GameObject("PerfectMatch_Player") { Layer = RoundLayers.Character };
         var control = root.AddComponent<PerfectMatch_PlayerControll>();
-        var skins = RoundCharacter.Build("Player", true, root.Transform, Vector3.Zero, controller, kinematic: true);
-        control.hipTransform = skins.Transform;
-        control.playerAnimator = skins.GetComponent<Animator>();
+        WorldProps.CapsuleBody(root, kinematic: true);
+        var (figure, ragdoll) = Figure("Player", true, controller);
+        figure.Transform.SetParent(root.Transform, false);
+        control.hipTransform = figure.Transform;
+        control.playerAnimator = figure.GetComponent<Animator>();
+        var body = figure.AddComponent<PerfectMatch_Player>();
+        body.ragdoll = ragdoll;
         RoundCharacter.Shadow(root.Transform);
-        control.soundObject = SoundObjects.Add(root, cries);
+        SoundObjects.Add(root, cries);
         control.soundPush = SoundObjects.Child(root.Transform, "SoundPush", SoundObjects.Of(RoundSounds.Thud(0)));
         control.explodeEffect = new Prefab("Explode", () =>
         {
@@ -127,16 +192,26 @@ public static class PerfectMatchSceneBuilder
             ParticlePresets.Explosion(Vector3.Zero, go.Transform).Play();
             return go;
         });
-        return control;
+        return root;
     }
 
+    /// <summary>A bot: the figure itself is the root, walked by its agent, with a solid capsule on the characters' layer.</summary>
     private static GameObject Bot(AnimatorController controller, Data_Sound[] cries)
     {
-        var root = new GameObject("PerfectMatch_Bot") { Layer = RoundLayers.Character };
-        var skins = RoundCharacter.Build("Body", false, root.Transform, Vector3.Zero, controller, kinematic: true);
+        var (root, ragdoll) = Figure("PerfectMatch_Bot", false, controller);
+        var (body, capsule) = WorldProps.CapsuleBody(root, kinematic: true);
+        capsule.IsTrigger = false;
         RoundCharacter.Shadow(root.Transform);
+        var agent = root.AddComponent<NavAgent>();
+        agent.Acceleration = 40f;
+        agent.AngularSpeed = 720f;
+        agent.AddToOutsideMotion = true;
         var bot = root.AddComponent<PerfectMatch_Bot>();
-        bot.botAnimator = skins.GetComponent<Animator>();
+        bot.agent = agent;
+        bot.ragdoll = ragdoll;
+        bot.botRigidbody = body;
+        bot.botCollider = capsule;
+        bot.botAnimator = root.GetComponent<Animator>();
         bot.soundObject = SoundObjects.Add(root, cries);
         return root;
     }

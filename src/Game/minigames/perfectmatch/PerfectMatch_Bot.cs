@@ -1,7 +1,10 @@
+using System.Collections;
 using System.Numerics;
 using Engine.Animation;
 using Engine.Mathematics;
+using Engine.Navigation;
 using Engine.Objects;
+using Engine.Physics;
 using Engine.Timing;
 using Game.Core;
 using Game.Shell;
@@ -9,39 +12,62 @@ using Game.Shell;
 namespace Game.Minigames.PerfectMatch;
 
 /// <summary>
-/// A bot: it wanders to random tiles until the countdown, then chooses its tile for the wave (a target tile, or
-/// now and then a wrong one) and runs there; it falls out once its hip drops below 0 and counts once.
+/// A bot: its agent walks it to random tiles until the countdown, then to its chosen tile for the wave (a target
+/// tile, or now and then a wrong one); once its hip drops below 0 it falls out, goes slack and counts once.
 /// </summary>
 public class PerfectMatch_Bot : Behaviour
 {
     public const string isRun = RoundAnimator.isRun;
+    public const string isFall = PerfectMatch_Player.isFall;
+    public const float SlackDelay = 0.4f;
+    public const float LeanForce = 40f;
 
+    public Rigidbody? dauNhanVat;
     public SoundObject? soundObject;
     public bool died;
+    public NavAgent? agent;
     public Animator? botAnimator;
     public bool[] options = [];
     public Vector3 targetPosition;
     public bool mustChooseCard = true;
-    public float speed = 7f;
+    public Rigidbody? botRigidbody;
+    public Collider? botCollider;
+    public Transform? hipTransform;
+    public Collider[] cl = [];
+    public PerfectMatch_CopyMotion[] cm = [];
+    public ActiveRagdoll? ragdoll;
 
-    private float fall;
+    private bool running;
+
+    /// <summary>The frame from which the agent heads for a random target (the one after it was drawn), or 0.</summary>
+    private int runFrom;
 
     protected override void Start()
     {
         var round = PerfectMatch_GameManager.ins;
         options = new bool[round?.planes.Length ?? 0];
+        if (ragdoll is { Bodies.Count: > 0 })
+        {
+            hipTransform = ragdoll.Bodies[0].Transform;
+            cm = PerfectMatch_CopyMotion.BindAll(ragdoll);
+            cl = new Collider[ragdoll.Bodies.Count];
+            for (var i = 0; i < cl.Length; i++) cl[i] = ragdoll.Bodies[i].GetComponent<Collider>()!;
+            foreach (var b in ragdoll.Bodies)
+                if (b.GameObject.Name == "head") dauNhanVat = b;
+        }
         ChooseRandomTarget();
         var level = PerfectMatch_LevelManager.ins;
-        if (level != null) speed = level.speed;
+        if (agent != null && level != null) agent.Speed = level.speed;
     }
 
-    /// <summary>Heads for a tile drawn at random.</summary>
+    /// <summary>Heads for a tile drawn at random, from the next frame on.</summary>
     public void ChooseRandomTarget()
     {
         var round = PerfectMatch_GameManager.ins;
         if (round == null || round.planes.Length == 0) return;
         var face = round.planes[Rng.Range(0, round.planes.Length)].Transform.Position;
         targetPosition = new Vector3(face.X, 0f, face.Z);
+        runFrom = Time.FrameCount + 1;
     }
 
     /// <summary>The wave's choice: a target tile, or a wrong one with chance 1/17 per wrong tile.</summary>
@@ -52,59 +78,74 @@ public class PerfectMatch_Bot : Behaviour
         if (options.Length != round.planesAlive.Length) options = new bool[round.planesAlive.Length];
         var pick = PerfectMatchRules.ChooseCard(round.planesAlive, options, n => Rng.Range(0, n));
         if (pick < 0) return;
-        var face = round.planes[pick].Transform.Position;
-        targetPosition = new Vector3(face.X, 0f, face.Z);
+        targetPosition = round.planes[pick].Transform.Position;
+        runFrom = 0;
+        if (agent != null && agent.IsActiveAndEnabled) agent.SetDestination(targetPosition);
     }
 
-    protected override void FixedUpdate()
+    protected override void Update()
     {
         var round = PerfectMatch_GameManager.ins;
         if (round == null || died) return;
-        var dt = Time.FixedDeltaTime;
-        var at = Transform.Position;
-        at.Y = PerfectMatchBoard.Step(at.Y, round.FloorAt(at), ref fall, dt);
-        if (at.Y + PerfectMatchBoard.HipHeight < 0f)
+        if (hipTransform != null && hipTransform.Position.Y < 0f)
         {
-            Transform.Position = at;
             Fall(round);
             return;
+        }
+        if (runFrom > 0 && Time.FrameCount >= runFrom)
+        {
+            runFrom = 0;
+            if (agent != null && agent.IsActiveAndEnabled) agent.SetDestination(targetPosition);
         }
         if (mustChooseCard && round.demNguocBaGiay)
         {
             ChooseCard();
             mustChooseCard = false;
         }
-        var to = new Vector3(targetPosition.X - at.X, 0f, targetPosition.Z - at.Z);
-        var standing = to.LengthSquared() < PerfectMatchRules.ArrivedSq || fall > 0f || (botAnimator != null && botAnimator.GetBool(RoundAnimator.isWin));
-        if (standing)
-        {
-            botAnimator?.SetBool(isRun, false);
-            soundObject?.Pause();
-        }
-        else
-        {
-            var dir = Vector3.Normalize(to);
-            at += dir * MathF.Min(speed * dt, to.Length());
-            Transform.Rotation = Mathx.LookRotation(dir, Vector3.UnitY);
-            botAnimator?.SetBool(isRun, true);
-        }
-        Transform.Position = at;
+        var to = targetPosition - Transform.Position;
+        running = to.LengthSquared() >= PerfectMatchRules.ArrivedSq;
+        botAnimator?.SetBool(isRun, running);
+        if (running) soundObject?.UnPause();
+        else soundObject?.Pause();
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (died || !running || dauNhanVat == null || agent == null) return;
+        var desired = agent.DesiredVelocity;
+        if (desired.LengthSquared() > 1e-6f) dauNhanVat.AddForce(Vector3.Normalize(desired) * -LeanForce);
     }
 
     private void Fall(PerfectMatch_GameManager round)
     {
-        died = true;
+        if (ragdoll != null) ragdoll.HipsDrive = default;
+        soundObject?.UnPause();
         soundObject?.PlaySound(Rng.Range(1, 4), 1f);
+        if (botCollider != null) botCollider.IsTrigger = true;
+        foreach (var c in cl) c.IsTrigger = true;
         botAnimator?.SetBool(isRun, false);
+        botAnimator?.SetBool(isFall, true);
+        StartCoroutine(OffAnim());
         round.UpdateCharacterAmount();
-        round.UpdateSoBotConSong();
+        if (agent != null) agent.Enabled = false;
         Destroy(GameObject, 2.5f);
+        died = true;
+        round.UpdateSoBotConSong();
     }
 
-    /// <summary>The victory hold: it stops and dances.</summary>
+    private IEnumerator OffAnim()
+    {
+        yield return new WaitForSeconds(SlackDelay);
+        foreach (var c in cl) c.IsTrigger = false;
+        if (botRigidbody != null) botRigidbody.IsKinematic = true;
+        PerfectMatch_CopyMotion.GoSlack(cm, ragdoll, botAnimator);
+    }
+
+    /// <summary>The victory hold: it stops, dances, its bones on the mirror's pose and its hip held.</summary>
     public void Win()
     {
-        targetPosition = Transform.Position;
         botAnimator?.SetBool(RoundAnimator.isWin, true);
+        if (agent != null) agent.IsStopped = true;
+        PerfectMatch_CopyMotion.Hold(cm, ragdoll);
     }
 }

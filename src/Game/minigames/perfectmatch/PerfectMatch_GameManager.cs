@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Mathematics;
 using Engine.Objects;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Timing;
 using Engine.Tweening;
@@ -23,15 +24,18 @@ public class PerfectMatch_GameManager : Behaviour
 
     public static PerfectMatch_GameManager? ins;
 
+    public Camera? mainCamera;
     public GameObject? dragToMove;
     public SoundObject? soundGame;
     public SoundObject? soundWave;
     public bool dungHoiSinh;
+    public Animator? time48sAnim;
     public bool tim;
     public Material? defaultMaterial;
     public Text? textDemNguoc36s;
     public float thoiGian36s = PerfectMatchRules.RoundSeconds;
     public int soBotConSong;
+    public Prefab? playerPrefab;
     public Prefab? fireworkPrefabs;
     public MeshRenderer[] planes = [];
     public bool[] planesAlive = [];
@@ -74,6 +78,7 @@ public class PerfectMatch_GameManager : Behaviour
 
     protected override void Start()
     {
+        Physics.Gravity = new Vector3(0f, -PerfectMatchBoard.Gravity, 0f);
         soBotConSong = bots.Length;
         SetUpWave();
         countdownText?.SetActive(false);
@@ -127,9 +132,10 @@ public class PerfectMatch_GameManager : Behaviour
             foreach (var bot in bots)
                 if (bot != null && !bot.died) SetUpWinBot(bot);
             endGame = true;
-            PerfectMatch_PlayerControll.ins?.Win();
+            UserWins();
         }
         if (time != lastTime) ShowClock();
+        if (time == PerfectMatchRules.PulseSecond && time48sAnim != null) time48sAnim.Enabled = true;
         if (PerfectMatchRules.WarningStarts(lastTime, time))
         {
             warnings++;
@@ -212,7 +218,13 @@ public class PerfectMatch_GameManager : Behaviour
     private IEnumerator WinIfNoBotAlive()
     {
         yield return new WaitForSeconds(1.5f);
-        PerfectMatch_PlayerControll.ins?.Win();
+        UserWins();
+    }
+
+    /// <summary>The user's victory hold: the dance, every bone of the figure on its mirror's pose, the hip held.</summary>
+    private static void UserWins()
+    {
+        if (PerfectMatch_Player.ins is { died: false } body) body.Win();
     }
 
     /// <summary>Every living bot heads for a random tile and will choose its tile at the next countdown.</summary>
@@ -228,7 +240,7 @@ public class PerfectMatch_GameManager : Behaviour
         }
     }
 
-    /// <summary>The victory hold of a bot: it stops and dances.</summary>
+    /// <summary>The victory hold of a bot: it stops and dances, its bones on its mirror's pose and its hip held.</summary>
     public static void SetUpWinBot(PerfectMatch_Bot bot) => bot.Win();
 
     /// <summary>A character fell: one fewer standing.</summary>
@@ -263,20 +275,31 @@ public class PerfectMatch_GameManager : Behaviour
         playerAlive = false;
     }
 
-    /// <summary>The revive: the user stands again and the wave resumes at the point the fall chose.</summary>
+    /// <summary>The revive: a new user stands at the start and the wave resumes at the point the fall chose.</summary>
     public void RevivePlayer()
     {
         dungHoiSinh = true;
-        var player = PerfectMatch_PlayerControll.ins;
-        player?.Revive(new Vector3(0f, 0f, 4.57f));
+        mainCamera?.Transform.SetParent(Transform.Parent, true);
+        var old = PerfectMatch_PlayerControll.ins;
+        if (old != null) Destroy(old.GameObject);
+        var resume = PerfectMatchRules.ResumeFor(demNguocHienThiTheBai, thoiGianLucChet, wave);
+        // The figure wakes where it is made, so the user is made where it resumes.
+        var at = resume == PerfectMatchResume.NextWave ? viTriKhiPlayerConSong : PerfectMatchSceneBuilder.PlayerStart;
+        var player = playerPrefab == null ? null : Instantiate(playerPrefab, at, Quaternion.Identity).GetComponent<PerfectMatch_PlayerControll>();
+        if (player != null && mainCamera != null)
+        {
+            mainCamera.Transform.SetParent(player.Transform, true);
+            if (PerfectMatch_LevelManager.ins?.levelIndex is 0 or 1) mainCamera.Transform.LocalPosition = PerfectMatchSceneBuilder.CameraOffset;
+        }
+        var ui = PerfectMatch_UIManager.ins;
+        if (player != null) player.joystick = ui?.joystick;
         endGame = false;
         playerAlive = true;
-        if (PerfectMatch_UIManager.ins != null)
+        if (ui != null)
         {
-            PerfectMatch_UIManager.ins.UI_endgame = false;
-            PerfectMatch_UIManager.ins.ShowStick();
+            ui.UI_endgame = false;
+            ui.ShowStick();
         }
-        var resume = PerfectMatchRules.ResumeFor(demNguocHienThiTheBai, thoiGianLucChet, wave);
         thoiGian36s = PerfectMatchRules.ResumeClock(resume, wave);
         switch (resume)
         {
@@ -296,7 +319,6 @@ public class PerfectMatch_GameManager : Behaviour
                 foreach (var face in planes) Raise(face, true);
                 break;
             default:
-                player?.Revive(viTriKhiPlayerConSong);
                 StartCoroutine(StartNewWave(false));
                 break;
         }

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Mathematics;
+using Engine.Navigation;
 using Engine.Objects;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Core;
@@ -17,6 +20,9 @@ public class PerfectMatch_LevelManager : Behaviour
     public static PerfectMatch_LevelManager? ins;
 
     public Prefab? botPrefab;
+    public Prefab? playerPrefab;
+    public Camera? mainCamera;
+    public Animator? time48sAnim;
     public Prefab? level3x3;
     public Prefab? level4x4;
     public Text? levelText;
@@ -25,6 +31,7 @@ public class PerfectMatch_LevelManager : Behaviour
     public Text? countdownText;
     public GameObject? miniGameInfo;
     public GameObject? dragToMove;
+    public int levelIndex;
     public int speed;
     public Transform[] UI_fixforNotchScreen = [];
     public bool fixUINotch;
@@ -61,7 +68,15 @@ public class PerfectMatch_LevelManager : Behaviour
         round.soundGame = soundGame;
         round.soundWave = soundWave;
         round.fireworkPrefabs = fireworkPrefabs;
+        round.playerPrefab = playerPrefab;
+        round.mainCamera = mainCamera;
+        round.time48sAnim = time48sAnim;
         if (pictureSets.Length == 4) (round.im1, round.im2, round.im3, round.im4) = (pictureSets[0], pictureSets[1], pictureSets[2], pictureSets[3]);
+        var side = level.Is4x4 ? 4 : 3;
+        var far = PerfectMatchBoard.TileCentre(side, side * side - 1);
+        var near = PerfectMatchBoard.TileCentre(side, 0);
+        var size = new Vector3(far.X - near.X + PerfectMatchBoard.Spacing - 0.2f, 2f, far.Z - near.Z + PerfectMatchBoard.Spacing - 0.2f);
+        NavArea.Build(new Bounds(new Vector3(0f, 0f, (far.Z + near.Z) * 0.5f), size), 0.25f, 0f, 1);
         round.bots = new PerfectMatch_Bot?[level.Bots];
         for (var i = 0; i < level.Bots && botPrefab != null; i++)
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Mathematics;
 using Engine.Objects;
+using Engine.Physics;
 using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
@@ -11,8 +12,9 @@ using Game.Shell;
 namespace Game.Minigames.PerfectMatch;
 
 /// <summary>
-/// The user's character: the stick runs it across the board, running into a bot shoves the bot away, a bot
-/// touching it while it stands pushes it aside, and it falls out once its hip drops below 0.
+/// The user's character root: the stick runs it across the board (its figure follows by its drives, turned to face the
+/// way it runs), running into a bot shoves the bot away on every step of the contact, and a bot touching it while it
+/// stands pushes it aside.
 /// </summary>
 public class PerfectMatch_PlayerControll : Behaviour
 {
@@ -21,12 +23,12 @@ public class PerfectMatch_PlayerControll : Behaviour
     public const float ShoveTime = 0.2f;
     public const float PushedDistance = 0.7f;
     public const float PushedTime = 0.4f;
-    public const float ContactSq = 1.1f * 1.1f;
+    public const float LeanForce = 40f;
 
     public static PerfectMatch_PlayerControll? ins;
 
+    public Rigidbody? dauNhanVat;
     public SoundObject? soundPush;
-    public SoundObject? soundObject;
     public Prefab? explodeEffect;
     public Animator? playerAnimator;
     public float moveSpeed = 7f;
@@ -34,12 +36,8 @@ public class PerfectMatch_PlayerControll : Behaviour
     public Vector3 huongQuayMat;
     public Transform? hipTransform;
     public bool isRunning;
-    public bool died;
-    public GameObject? tutPanel;
-    public GameObject? miniGameInfo;
 
     private float fall;
-    private readonly HashSet<PerfectMatch_Bot> touching = [];
 
     protected override void Awake() => ins = this;
 
@@ -52,21 +50,31 @@ public class PerfectMatch_PlayerControll : Behaviour
     {
         var level = PerfectMatch_LevelManager.ins;
         if (level != null) moveSpeed = level.speed;
+        var ragdoll = GetComponentInChildren<ActiveRagdoll>();
+        if (ragdoll == null) return;
+        foreach (var b in ragdoll.Bodies)
+            if (b.GameObject.Name == "head") dauNhanVat = b;
     }
+
+    /// <summary>The user's physical body, or null once it is gone.</summary>
+    public static PerfectMatch_Player? Body => PerfectMatch_Player.ins;
 
     protected override void FixedUpdate()
     {
         var round = PerfectMatch_GameManager.ins;
         if (round == null) return;
         var dt = Time.FixedDeltaTime;
-        var at = Transform.Position;
-        at.Y = PerfectMatchBoard.Step(at.Y, round.FloorAt(at), ref fall, dt);
-        Transform.Position = at;
-        if (!died && at.Y + PerfectMatchBoard.HipHeight < 0f) Fall(round);
-        if (round.endGame || died) return;
+        if (Body is { died: false })
+        {
+            // The root keeps to the floor under it and drops with it, the figure following.
+            var at = Transform.Position;
+            at.Y = PerfectMatchBoard.Step(at.Y, round.FloorAt(at), ref fall, dt);
+            Transform.Position = at;
+        }
+        if (round.endGame) return;
         var stick = joystick?.Direction ?? Vector2.Zero;
-        var direction = new Vector3(stick.X, 0f, stick.Y);
-        if (direction.LengthSquared() > 1e-4f)
+        var direction = Transform.Right * stick.X + Transform.Forward * stick.Y;
+        if (direction.LengthSquared() > 1e-8f)
         {
             direction = Vector3.Normalize(direction);
             FirstMove(round);
@@ -74,6 +82,7 @@ public class PerfectMatch_PlayerControll : Behaviour
             playerAnimator?.SetBool(isRun, true);
             huongQuayMat = direction;
             isRunning = true;
+            dauNhanVat?.AddForce(direction * -LeanForce);
         }
         else
         {
@@ -82,7 +91,6 @@ public class PerfectMatch_PlayerControll : Behaviour
         }
         if (huongQuayMat != Vector3.Zero && hipTransform != null)
             hipTransform.Rotation = Mathx.LookRotation(huongQuayMat, Vector3.UnitY);
-        Contacts(round);
     }
 
     private void FirstMove(PerfectMatch_GameManager round)
@@ -91,63 +99,36 @@ public class PerfectMatch_PlayerControll : Behaviour
         if (ui == null || !ui.demNguocBatDauGame) return;
         round.letBotRunRandomm();
         ui.demNguocBatDauGame = false;
-        tutPanel?.SetActive(false);
+        ui.tutPanel?.SetActive(false);
         round.demNguocHienThiTheBai = true;
         round.dragToMove?.SetActive(false);
-        miniGameInfo?.SetActive(true);
+        PerfectMatch_LevelManager.ins?.miniGameInfo?.SetActive(true);
         if (GameManager.ins != null) GameManager.ins.timePlayingGame = 0;
     }
 
-    /// <summary>Running into a bot shoves it 2.2 away on every step of the contact; a bot touching a standing user pushes the user 0.7 aside once.</summary>
-    private void Contacts(PerfectMatch_GameManager round)
+    protected override void OnTriggerEnter(Collider other)
     {
-        var me = Transform.Position;
-        foreach (var bot in round.bots)
+        if (other.GameObject.Layer != RoundLayers.Character) return;
+        if (isRunning) Shove(other.Transform);
+        else
         {
-            if (bot == null || bot.died) continue;
-            var other = bot.Transform.Position;
-            var away = new Vector3(me.X - other.X, 0f, me.Z - other.Z);
-            var inContact = away.LengthSquared() < ContactSq && MathF.Abs(me.Y - other.Y) < 1f;
-            if (!inContact)
-            {
-                touching.Remove(bot);
-                continue;
-            }
-            var began = touching.Add(bot);
-            var dir = away.LengthSquared() > 1e-6f ? Vector3.Normalize(away) : Vector3.UnitZ;
-            if (isRunning)
-            {
-                bot.Transform.MoveTo(other - dir * ShoveDistance, ShoveTime);
-                if (explodeEffect != null)
-                {
-                    var effect = Instantiate(explodeEffect, other + new Vector3(0f, 0.5f, 0f), Quaternion.Identity);
-                    Destroy(effect, 0.1f);
-                }
-                soundPush?.PlaySound(0, 1f);
-            }
-            else if (began) Transform.MoveTo(me + dir * PushedDistance, PushedTime);
+            var away = Transform.Position - other.Transform.Position;
+            away.Y = 0f;
+            Transform.MoveTo(Transform.Position + Mathx.SafeNormalize(away) * PushedDistance, PushedTime);
         }
     }
 
-    private void Fall(PerfectMatch_GameManager round)
+    protected override void OnTriggerStay(Collider other)
     {
-        died = true;
-        soundObject?.PlaySound(Rng.Range(1, 4), 1f);
-        round.PlayerFell();
-        playerAnimator?.SetBool(isRun, false);
-        PerfectMatch_GameManager.Vibrate();
+        if (other.GameObject.Layer == RoundLayers.Character && isRunning) Shove(other.Transform);
     }
 
-    /// <summary>The victory pose.</summary>
-    public void Win() => playerAnimator?.SetBool(RoundAnimator.isWin, true);
-
-    /// <summary>Stands the user up again at <paramref name="at"/>.</summary>
-    public void Revive(Vector3 at)
+    /// <summary>Shoves a bot 2.2 straight away from the user in 0.2 s, with the burst and the push sound.</summary>
+    private void Shove(Transform bot)
     {
-        Transform.Position = at;
-        fall = 0f;
-        died = false;
-        touching.Clear();
-        GameObject.SetActive(true);
+        var at = bot.Position;
+        bot.MoveTo(at - Mathx.SafeNormalize(Transform.Position - at) * ShoveDistance, ShoveTime);
+        if (explodeEffect != null) Destroy(Instantiate(explodeEffect, at + new Vector3(0f, 0.5f, 0f), Quaternion.Identity), 0.1f);
+        soundPush?.PlaySound(0, 1f);
     }
 }

@@ -16,6 +16,7 @@ public class PerfectMatch_UIManager : Behaviour
     public static PerfectMatch_UIManager? ins;
 
     public Camera? mainCamera;
+    public GameObject? tutPanel;
     public bool demNguocBatDauGame = true;
     public bool UI_endgame;
     public readonly RoundEnd end = new();
