@@ -71,7 +71,8 @@ internal sealed class PassTimes
         line += " sum=" + sum.ToString("0.00", c);
         var uiLine = "ui (per frame): quads=" + Per(ui.Quads) + " text-runs=" + Per(ui.TextRuns) + " glyphs=" + Per(ui.Glyphs)
             + " texture-switches=" + Per(ui.TextureSwitches) + " clips=" + Per(ui.Clips)
-            + " quad-cpu=" + (ui.QuadMs / n).ToString("0.00", c) + "ms text-cpu=" + (ui.TextMs / n).ToString("0.00", c) + "ms";
+            + " kept=" + Per(ui.Kept) + " layers=" + ui.Layers.ToString(c)
+            + " build-cpu=" + (ui.BuildMs / n).ToString("0.00", c) + "ms send-cpu=" + (ui.SendMs / n).ToString("0.00", c) + "ms";
         var fps = plainSeconds > 0 ? plain / plainSeconds : 0.0;
         return new[] { line, uiLine, "fps=" + fps.ToString("0.0", c) };
 

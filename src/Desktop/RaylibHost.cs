@@ -99,6 +99,7 @@ internal sealed class RaylibHost
         }
         // Every way out (closing the window, a signal, a screenshot, the bench) runs the quit callbacks once.
         rules.Quit();
+        ui.Dispose();
         scene.Dispose();
         AudioOutput.Backend = new SilentAudioBackend();
         audio.Dispose();

@@ -8,6 +8,9 @@ internal sealed unsafe class SpriteTextures
 {
     private readonly Dictionary<Sprite, (Texture2D Texture, int Version)> textures = new();
 
+    /// <summary>Goes up whenever a texture is uploaded, so drawings made with older pixels are known to be stale.</summary>
+    public long Generation { get; private set; }
+
     public Texture2D Get(Sprite sprite)
     {
         if (textures.TryGetValue(sprite, out var entry) && entry.Version == sprite.Version) return entry.Texture;
@@ -29,6 +32,7 @@ internal sealed unsafe class SpriteTextures
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         textures[sprite] = (texture, sprite.Version);
+        Generation++;
         return texture;
     }
 }

@@ -15,6 +15,9 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly Dictionary<EngineTexture2D, (RlTexture2D Texture, int Version)> textures = new();
     private readonly Dictionary<EngineRenderTexture, (RenderTexture2D Target, int Version)> targets = new();
 
+    /// <summary>Goes up whenever a texture is uploaded or a target made, so drawings made with older pixels are known to be stale.</summary>
+    public long Generation { get; private set; }
+
     /// <summary>The GPU texture of any engine texture (a render texture's colour picture once drawn).</summary>
     public RlTexture2D Get(EngineTexture texture) => texture switch
     {
@@ -43,6 +46,7 @@ internal sealed unsafe class TextureCache : IDisposable
         Raylib.SetTextureFilter(uploaded, texture.Filter == Engine.Rendering.TextureFilter.Point ? TextureFilter.Point : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(uploaded, TextureWrap.Repeat);
         textures[texture] = (uploaded, texture.Version);
+        Generation++;
         return uploaded;
     }
 
@@ -54,6 +58,7 @@ internal sealed unsafe class TextureCache : IDisposable
         var made = Raylib.LoadRenderTexture(texture.Width, texture.Height);
         Raylib.SetTextureFilter(made.Texture, TextureFilter.Bilinear);
         targets[texture] = (made, texture.Version);
+        Generation++;
         return made;
     }
 

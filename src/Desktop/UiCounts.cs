@@ -8,8 +8,16 @@ internal struct UiCounts
     public long Glyphs;
     public long TextureSwitches;
     public long Clips;
-    public double QuadMs;
-    public double TextMs;
+
+    /// <summary>Commands the kept layer stood in for.</summary>
+    public long Kept;
+
+    /// <summary>Times the kept layer was drawn again.</summary>
+    public long Layers;
+
+    /// <summary>Milliseconds spent turning the canvases into the draw list, and sending the list.</summary>
+    public double BuildMs;
+    public double SendMs;
 
     public void Add(in UiCounts o)
     {
@@ -18,7 +26,9 @@ internal struct UiCounts
         Glyphs += o.Glyphs;
         TextureSwitches += o.TextureSwitches;
         Clips += o.Clips;
-        QuadMs += o.QuadMs;
-        TextMs += o.TextMs;
+        Kept += o.Kept;
+        Layers += o.Layers;
+        BuildMs += o.BuildMs;
+        SendMs += o.SendMs;
     }
 }

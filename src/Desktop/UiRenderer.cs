@@ -14,26 +14,30 @@ namespace Desktop;
 /// <summary>
 /// Draws the canvases over the 3D view, bottom canvas first: images as textured quads (sliced, filled,
 /// radial), text with the TrueType font, masks as scissor rectangles, canvas-group alpha passed down.
-/// Its textures and fonts live as long as the window.
+/// Each frame's canvases become a draw list first; the part of it that draws as the last frame's did is
+/// taken from the layer cache. Its textures and fonts live as long as the window.
 /// </summary>
-internal sealed unsafe class UiRenderer
+internal sealed unsafe class UiRenderer : IDisposable
 {
-    private const int Quads = 0x0007;
-    private const int Triangles = 0x0004;
     private readonly UiFontCache fonts = new();
 
     public UiFontCache Fonts => fonts;
     private readonly SpriteTextures textures = new();
     private readonly Dictionary<string, byte[]> utf8 = new();
     private readonly Stack<Rect> clips = new();
+    private readonly UiLayerCache cache = new();
+    private UiDrawList list = new();
+    private UiDrawList last = new();
     private Canvas canvas = null!;
     private Matrix4x4 toWorld;
+    private int screenWidth;
     private int screenHeight;
-    private bool counting;
-    private uint lastTexture;
+    private UiCommand clip = Unclipped;
 
     /// <summary>What the last counted frame sent.</summary>
     public UiCounts Counts;
+
+    private static readonly UiCommand Unclipped = new() { ClipW = -1 };
 
     private readonly TextureCache sceneTextures;
 
@@ -46,22 +50,30 @@ internal sealed unsafe class UiRenderer
     /// <summary>Draws every canvas; <paramref name="count"/> also fills <see cref="Counts"/> (the bench).</summary>
     public void Draw(bool count = false)
     {
-        counting = count;
         Counts = default;
-        lastTexture = uint.MaxValue;
         var system = Engine.Hosting.Runtime.FindSystem<UiSystem>();
         if (system == null) return;
+        var start = count ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
+        screenWidth = Raylib.GetScreenWidth();
         screenHeight = Raylib.GetScreenHeight();
-        Rlgl.DisableBackfaceCulling();
-        var list = system.Canvases;
-        for (var i = 0; i < list.Count; i++)
+        list.Clear();
+        clips.Clear();
+        clip = Unclipped;
+        var canvases = system.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
         {
-            canvas = list[i];
+            canvas = canvases[i];
             if (canvas.IsActiveAndEnabled) Node(canvas.Transform, 1f);
         }
-        Rlgl.DrawRenderBatchActive();
+        if (count) Counts.BuildMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Rlgl.DisableBackfaceCulling();
+        var generation = textures.Generation + sceneTextures.Generation;
+        cache.Draw(list, last, generation, screenWidth, screenHeight, ref Counts, count);
         Rlgl.EnableBackfaceCulling();
+        (list, last) = (last, list);
     }
+
+    public void Dispose() => cache.Dispose();
 
     private void Node(Transform t, float alpha)
     {
@@ -76,18 +88,9 @@ internal sealed unsafe class UiRenderer
         var graphic = go.GetComponent<Graphic>();
         if (graphic != null && graphic.IsActiveAndEnabled && (!masking || mask!.ShowMaskGraphic))
         {
-            var start = counting ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
-            if (graphic is Text text)
-            {
-                DrawText(text, alpha);
-                if (counting) Counts.TextMs += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            }
-            else
-            {
-                if (graphic is Image image) DrawImage(image, alpha);
-                else if (graphic is RawImage raw) DrawRaw(raw, alpha);
-                if (counting) Counts.QuadMs += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            }
+            if (graphic is Text text) DrawText(text, alpha);
+            else if (graphic is Image image) DrawImage(image, alpha);
+            else if (graphic is RawImage raw) DrawRaw(raw, alpha);
         }
         if (masking) PushClip(go.GetComponent<RectTransform>()!);
         for (var i = 0; i < t.ChildCount; i++) Node(t.GetChild(i), alpha);
@@ -146,6 +149,7 @@ internal sealed unsafe class UiRenderer
         if (color.A == 0 || !Visible() || raw.Texture == null) return;
         var uv = raw.UvRect;
         uint id;
+        var drawnThisFrame = raw.Texture is Engine.Rendering.RenderTexture;
         if (raw.Texture is Engine.Rendering.RenderTexture target)
         {
             if (!sceneTextures.TryGetTarget(target, out var picture)) return;
@@ -154,7 +158,7 @@ internal sealed unsafe class UiRenderer
         }
         else id = sceneTextures.Get(raw.Texture).Id;
         var r = raw.RectTransform.Rect;
-        if (r.Width > 0f && r.Height > 0f) Quad(id, r, uv, color);
+        if (r.Width > 0f && r.Height > 0f) Quad(id, r, uv, color, drawnThisFrame);
     }
 
     private void DrawSliced(Image image, Sprite sprite, uint texture, RlColor color)
@@ -177,28 +181,50 @@ internal sealed unsafe class UiRenderer
             }
     }
 
-    /// <summary>
-    /// A quad over a local rectangle with uv from the sprite's lower-left corner.
-    /// The texture is bound after Begin: a change of draw mode starts a new draw call with the default texture.
-    /// </summary>
-    private void Quad(uint texture, Rect r, Rect uv, RlColor color)
+    /// <summary>A quad over a local rectangle with uv from the sprite's lower-left corner.</summary>
+    private void Quad(uint texture, Rect r, Rect uv, RlColor color, bool drawnThisFrame = false)
     {
-        var tl = ToScreen(r.XMin, r.YMax);
-        var bl = ToScreen(r.XMin, r.YMin);
-        var br = ToScreen(r.XMax, r.YMin);
-        var tr = ToScreen(r.XMax, r.YMax);
-        Sending(texture);
-        if (counting) Counts.Quads++;
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.Begin(Quads);
-        Rlgl.SetTexture(texture);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Rlgl.TexCoord2f(uv.XMin, 1f - uv.YMax); Rlgl.Vertex2f(tl.X, tl.Y);
-        Rlgl.TexCoord2f(uv.XMin, 1f - uv.YMin); Rlgl.Vertex2f(bl.X, bl.Y);
-        Rlgl.TexCoord2f(uv.XMax, 1f - uv.YMin); Rlgl.Vertex2f(br.X, br.Y);
-        Rlgl.TexCoord2f(uv.XMax, 1f - uv.YMax); Rlgl.Vertex2f(tr.X, tr.Y);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        var v = list.Reserve(4);
+        v[0] = new UiVertex(ToScreen(r.XMin, r.YMax), uv.XMin, 1f - uv.YMax);
+        v[1] = new UiVertex(ToScreen(r.XMin, r.YMin), uv.XMin, 1f - uv.YMin);
+        v[2] = new UiVertex(ToScreen(r.XMax, r.YMin), uv.XMax, 1f - uv.YMin);
+        v[3] = new UiVertex(ToScreen(r.XMax, r.YMax), uv.XMax, 1f - uv.YMax);
+        Add(UiCommandKind.Quad, texture, color, v, drawnThisFrame);
+    }
+
+    /// <summary>Adds a command over the vertices just reserved, its box cut to the clip and the window.</summary>
+    private void Add(UiCommandKind kind, uint texture, RlColor color, ReadOnlySpan<UiVertex> v, bool drawnThisFrame = false)
+    {
+        var c = clip;
+        c.Kind = kind;
+        c.Texture = texture;
+        c.Color = color;
+        c.Count = v.Length;
+        c.Volatile = drawnThisFrame;
+        c.MinX = c.MinY = float.MaxValue;
+        c.MaxX = c.MaxY = float.MinValue;
+        for (var i = 0; i < v.Length; i++) Grow(ref c, v[i].X, v[i].Y, 0f);
+        list.Add(Bounded(c));
+    }
+
+    private static void Grow(ref UiCommand c, float x, float y, float margin)
+    {
+        c.MinX = MathF.Min(c.MinX, x - margin);
+        c.MinY = MathF.Min(c.MinY, y - margin);
+        c.MaxX = MathF.Max(c.MaxX, x + margin);
+        c.MaxY = MathF.Max(c.MaxY, y + margin);
+    }
+
+    /// <summary>The command's box whole pixels wide, inside its clip and the window.</summary>
+    private UiCommand Bounded(UiCommand c)
+    {
+        c.MinX = MathF.Max(MathF.Floor(c.MinX) - 1f, c.Clipped ? c.ClipX : 0f);
+        c.MinY = MathF.Max(MathF.Floor(c.MinY) - 1f, c.Clipped ? c.ClipY : 0f);
+        c.MaxX = MathF.Min(MathF.Ceiling(c.MaxX) + 1f, c.Clipped ? c.ClipX + c.ClipW : screenWidth);
+        c.MaxY = MathF.Min(MathF.Ceiling(c.MaxY) + 1f, c.Clipped ? c.ClipY + c.ClipH : screenHeight);
+        if (c.MaxX < c.MinX) c.MaxX = c.MinX;
+        if (c.MaxY < c.MinY) c.MaxY = c.MinY;
+        return c;
     }
 
     /// <summary>A fan from the centre to the rectangle's edge over the fill's arc.</summary>
@@ -210,22 +236,17 @@ internal sealed unsafe class UiRenderer
         var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(sweep) / 6f));
         var c = r.Center;
         var cs = ToScreen(c.X, c.Y);
-        Sending(texture);
-        Rlgl.CheckRenderBatchLimit(steps * 3);
-        Rlgl.Begin(Triangles);
-        Rlgl.SetTexture(texture);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        var v = list.Reserve(steps * 3);
         var prev = Edge(r, start);
         for (var i = 1; i <= steps; i++)
         {
             var next = Edge(r, start + sweep * i / steps);
-            Vertex(r, c, cs);
-            Vertex(r, prev, ToScreen(prev.X, prev.Y));
-            Vertex(r, next, ToScreen(next.X, next.Y));
+            v[i * 3 - 3] = Vertex(r, c, cs);
+            v[i * 3 - 2] = Vertex(r, prev, ToScreen(prev.X, prev.Y));
+            v[i * 3 - 1] = Vertex(r, next, ToScreen(next.X, next.Y));
             prev = next;
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        Add(UiCommandKind.Triangles, texture, color, v);
     }
 
     private static Vector2 Edge(Rect r, float degrees)
@@ -238,11 +259,8 @@ internal sealed unsafe class UiRenderer
         return r.Center + d * MathF.Min(tx, ty);
     }
 
-    private static void Vertex(Rect r, Vector2 local, Vector2 screen)
-    {
-        Rlgl.TexCoord2f((local.X - r.X) / r.Width, 1f - (local.Y - r.Y) / r.Height);
-        Rlgl.Vertex2f(screen.X, screen.Y);
-    }
+    private static UiVertex Vertex(Rect r, Vector2 local, Vector2 screen) =>
+        new(screen, (local.X - r.X) / r.Width, 1f - (local.Y - r.Y) / r.Height);
 
     // Text.
 
@@ -286,23 +304,26 @@ internal sealed unsafe class UiRenderer
         if (pixelSize < 1f) return;
         var rotation = MathF.Atan2(along.Y, along.X) * 180f / MathF.PI;
         var font = fonts.Get(run.Style, pixelSize);
-        var bytes = Utf8(run.Text);
-        if (counting)
-        {
-            Counts.TextRuns++;
-            Counts.Glyphs += run.Text.Length;
-            Sending(font.Texture.Id);
-        }
-        fixed (byte* b = bytes)
-            Raylib.DrawTextPro(font, (sbyte*)b, origin, Vector2.Zero, rotation, pixelSize, 0f, color);
-    }
-
-    /// <summary>Counts a change of texture, which ends one of raylib's draw calls.</summary>
-    private void Sending(uint texture)
-    {
-        if (!counting) return;
-        if (texture != lastTexture) Counts.TextureSwitches++;
-        lastTexture = texture;
+        var c = clip;
+        c.Kind = UiCommandKind.Text;
+        c.Texture = font.Texture.Id;
+        c.Color = color;
+        c.Glyphs = run.Text.Length;
+        c.Font = font;
+        c.Origin = origin;
+        c.Rotation = rotation;
+        c.Size = pixelSize;
+        // The run's box along its baseline and down its height, with a margin for glyphs that reach past it.
+        var dir = along / scale;
+        var down = new Vector2(-dir.Y, dir.X) * pixelSize;
+        var end = dir * run.Width * scale;
+        c.MinX = c.MinY = float.MaxValue;
+        c.MaxX = c.MaxY = float.MinValue;
+        Grow(ref c, origin.X, origin.Y, pixelSize);
+        Grow(ref c, origin.X + end.X, origin.Y + end.Y, pixelSize);
+        Grow(ref c, origin.X + down.X, origin.Y + down.Y, pixelSize);
+        Grow(ref c, origin.X + end.X + down.X, origin.Y + end.Y + down.Y, pixelSize);
+        list.Add(Bounded(c), Utf8(run.Text));
     }
 
     private byte[] Utf8(string s)
@@ -319,30 +340,32 @@ internal sealed unsafe class UiRenderer
 
     private void PushClip(RectTransform rt)
     {
-        var r = rt.Rect;
-        var a = ToScreen(r.XMin, r.YMin);
-        var b = ToScreen(r.XMax, r.YMax);
-        var c = ToScreen(r.XMin, r.YMax);
-        var d = ToScreen(r.XMax, r.YMin);
+        var rect = rt.Rect;
+        var a = ToScreen(rect.XMin, rect.YMin);
+        var b = ToScreen(rect.XMax, rect.YMax);
+        var c = ToScreen(rect.XMin, rect.YMax);
+        var d = ToScreen(rect.XMax, rect.YMin);
         var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
         var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        var clip = Rect.FromMinMax(min, max);
-        if (clips.Count > 0) clip = Intersect(clip, clips.Peek());
-        clips.Push(clip);
-        Scissor(clip);
+        var r = Rect.FromMinMax(min, max);
+        if (clips.Count > 0) r = Intersect(r, clips.Peek());
+        clips.Push(r);
+        SetClip(r);
     }
 
     private void PopClip()
     {
         clips.Pop();
-        if (clips.Count > 0) Scissor(clips.Peek());
-        else Raylib.EndScissorMode();
+        if (clips.Count > 0) SetClip(clips.Peek());
+        else clip = Unclipped;
     }
 
-    private void Scissor(Rect r)
+    private void SetClip(Rect r)
     {
-        if (counting) Counts.Clips++;
-        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+        clip.ClipX = (int)MathF.Floor(r.X);
+        clip.ClipY = (int)MathF.Floor(r.Y);
+        clip.ClipW = (int)MathF.Ceiling(r.Width);
+        clip.ClipH = (int)MathF.Ceiling(r.Height);
     }
 
     private static Rect Intersect(Rect a, Rect b)

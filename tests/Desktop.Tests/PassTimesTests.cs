@@ -5,11 +5,11 @@ public class PassTimesTests
     [Fact]
     public void ReportAveragesTheTimedFramesAndEndsWithTheFpsOfThePlainOnes()
     {
-        var ui = new UiCounts { Quads = 400, TextRuns = 60, Glyphs = 500, TextureSwitches = 30, Clips = 4, QuadMs = 2, TextMs = 6 };
+        var ui = new UiCounts { Quads = 400, TextRuns = 60, Glyphs = 500, TextureSwitches = 30, Clips = 4, Kept = 900, Layers = 2, BuildMs = 2, SendMs = 6 };
         var lines = PassTimes.Report(new[] { 20.0, 50.0, 1.0, 9.0 }, 10, ui, 150, 2.5);
 
         Assert.Equal("passes (ms per frame, 10 timed frames): 3d=2.00 ui=5.00 overlay=0.10 present=0.90 sum=8.00", lines[0]);
-        Assert.Equal("ui (per frame): quads=40 text-runs=6 glyphs=50 texture-switches=3 clips=0 quad-cpu=0.20ms text-cpu=0.60ms", lines[1]);
+        Assert.Equal("ui (per frame): quads=40 text-runs=6 glyphs=50 texture-switches=3 clips=0 kept=90 layers=2 build-cpu=0.20ms send-cpu=0.60ms", lines[1]);
         Assert.Equal("fps=60.0", lines[^1]);
     }
 
