@@ -29,6 +29,9 @@ public abstract class Collider : Behaviour
     /// <summary>The solver's shape (none for a trigger) and the body it sits on: the rigidbody's, or a static one of its own.</summary>
     internal RigidBodyShape? SolverShape;
     internal JBody? SolverBody;
+
+    /// <summary>A static collider that has moved: it has a static body of its own instead of the shared one.</summary>
+    internal bool MovesAlone;
     internal bool SolverDirty = true;
 
     /// <summary>The transform moved since the world last looked; listed to be looked at in the next step.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Engine.Logging;
 using Engine.Objects;
 using Jitter2.Dynamics;
@@ -20,7 +19,9 @@ internal sealed class ContactReports
     private readonly Stack<ContactPair> pairPool = new();
     private ContactBuffer contacts = new();
     private ContactBuffer previous = new();
-    private readonly List<Found> found = new(256);
+    private Found[] found = new Found[256];
+    private long[] foundKeys = new long[256];
+    private int foundCount;
     private readonly Manifold manifold = new();
     private readonly List<Collider> candidates = new(64);
     private readonly List<Behaviour> receivers = new(8);
@@ -31,12 +32,6 @@ internal sealed class ContactReports
     public ContactReports(PhysicsWorld world) => this.world = world;
 
     private readonly record struct Found(Collider A, Collider B, ulong IdA, ulong IdB, Vector3 Point, Vector3 Normal, float Separation, long Key, int Seq);
-
-    /// <summary>Contacts by pair, then as found: the solver hands them out in an order of its own.</summary>
-    private readonly struct FoundOrder : IComparer<Found>
-    {
-        public int Compare(Found x, Found y) => x.Key != y.Key ? x.Key.CompareTo(y.Key) : x.Seq.CompareTo(y.Seq);
-    }
 
     public int PairCount => activePairs.Count;
 
@@ -81,9 +76,14 @@ internal sealed class ContactReports
     /// <summary>A contact the solver found this step (called from its narrow phase); the normal points from a to b.</summary>
     public void Record(Collider a, Collider b, ulong idA, ulong idB, Vector3 pointA, Vector3 pointB, Vector3 normal, float penetration)
     {
-        if (found.Count == found.Capacity) found.Capacity *= 2;
+        if (foundCount == found.Length)
+        {
+            Array.Resize(ref found, foundCount * 2);
+            Array.Resize(ref foundKeys, foundCount * 2);
+        }
         var key = a.Serial < b.Serial ? Key(a, b) : Key(b, a);
-        found.Add(new Found(a, b, idA, idB, (pointA + pointB) * 0.5f, normal, -penetration, key, found.Count));
+        found[foundCount] = new Found(a, b, idA, idB, (pointA + pointB) * 0.5f, normal, -penetration, key, foundCount);
+        foundKeys[foundCount++] = key;
     }
 
     private void CollectContacts()
@@ -91,8 +91,8 @@ internal sealed class ContactReports
         (previous, contacts) = (contacts, previous);
         contacts.Clear();
         ContactPair? open = null;
-        CollectionsMarshal.AsSpan(found).Sort(new FoundOrder());
-        for (var i = 0; i < found.Count; i++)
+        SortFound();
+        for (var i = 0; i < foundCount; i++)
         {
             var f = found[i];
             var flip = f.A.Serial > f.B.Serial;
@@ -113,13 +113,33 @@ internal sealed class ContactReports
             p.ContactCount = 1;
             contacts.Add(f.Point, n, f.Separation);
         }
-        found.Clear();
+        foundCount = 0;
         KeepSleepingPairs();
         for (var i = 0; i < nextPairs.Count; i++)
         {
             var p = nextPairs[i];
             if (p.Now == PairEvent.Trigger && p.SeenStep == step) continue;
             Measure(p);
+        }
+    }
+
+    /// <summary>
+    /// Contacts by pair, then as found: the solver hands them out in an order of its own. The key sort moves the
+    /// contacts along with their keys; contacts of one pair are then put back in the order they came.
+    /// </summary>
+    private void SortFound()
+    {
+        Array.Sort(foundKeys, found, 0, foundCount);
+        for (var i = 1; i < foundCount; i++)
+        {
+            var f = found[i];
+            var j = i - 1;
+            while (j >= 0 && found[j].Key == f.Key && found[j].Seq > f.Seq)
+            {
+                found[j + 1] = found[j];
+                j--;
+            }
+            found[j + 1] = f;
         }
     }
 

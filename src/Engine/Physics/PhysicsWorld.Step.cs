@@ -246,6 +246,13 @@ public sealed partial class PhysicsWorld
         var rb = c.Body;
         if (rb == null)
         {
+            if (!c.MovesAlone)
+            {
+                // A static collider that moves leaves the shared body for one of its own, which follows it.
+                c.MovesAlone = true;
+                Rebuild(c);
+                return;
+            }
             c.SolverBody!.Position = t.Position.ToJ();
             c.SolverBody.Orientation = t.Rotation.ToJ();
             return;
@@ -278,20 +285,48 @@ public sealed partial class PhysicsWorld
             rb.J.AddShape(shape, MassInertiaUpdateMode.Preserve);
             c.SolverBody = rb.J;
         }
-        else
+        else if (c.MovesAlone)
         {
-            var body = Solver.CreateRigidBody();
-            body.MotionType = MotionType.Static;
+            var body = NewStaticBody(c.Material);
             body.Position = t.Position.ToJ();
             body.Orientation = t.Rotation.ToJ();
             shape = ColliderShape.Build(c, t.Position, t.Rotation);
             body.AddShape(shape, MassInertiaUpdateMode.Preserve);
-            body.Friction = MathF.Max(0f, c.Material.Friction);
-            body.Restitution = Math.Clamp(c.Material.Bounciness, 0f, 1f);
+            c.SolverBody = body;
+        }
+        else
+        {
+            var body = SharedStaticBody(c.Material);
+            shape = ColliderShape.Build(c, Vector3.Zero, Quaternion.Identity);
+            body.AddShape(shape, MassInertiaUpdateMode.Preserve);
             c.SolverBody = body;
         }
         c.SolverShape = shape;
         byShape[shape.ShapeId] = c;
+    }
+
+    /// <summary>
+    /// The one static body holding the shapes of every static collider of a material that has not moved: each static body
+    /// keeps its own contact store, so thousands of tiles on bodies of their own would each grow one as they are first met.
+    /// Shared bodies are tagged with the world.
+    /// </summary>
+    private JBody SharedStaticBody(PhysicsMaterial material)
+    {
+        var key = (MathF.Max(0f, material.Friction), Math.Clamp(material.Bounciness, 0f, 1f));
+        if (staticBodies.TryGetValue(key, out var body)) return body;
+        body = NewStaticBody(material);
+        body.Tag = this;
+        staticBodies[key] = body;
+        return body;
+    }
+
+    private JBody NewStaticBody(PhysicsMaterial material)
+    {
+        var body = Solver.CreateRigidBody();
+        body.MotionType = MotionType.Static;
+        body.Friction = MathF.Max(0f, material.Friction);
+        body.Restitution = Math.Clamp(material.Bounciness, 0f, 1f);
+        return body;
     }
 
     /// <summary>Takes the collider's shape out of the solver (with its own static body, if it had one).</summary>
@@ -301,7 +336,8 @@ public sealed partial class PhysicsWorld
         var body = c.SolverBody;
         Forget(c);
         if (shape == null || body == null) return;
-        if (body.MotionType == MotionType.Static) Solver.Remove(body);
+        if (body.MotionType == MotionType.Static && body.Tag != this) Solver.Remove(body);
+        else if (body.MotionType == MotionType.Static) body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
         else if (body.IsValid)
         {
             body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);

@@ -32,6 +32,7 @@ public sealed partial class PhysicsWorld : EngineSystem, ITransformWatcher
     internal readonly BroadphaseGrid Grid = new(2f);
     internal readonly World Solver;
     private readonly Dictionary<ulong, Collider> byShape = new(1024);
+    private readonly Dictionary<(float Friction, float Bounciness), JBody> staticBodies = new();
     private readonly List<Collider> pending = new(256);
     private readonly ContactReports reports;
     private readonly uint[] layerMatrix = new uint[32];
@@ -84,6 +85,7 @@ public sealed partial class PhysicsWorld : EngineSystem, ITransformWatcher
         Joints.Clear();
         Grid.Clear();
         byShape.Clear();
+        staticBodies.Clear();
         pending.Clear();
         Triggers.Clear();
         reports.Clear();

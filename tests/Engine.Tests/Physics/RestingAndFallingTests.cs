@@ -279,4 +279,31 @@ public class RestingAndFallingTests
         Assert.True(half > x + 0.004f && half < x + 0.016f, $"{x} then {half}");
         Assert.InRange(rb.Position.X, half - 0.02f, half + 0.02f);
     }
+
+    /// <summary>Tiles in a row, a ball on each: one tile destroyed, one moved away, the rest left; only their balls fall.</summary>
+    [Fact]
+    public void TileTakenOrMovedFromUnderABallDropsOnlyThatBall()
+    {
+        using var host = new HeadlessHost();
+        var tiles = new List<BoxCollider>();
+        var balls = new List<Rigidbody>();
+        for (var i = 0; i < 4; i++)
+        {
+            var tile = Floor(size: 1.5f, name: "Tile" + i);
+            tile.Transform.Position += new Vector3(i * 2f, 0f, 0f);
+            tiles.Add(tile);
+            balls.Add(Ball(new Vector3(i * 2f, 0.5f, 0f)));
+        }
+        Steps(host, 60);
+        EngineObject.Destroy(tiles[1].GameObject);
+        tiles[2].Transform.Position += new Vector3(0f, 0f, 5f);
+        Steps(host, 40);
+        Assert.True(balls[1].Transform.Position.Y < -1f);
+        Assert.True(balls[2].Transform.Position.Y < -1f);
+        Assert.Equal(0.5f, balls[0].Transform.Position.Y, 1);
+        Assert.Equal(0.5f, balls[3].Transform.Position.Y, 1);
+        var onMoved = Ball(new Vector3(4f, 0.5f, 5f));
+        Steps(host, 40);
+        Assert.Equal(0.5f, onMoved.Transform.Position.Y, 1);
+    }
 }

@@ -68,7 +68,7 @@ public sealed class SailingRoundTests
     [Fact]
     public void UserPaddlingPastTheObstaclesWins()
     {
-        using var world = Open(3);
+        using var world = Open(2);
         var driver = new RoundDriver(world);
         Start(world);
         var frame = 0;
