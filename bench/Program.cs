@@ -23,6 +23,7 @@ IBenchScene[] scenes =
     new BallThrowRound(),
     new RunFallRound(),
     new DapChuotRound(),
+    new WhaleMouthRound(),
     new RoundKitRound(),
     new SpinWheel(),
     new UiToolkitDemo(),

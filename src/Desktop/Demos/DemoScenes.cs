@@ -35,5 +35,6 @@ internal static class DemoScenes
         new(WaterDemo.Name, 121, Kind.Development, WaterDemo.Build),
         new(RoundKitPlayingDemo.Name, 122, Kind.Development, RoundKitPlayingDemo.Build),
         new("HomeNewGame", 123, Kind.Development, scene => ShopDemo.Build(scene, _ => SceneManager.ins?.ShowPopup_NewGameUnlocked(5))),
+        new(CavoiRoundDemo.Name, 124, Kind.Development, CavoiRoundDemo.Build),
     ];
 }

@@ -46,7 +46,7 @@ public sealed partial class PhysicsWorld
 
     /// <summary>
     /// Whether two bodies are one, of one figure, or joined by a joint: their colliders never touch, and the solver skips
-    /// them before testing their shapes. (Layers can change at any time, so they are asked about at each contact.)
+    /// them before testing their shapes.
     /// </summary>
     private static bool Kin(Rigidbody a, Rigidbody b) =>
         a == b || (a.IgnoreGroup != 0 && a.IgnoreGroup == b.IgnoreGroup) || a.JointPartners.Contains(b);
@@ -58,7 +58,7 @@ public sealed partial class PhysicsWorld
             if (Colliders[i].Body == rb) Rework(Colliders[i]);
     }
 
-    /// <summary>Whether two solid colliders may push each other (asked by the solver for every pair it finds).</summary>
+    /// <summary>Whether two solid colliders may push each other (asked by the solver each step, before and after testing their shapes).</summary>
     internal bool SolidPairAllowed(Collider a, Collider b)
     {
         if (a.IgnoreGroup != 0 && a.IgnoreGroup == b.IgnoreGroup) return false;

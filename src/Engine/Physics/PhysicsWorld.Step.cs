@@ -411,12 +411,19 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>The solver asks, when the boxes of two shapes first meet, whether to look at them at all.</summary>
-    private sealed class KinFilter : IBroadPhaseFilter
+    /// <summary>
+    /// The solver asks, each step, for every pair of shapes whose boxes overlap, whether to test them at all: kin and
+    /// colliders that may not push each other are skipped before their shapes are tested.
+    /// </summary>
+    private sealed class KinFilter(PhysicsWorld world) : IBroadPhaseFilter
     {
-        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-            proxyA is not RigidBodyShape sa || proxyB is not RigidBodyShape sb
-            || sa.RigidBody.Tag is not Rigidbody a || sb.RigidBody.Tag is not Rigidbody b || !Kin(a, b);
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+        {
+            if (proxyA is not RigidBodyShape sa || proxyB is not RigidBodyShape sb) return true;
+            if (sa.RigidBody.Tag is Rigidbody a && sb.RigidBody.Tag is Rigidbody b && Kin(a, b)) return false;
+            return !world.byShape.TryGetValue(sa.ShapeId, out var ca) || !world.byShape.TryGetValue(sb.ShapeId, out var cb)
+                || world.SolidPairAllowed(ca, cb);
+        }
     }
 
     /// <summary>The solver asks, for every pair of shapes it finds touching, whether they push each other.</summary>

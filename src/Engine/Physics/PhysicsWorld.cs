@@ -52,7 +52,7 @@ public sealed partial class PhysicsWorld : EngineSystem, ITransformWatcher
             SolveMode = SolveMode.Deterministic,
         };
         Solver.NarrowPhaseFilter = new PairFilter(this);
-        Solver.BroadPhaseFilter = new KinFilter();
+        Solver.BroadPhaseFilter = new KinFilter(this);
         reports = new ContactReports(this);
     }
 

@@ -29,8 +29,9 @@ public static class CavoiSceneBuilder
     public static readonly float[] LargeSizes = [1.3f, 1.6f, 2.1f];
     public static readonly float[] SmallSizes = [0.7f, 0.9f];
 
-    private static readonly Color Sky = Color.FromHex("#5b6d8f");
-    private static readonly Color Sea = Color.FromHex("#2a6f97");
+    /// <summary>The sea fills the background: drawn as a block it shaded a third of the screen again for no change.</summary>
+    private static readonly Color Sea = Color.FromHex("#41a5e8");
+    private static readonly Color StormSky = Color.FromHex("#5b6d8f");
     private static readonly Color Raft = Color.FromHex("#e9b872");
     private static readonly Color Plank = Color.FromHex("#c98f4e");
     private static readonly Color Rail = Color.FromHex("#ef476f");
@@ -42,7 +43,7 @@ public static class CavoiSceneBuilder
 
     public static void Build(Scene scene)
     {
-        scene.BackgroundColor = Sky;
+        scene.BackgroundColor = Sea;
         scene.AmbientLight = new Color(0.6f, 0.62f, 0.7f);
         Physics.IgnoreLayerCollision(CavoiLayers.Fence, 0);
         Physics.IgnoreLayerCollision(CavoiLayers.Skeleton, CavoiLayers.Character);
@@ -144,8 +145,8 @@ public static class CavoiSceneBuilder
 
     private static void Raft_(Transform world)
     {
-        WorldProps.Block("Sea", world, new Vector3(0f, -1.2f, 20f), new Vector3(90f, 1f, 120f), Sea, false);
         WorldProps.Block("Raft", world, new Vector3(0f, -0.5f, 15f), new Vector3(HalfWidth * 2f, 1f, 34f), Raft);
+        WorldProps.Block("Sky", world, new Vector3(0f, 30f, 80f), new Vector3(240f, 61.4f, 1f), StormSky, false);
         for (var i = 0; i < 17; i++)
             WorldProps.Block("Plank", world, new Vector3(0f, 0.005f, -1.5f + i * 2f), new Vector3(HalfWidth * 2f, 0.01f, 0.12f), Plank, false);
         for (var side = -1; side <= 1; side += 2)
