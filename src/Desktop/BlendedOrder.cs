@@ -8,6 +8,7 @@ internal sealed class BlendedOrder : IComparer<BlendedItem>
     public int Compare(BlendedItem a, BlendedItem b)
     {
         if (a.Queue != b.Queue) return a.Queue.CompareTo(b.Queue);
-        return b.Distance.CompareTo(a.Distance);
+        if (a.Distance != b.Distance) return b.Distance.CompareTo(a.Distance);
+        return a.Pass.CompareTo(b.Pass);
     }
 }

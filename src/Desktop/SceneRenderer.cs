@@ -158,16 +158,25 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (mesh == null || !mask.Contains(r.GameObject.Layer)) continue;
             mesh = detail.Pick(mesh, r.Transform.LocalToWorld, view);
             var mat = r.SharedMaterial;
-            if (mat.IsTransparent || r.DrawColor.A < 0.999f)
+            var layers = r.ExtraMaterialCount;
+            if (mat.IsTransparent || r.DrawColor.A < 0.999f || layers > 0)
             {
+                // Drawn one by one; a renderer with several materials draws its mesh with each in turn.
                 var world = r.Transform.LocalToWorld;
                 if (!detail.InView(mesh, world, view)) continue;
-                if (blendedCount == blended.Length) Array.Resize(ref blended, blended.Length * 2);
-                ref var item = ref blended[blendedCount++];
-                item.Renderer = r;
-                item.Model = Matrix4x4.Transpose(Mirror * world * Mirror);
-                item.Distance = Vector3.DistanceSquared(camPos, world.Translation);
-                item.Queue = mat.EffectiveQueue;
+                var model = Matrix4x4.Transpose(Mirror * world * Mirror);
+                var distance = Vector3.DistanceSquared(camPos, world.Translation);
+                for (var pass = 0; pass <= layers; pass++)
+                {
+                    if (blendedCount == blended.Length) Array.Resize(ref blended, blended.Length * 2);
+                    ref var item = ref blended[blendedCount++];
+                    item.Renderer = r;
+                    item.Material = pass == 0 ? null : r.ExtraMaterial(pass - 1);
+                    item.Pass = pass;
+                    item.Model = model;
+                    item.Distance = distance;
+                    item.Queue = (item.Material ?? mat).EffectiveQueue;
+                }
                 continue;
             }
             if (mesh.Vertices.Length > ushort.MaxValue)
@@ -305,14 +314,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             ref var item = ref blended[i];
             var r = item.Renderer;
-            var mat = r.SharedMaterial;
-            plain.Material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(r.DrawColor);
+            var later = item.Material;
+            var mat = later ?? r.SharedMaterial;
+            plain.Material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(later?.Color ?? r.DrawColor);
             plain.Material.Maps[(int)MaterialMapIndex.Albedo].Texture = mat.Texture != null ? textures.Get(mat.Texture) : whiteTexture;
-            var e = r.DrawEmission;
-            plain.Shader.SetSurface(new Vector3(e.R, e.G, e.B), r.DrawMetallic, false);
+            var e = later?.Emission ?? r.DrawEmission;
+            plain.Shader.SetSurface(new Vector3(e.R, e.G, e.B), later?.Metallic ?? r.DrawMetallic, false);
             GlBlend.Apply(mat);
             Raylib.DrawMesh(meshes.Get(r.Mesh!), plain.Material, item.Model);
             item.Renderer = null!;
+            item.Material = null;
         }
         GlBlend.Reset();
     }

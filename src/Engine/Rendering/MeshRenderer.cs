@@ -37,8 +37,8 @@ public class MeshRenderer : Behaviour
     }
 
     /// <summary>
-    /// Every material of the renderer, the first being <see cref="SharedMaterial"/>. The mesh is drawn with the first;
-    /// the others go with the renderer for code that sets them all (a fade, a blink). Reading gives a new array.
+    /// Every material of the renderer, the first being <see cref="SharedMaterial"/>. The mesh is drawn once with each,
+    /// in order, the later ones over the earlier. Reading gives a new array.
     /// </summary>
     public Material[] SharedMaterials
     {
@@ -65,6 +65,12 @@ public class MeshRenderer : Behaviour
             ownExtra = new bool[extra.Length];
         }
     }
+
+    /// <summary>How many materials the renderer has after the first.</summary>
+    public int ExtraMaterialCount => extra.Length;
+
+    /// <summary>The material after the first at <paramref name="index"/> (0 is the second material), without making an array.</summary>
+    public Material ExtraMaterial(int index) => extra[index];
 
     /// <summary>This renderer's own copies of all its materials, made on first use like <see cref="Material"/>'s.</summary>
     public Material[] Materials
