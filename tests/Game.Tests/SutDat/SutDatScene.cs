@@ -7,7 +7,7 @@ namespace Game.Tests.SutDat;
 /// <summary>Opens the snowball scene the way a developer does: from the developer popup, at a level.</summary>
 public static class SutDatScene
 {
-    public static Sut_Dat_GameController Round => Sut_Dat_GameController.instance!;
+    public static Sut_Dat_GameController Controller => Sut_Dat_GameController.instance!;
 
     public static void OpenFromDeveloperPopup(RoundDriver driver, int level)
     {

@@ -12,7 +12,7 @@ namespace Game.Tests.SutDat;
 /// <summary>The obstacle layouts by level, snowballs meeting obstacles, the layout capture and the ground piece.</summary>
 public sealed class Sut_Dat_MapTests
 {
-    private static Sut_Dat_GameController Round => SutDatScene.Round;
+    private static Sut_Dat_GameController Round => SutDatScene.Controller;
 
     private static Sut_Dat_InitMap Map => EngineObject.FindObjectOfType<Sut_Dat_InitMap>()!;
 

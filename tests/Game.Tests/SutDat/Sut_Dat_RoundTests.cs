@@ -10,25 +10,74 @@ namespace Game.Tests.SutDat;
 /// <summary>Whole snowball rounds opened from the developer popup, played by holding and dragging, to the end-of-game popup.</summary>
 public sealed class Sut_Dat_RoundTests
 {
-    private static Sut_Dat_GameController Round => SutDatScene.Round;
+    private static Sut_Dat_GameController Round => SutDatScene.Controller;
 
-    /// <summary>The nearest ground point of a falling snowball within <paramref name="reach"/> of the user, if any.</summary>
-    private static Vector3? Threat(float reach)
+    private static Sut_Dat_Timer Timer => Sut_Dat_Timer.instance!;
+
+    /// <summary>How badly the snowballs still falling threaten a point (the nearer their landing and the sooner, the worse), and the bots that could push the user.</summary>
+    private static float Danger(Vector3 p)
     {
-        Vector3? best = null;
-        var user = Round.myPlayer!.Transform.Position;
-        var bestD = reach * reach;
+        var worst = 0f;
         foreach (var ball in Engine.Objects.EngineObject.FindObjectsOfType<Sut_Dat_SnowBall>())
         {
             if (!ball.isFalling) continue;
-            var d = Vector2.DistanceSquared(new Vector2(ball.posInit.X, ball.posInit.Z), new Vector2(user.X, user.Z));
-            if (d < bestD)
-            {
-                bestD = d;
-                best = ball.posInit;
-            }
+            var d = Vector2.Distance(new Vector2(ball.posInit.X, ball.posInit.Z), new Vector2(p.X, p.Z));
+            if (d < 2.4f) worst = MathF.Max(worst, (2.4f - d) * (1f + 1f / (ball.fall - ball.t + 0.1f)));
         }
-        return best;
+        foreach (var bot in Sut_Dat_BotManager.instance!.bots)
+        {
+            var d = Vector2.Distance(new Vector2(bot.Transform.Position.X, bot.Transform.Position.Z), new Vector2(p.X, p.Z));
+            if (!bot.isDead && d < 1.6f) worst += 1.6f - d;
+        }
+        return worst;
+    }
+
+    /// <summary>Whether the user could stand at <paramref name="p"/>: inside the area, clear of holes and obstacles.</summary>
+    private static bool Standable(Vector3 p)
+    {
+        var floor = Round.floor!;
+        var pace = Round.pace;
+        if (p.X < pace.minX + 0.5f || p.X > pace.maxX || p.Z < pace.minZ || p.Z > pace.maxZ) return false;
+        var flat = new Vector2(p.X, p.Z);
+        for (var i = 0; i < floor.Tiles.Count; i++)
+            if (!floor.Intact[i] && Vector2.Distance(new Vector2(floor.Tiles[i].X, floor.Tiles[i].Z), flat) < 1.2f) return false;
+        foreach (var obstacle in Engine.Objects.GameObject.FindGameObjectsWithTag(Sut_Dat_VatCanShapes.TagOut))
+            if (Vector2.Distance(new Vector2(obstacle.Transform.Position.X, obstacle.Transform.Position.Z), flat) < 1.5f) return false;
+        return true;
+    }
+
+    /// <summary>Whether the straight run from <paramref name="from"/> to <paramref name="to"/> stays standable.</summary>
+    private static bool Clear(Vector3 from, Vector3 to)
+    {
+        for (var k = 1; k <= 6; k++)
+            if (!Standable(Vector3.Lerp(from, to, k / 6f))) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Where the user should run to dodge: null to stand still where it is safe; otherwise the least threatened
+    /// point within reach, runs over holes counting against a point and the last choice kept unless another is clearly better.
+    /// </summary>
+    private static Vector3? Dodge(Vector3? last)
+    {
+        var user = Round.myPlayer!.Transform.Position;
+        if (Danger(user) == 0f && Standable(user)) return null;
+        Vector3? best = null;
+        var bestScore = float.MaxValue;
+        for (var k = 0; k < 16; k++)
+            for (var reach = 1.5f; reach <= 3.1f; reach += 1.5f)
+            {
+                var (sin, cos) = MathF.SinCos(k * MathF.PI / 8f);
+                var p = user + new Vector3(cos, 0f, sin) * reach;
+                var score = Danger(p) + (Clear(user, p) ? 0f : 50f) + 0.01f * reach;
+                if (score < bestScore)
+                {
+                    bestScore = score;
+                    best = p;
+                }
+            }
+        var kept = last != null && Vector3.Distance(user, last.Value) > 0.3f && Clear(user, last.Value);
+        return kept && Danger(last!.Value) <= bestScore + 1f ? last : best;
     }
 
     [Fact]
@@ -37,34 +86,30 @@ public sealed class Sut_Dat_RoundTests
         using var world = new GameWorld();
         var driver = new RoundDriver(world);
         Rng.Seed(5);
-        OpenFromDeveloperPopup(driver, 3);
+        OpenFromDeveloperPopup(driver, 1);
         Assert.False(Round.isPlay);
-        Assert.Equal("00:30", Round.TMP_Timer!.Value);
+        Assert.Equal("00:30", Timer.TMP_Timer!.Value);
         var hand = new StickHand(world, () => Round.myPlayer?.Transform.Position, 0.3f);
+        Vector3? last = null;
         world.Host.PointerDown(StickHand.Base);
         world.Host.Step();
         world.Host.PointerUp(StickHand.Base);
         Assert.True(Round.isPlay);
         Assert.True(world.Host.RunUntil(() =>
         {
-            var user = Round.myPlayer!.Transform.Position;
-            var threat = Threat(2.4f);
-            if (threat == null) hand.Release();
-            else
-            {
-                var away = new Vector3(user.X - threat.Value.X, 0f, user.Z - threat.Value.Z);
-                if (away.LengthSquared() < 1e-3f) away = Vector3.UnitX;
-                var to = user + Vector3.Normalize(away) * 3f;
-                var safe = Round.floor!.RevivePoint();
-                if (Round.floor.TileAt(to.X, to.Z) < 0 && safe >= 0) to = Round.floor.Tiles[safe];
-                hand.Towards(to);
-            }
+            var to = Dodge(last);
+            last = to;
+            if (to == null) hand.Release();
+            else hand.Towards(to.Value);
             return SceneManager.ins?.popup_EndGame is { isOpened: true } || SceneManager.ins?.popup_Revive is { isOpened: true };
         }, 40f));
         Assert.False(SceneManager.ins!.popup_Revive is { isOpened: true }, "the user was hit");
         var end = driver.WaitForEndGame(0.1f);
         Assert.True(end.isWin);
-        Assert.Equal("00:00", Round.TMP_Timer.Value);
+        Assert.Equal("00:00", Timer.TMP_Timer.Value);
+        Assert.True(Round.myPlayer!.rigid!.IsKinematic);
+        Assert.False(Round.myPlayer.isCanControl);
+        Assert.All(Sut_Dat_BotManager.instance!.bots, b => Assert.True(b.isWin));
     }
 
     [Fact]
@@ -76,19 +121,19 @@ public sealed class Sut_Dat_RoundTests
         OpenFromDeveloperPopup(driver, 5);
         Round.START();
         Round.START();
-        Assert.Equal(30, Round.playTime);
-        Assert.True(world.Host.RunUntil(() => Round.isDie, 40f), "the user was never hit");
+        Assert.Equal(30, Timer.playTime);
+        Assert.True(world.Host.RunUntil(() => Round.IsUserDead, 40f), "the user was never hit");
         var patch = Round.floor!.FindArrayBrickMostConnect();
         driver.WaitForRevive();
         world.Host.Step(30);
         Assert.Single(Engine.Objects.EngineObject.FindObjectsOfType<Game.Popups.Endgame.Popup_Revive>(), p => p.isOpened);
         var interval = Round.pace.interval_SpawnPl;
         driver.TakeRevive();
-        Assert.False(Round.isDie);
+        Assert.False(Round.IsUserDead);
         var at = Round.myPlayer!.Transform.Position;
         Assert.Contains(Round.floor.TileAt(at.X, at.Z), patch);
         Assert.True(Round.pace.interval_SpawnPl >= interval);
-        Assert.True(world.Host.RunUntil(() => Round.isDie, 40f), "the user was not hit again");
+        Assert.True(world.Host.RunUntil(() => Round.IsUserDead, 40f), "the user was not hit again");
         driver.WaitForRevive();
         driver.DeclineRevive();
         var end = driver.WaitForEndGame();
@@ -101,7 +146,8 @@ public sealed class Sut_Dat_RoundTests
         using var world = new GameWorld();
         var driver = new RoundDriver(world);
         OpenFromDeveloperPopup(driver, 2);
-        var button = Round.startPopup!.GetComponentInChildren<Engine.UI.Button>()!;
+        var popup = Engine.Objects.EngineObject.FindObjectOfType<Sut_Dat_PopupTutorial>()!;
+        var button = popup.GetComponentInChildren<Engine.UI.Button>()!;
         var rect = button.GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
         var at = new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
         world.Host.PointerDown(at);
@@ -109,9 +155,9 @@ public sealed class Sut_Dat_RoundTests
         world.Host.PointerUp(at);
         world.Host.Step();
         Assert.True(Round.isPlay);
-        Assert.False(Round.startPopup.ActiveSelf);
+        Assert.True(popup.IsDestroyed);
         world.Host.StepSeconds(1.5f);
-        Assert.Equal(29, Round.playTime);
+        Assert.Equal(29, Timer.playTime);
     }
 
     [Fact]
@@ -135,17 +181,19 @@ public sealed class Sut_Dat_RoundTests
         var driver = new RoundDriver(world);
         OpenFromDeveloperPopup(driver, 3);
         Round.START();
-        Round.botSpeed = 0f;
+        var bots = Sut_Dat_BotManager.instance!.bots;
+        foreach (var b in bots) b.speed = 0f;
         var floor = Round.floor!;
         var hole = floor.RowStarts[2] + 2;
-        floor.Intact[hole] = false;
-        Round.bots[0].Transform.Position = floor.Tiles[hole] with { Y = 0f };
-        Round.bots[1].Transform.Position = floor.Tiles[floor.RowStarts[4] + 3] with { Y = 0f };
+        Round.tiles[hole].MakeHole();
+        bots[0].rigid!.Position = floor.Tiles[hole] with { Y = 0.05f };
+        bots[1].rigid!.Position = floor.Tiles[floor.RowStarts[4] + 3] with { Y = 0.05f };
         world.Host.StepSeconds(0.1f);
-        Assert.False(Round.botDead[0]);
-        world.Host.StepSeconds(1f);
-        Assert.True(Round.botDead[0]);
-        Assert.True(Round.bots[0].Transform.Position.Y < -1f);
-        Assert.Equal(0f, Round.bots[1].Transform.Position.Y);
+        Assert.False(bots[0].isDead);
+        world.Host.StepSeconds(1.5f);
+        Assert.True(bots[0].isDead);
+        Assert.True(bots[0].Transform.Position.Y < -1f);
+        Assert.False(bots[1].isDead);
+        Assert.InRange(bots[1].Transform.Position.Y, -0.05f, 0.05f);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.Physics;
@@ -19,6 +20,7 @@ public static class Sut_Dat_SceneBuilder
 {
     public const int Bots = 8;
     public const int ObstacleSplashes = 6;
+    public static readonly Vector3 CameraOffset = new(0f, -11f, 8f);
 
     private static readonly Color Catch = Color.FromHex("#1f4fb8");
     private static readonly Color Snow = Color.FromHex("#f7fbff");
@@ -42,27 +44,73 @@ public static class Sut_Dat_SceneBuilder
         pooler.pools.Add(new Sut_Dat_ObjectPooler.pool { tag = Sut_Dat_SnowBall.SplashTag, prefab = new Prefab("VFX", Splash), size = size });
         pooler.pools.Add(new Sut_Dat_ObjectPooler.pool { tag = Sut_Dat_SnowBall.ObstacleSplashTag, prefab = new Prefab("VFX_1", Splash), size = ObstacleSplashes });
 
-        round.myPlayer = RoundCharacter.Build("Player", true, world, Vector3.Zero, kinematic: true);
-        round.audioCharacter = SoundObjects.Add(round.myPlayer.GameObject, SoundObjects.Of(GameSounds.Fall, GameSounds.Pop));
-        for (var i = 0; i < Bots; i++)
-        {
-            var at = Sut_Dat_Rules.RandomTarget(pace, 0f);
-            round.bots.Add(RoundCharacter.Build("Bot" + i, false, world, at, kinematic: true));
-        }
-        round.botTargets = new Vector3[Bots];
-        for (var i = 0; i < Bots; i++) round.botTargets[i] = Sut_Dat_Rules.RandomTarget(pace, 0f);
-        round.botDead = new bool[Bots];
-        round.fallSpeeds = new float[Bots + 1];
-        WorldProps.Camera(-round.cameraOffset, Vector3.UnitY, 55f);
+        var animator = Sut_Dat_Animator.Create();
+        User(world, round, animator);
+        var bots = round.GameObject.AddComponent<Sut_Dat_BotManager>();
+        bots.soLuong_Bot = Bots;
+        bots.botPrefab = new Prefab("Bot", () => Bot(animator));
+        CatchArea(world, pace);
         round.GameObject.AddComponent<TouchRotateSingle>();
 
         var header = RoundHeader.Build(form.Transform, (GameManager.ins?.levelMinigame ?? 0) + 1);
-        round.TMP_Timer = header.txt_Time;
-        header.txt_Time!.Value = Sut_Dat_ClockText.Format(round._playTime, true);
-        header.txt_Time.Transform.Parent!.GameObject.SetActive(false);
+        var timer = round.GameObject.AddComponent<Sut_Dat_Timer>();
+        timer.TMP_Timer = header.txt_Time;
+        timer.Time = header.txt_Time!.Transform.Parent!.GameObject;
+        header.txt_Time.Value = Sut_Dat_ClockText.Format(round._playTime, true);
+        timer.Show(false);
         round.Audio_TenSecCountDown = SoundObjects.Add(round.GameObject, SoundObjects.Of(GameSounds.Tick));
         round.GameObject.AddComponent<RoundMusic>().music = SoundObjects.Music(world);
         StartPopup(form.Transform, round);
+    }
+
+    /// <summary>The user's character on a dynamic body at the floor's centre, with its run, fall and hit sounds and the follow camera.</summary>
+    private static void User(Transform world, Sut_Dat_GameController round, AnimatorController animator)
+    {
+        var skins = RoundCharacter.Build("Player", true, world, Vector3.Zero, animator);
+        var go = skins.GameObject;
+        var me = go.AddComponent<Sut_Dat_MyPlayer>();
+        me.animator = go.GetComponent<Animator>();
+        me.tran_Rotate = go.Transform;
+        me.rigid = go.GetComponent<Rigidbody>();
+        me.myCollider = go.GetComponent<CapsuleCollider>();
+        me.audio_Run = SoundObjects.Child(go.Transform, "RunSound", new Data_Sound { clip = RoundSounds.Step(0), isLoop = true, volume = 0.3f });
+        me.audio_Run.playOnAwake = true;
+        me.audio_Run.Disable();
+        me.audio_Fall = SoundObjects.Child(go.Transform, "FallSound", SoundObjects.Of(GameSounds.Fall));
+        me.audio_HitBySnowBall = SoundObjects.Child(go.Transform, "HitSound", SoundObjects.Of(GameSounds.Pop));
+        var player = go.AddComponent<Sut_Dat_PlayerController>();
+        player.myPlayer = me;
+        round.myPlayer = me;
+        round.Player = player;
+        var camera = WorldProps.Camera(-CameraOffset, Vector3.UnitY, 55f);
+        player.SMF = camera.GameObject.AddComponent<Sut_Dat_SmoothCameraFollow>();
+        player.SMF.offset = CameraOffset;
+        player.SMF.player = go;
+    }
+
+    private static GameObject Bot(AnimatorController animator)
+    {
+        var go = RoundCharacter.Build("Bot", false, null, Vector3.Zero, animator).GameObject;
+        var bot = go.AddComponent<Sut_Dat_BotBehaviour>();
+        bot.animator = go.GetComponent<Animator>();
+        bot.rigid = go.GetComponent<Rigidbody>();
+        bot.capsule = go.GetComponent<CapsuleCollider>();
+        bot.Audio_Fall = SoundObjects.Child(go.Transform, "FallSound", SoundObjects.Of(GameSounds.Fall));
+        bot.Audio_HitBySnowBall = SoundObjects.Child(go.Transform, "HitSound", SoundObjects.Of(GameSounds.Pop));
+        return go;
+    }
+
+    /// <summary>The catch area under the floor, tagged "WallEndMap": its top lies clearly below the floor's.</summary>
+    private static void CatchArea(Transform world, Sut_Dat_Pace pace)
+    {
+        var go = new GameObject("CatchArea") { Tag = Sut_Dat_PlayerController.TagWallEndMap };
+        go.Transform.SetParent(world, false);
+        var box = go.AddComponent<BoxCollider>();
+        var width = 2f * MathF.Max(MathF.Abs(pace.minX), MathF.Abs(pace.maxX)) + 20f;
+        var depth = 2f * MathF.Max(MathF.Abs(pace.minZ), MathF.Abs(pace.maxZ)) + 20f;
+        box.Size = new Vector3(width, 4f, depth);
+        box.Center = new Vector3(0f, Sut_Dat_Rules.FloorTop - Sut_Dat_Rules.DeathDepth - 0.5f - 2f, 0f);
+        box.IsTrigger = true;
     }
 
     /// <summary>The floor builder with the layouts by level, the obstacle kinds' parents and the layout capture over them.</summary>
@@ -86,13 +134,16 @@ public static class Sut_Dat_SceneBuilder
         return t;
     }
 
+    /// <summary>The hint over the floor (hidden when the round starts) and the start popup with its first-run line and button.</summary>
     private static void StartPopup(Transform parent, Sut_Dat_GameController round)
     {
-        var box = HubStyle.Box(parent, "Sut_Dat_PopupTutorial", HubStyle.Bottom, new Vector2(0f, 360f), new Vector2(820f, 420f), new Color(0.11f, 0.21f, 0.34f, 0.7f));
-        HubStyle.Label(box.Transform, "Hint", HubStyle.Top, new Vector2(0f, -90f), new Vector2(780f, 120f), "HOLD TO RUN, DRAG TO STEER", 44f, Color.White, TextAnchor.MiddleCenter, true);
-        round.txtInfo = HubStyle.Label(box.Transform, "txtInfo", HubStyle.Top, new Vector2(0f, -190f), new Vector2(780f, 90f), "DODGE THE SNOWBALLS!", 44f, HubStyle.Gold, TextAnchor.MiddleCenter, true);
-        HubStyle.Button(box.Transform, "Btn_Start", HubStyle.Bottom, new Vector2(0f, 90f), new Vector2(360f, 120f), HubStyle.Green, "START", 56f, round.START);
-        round.startPopup = box.GameObject;
+        var hint = HubStyle.Label(parent, "Tutorial1", HubStyle.Middle, new Vector2(0f, -260f), new Vector2(900f, 120f), "HOLD TO RUN, DRAG TO STEER", 50f, Color.White, TextAnchor.MiddleCenter, true);
+        round.tut1 = hint.GameObject.AddComponent<Tutorial1>();
+        round.tut1.obj_All = hint.GameObject;
+        var box = HubStyle.Box(parent, "Sut_Dat_PopupTutorial", HubStyle.Bottom, new Vector2(0f, 360f), new Vector2(820f, 320f), new Color(0.11f, 0.21f, 0.34f, 0.7f));
+        var popup = box.GameObject.AddComponent<Sut_Dat_PopupTutorial>();
+        popup.txtInfo = HubStyle.Label(box.Transform, "txtInfo", HubStyle.Top, new Vector2(0f, -80f), new Vector2(780f, 90f), "DODGE THE SNOWBALLS!", 48f, HubStyle.Gold, TextAnchor.MiddleCenter, true);
+        HubStyle.Button(box.Transform, "Btn_Start", HubStyle.Bottom, new Vector2(0f, 90f), new Vector2(360f, 120f), HubStyle.Green, "START", 56f, popup.Click_Start);
     }
 
     private static GameObject Ball()
@@ -120,6 +171,7 @@ public static class Sut_Dat_SceneBuilder
     private static GameObject Shadow()
     {
         var root = new GameObject("Shadow");
+        root.AddComponent<Sut_Dat_Shadow>();
         var disc = WorldProps.Shape(PrimitiveShape.Cylinder, "Sprite", root.Transform, Vector3.Zero, new Vector3(0.12f, 0.01f, 0.12f), new Color(0f, 0f, 0f, 0f));
         disc.GetComponent<MeshRenderer>()!.SharedMaterial.SetMode(MaterialMode.Transparent);
         return root;
