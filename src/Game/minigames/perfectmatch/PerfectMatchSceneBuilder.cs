@@ -31,6 +31,9 @@ public static class PerfectMatchSceneBuilder
     /// <summary>Holds the hips on the running root with little lag at full speed.</summary>
     public static readonly JointDrive HipsDrive = new(20000f, 250f);
 
+    /// <summary>Holds the limbs on the animated pose under the round's strong gravity.</summary>
+    public static readonly JointDrive BoneDrive = new(1200f, 18f);
+
     private static readonly Color Sky = Color.FromHex("#8fd3ff");
     private static readonly Color TileColor = Color.FromHex("#f4f1de");
     private static readonly Color Blank = Color.FromHex("#d9dce6");
@@ -79,7 +82,9 @@ public static class PerfectMatchSceneBuilder
         levels.miniGameInfo = ui.miniGameInfo = header.miniGameInfo;
         levels.numCharacterText = header.AddCharacterCount(1);
         levels.UI_fixforNotchScreen = header.UI_fixforNotchScreen;
-        levels.canvasGroup = form.GameObject.GetComponent<CanvasGroup>() ?? form.GameObject.AddComponent<CanvasGroup>();
+        if (form.GameObject.GetComponent<CanvasGroup>() == null) form.GameObject.AddComponent<CanvasGroup>();
+        if (GameManager.ins?.isBuildMarketing == true)
+            HubStyle.Button(form.Transform, "ButtonOffUI", HubStyle.TopRight, new Vector2(-110f, -150f), new Vector2(130f, 120f), HubStyle.Locked, "UI", 44f, levels._btn_offUI);
         levels.countdownText = HubStyle.Label(form.Transform, "Countdown", HubStyle.Middle, new Vector2(0f, -120f), new Vector2(400f, 300f), "3", 240f, Color.White);
         levels.countdownText.RaycastTarget = false;
         var tut = HubStyle.Box(form.Transform, "TutPanel", HubStyle.Bottom, new Vector2(0f, 1480f), new Vector2(820f, 130f), new Color(0.11f, 0.21f, 0.34f, 0.6f));
@@ -120,6 +125,11 @@ public static class PerfectMatchSceneBuilder
         WorldProps.Block("TVStand", root.Transform, new Vector3(0f, 1f, far + 0.2f), new Vector3(0.6f, 3f, 0.3f), Frame, false);
         var screen = WorldProps.Block("TV", root.Transform, new Vector3(0f, 4.5f, far - 0.05f), new Vector3(5.6f, 3.6f, 0.1f), TileColor, false);
         round.TVs = [screen.GetComponent<MeshRenderer>()!];
+        foreach (var x in new[] { -2.9f, 2.9f })
+        {
+            var spinner = WorldProps.Shape(PrimitiveShape.Cube, "Spinner", root.Transform, new Vector3(x, 6.9f, far + 0.2f), new Vector3(0.9f, 0.9f, 0.2f), TileSide);
+            spinner.AddComponent<PerfectMatch_Rotation>();
+        }
         return root;
     }
 
@@ -168,6 +178,7 @@ public static class PerfectMatchSceneBuilder
         foreach (var bone in Ragdoll.BoneNames) figure.Transform.FindDeep(bone)?.GameObject.AddComponent<PerfectMatch_CopyMotion>();
         var ragdoll = figure.AddComponent<ActiveRagdoll>();
         ragdoll.HipsDrive = HipsDrive;
+        ragdoll.BoneDrive = BoneDrive;
         return (figure, ragdoll);
     }
 

@@ -35,7 +35,7 @@ public class PerfectMatch_LevelManager : Behaviour
     public int speed;
     public Transform[] UI_fixforNotchScreen = [];
     public bool fixUINotch;
-    public CanvasGroup? canvasGroup;
+    public CanvasGroup[] canvasGroup = [];
     public bool isOffUI;
     public PerfectMatchLevel? level;
 
@@ -87,11 +87,12 @@ public class PerfectMatch_LevelManager : Behaviour
         if (levelText != null) levelText.Value = RoundLevel.Caption(RoundLevel.Wins() + 1);
     }
 
-    /// <summary>The marketing build's hide-UI toggle.</summary>
+    /// <summary>The marketing build's hide-UI toggle: every canvas group of the scene fades out, or back in.</summary>
     public void _btn_offUI()
     {
-        if (GameManager.ins?.isBuildMarketing != true || canvasGroup == null) return;
-        canvasGroup.Alpha = isOffUI ? 1f : 0f;
+        if (GameManager.ins?.isBuildMarketing != true) return;
+        canvasGroup = [.. FindObjectsOfType<CanvasGroup>()];
+        foreach (var group in canvasGroup) group.Alpha = isOffUI ? 1f : 0f;
         isOffUI = !isOffUI;
     }
 }
