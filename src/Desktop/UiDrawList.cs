@@ -76,11 +76,20 @@ internal sealed class UiDrawList
         return i;
     }
 
-    /// <summary>Copies the first <paramref name="count"/> commands of <paramref name="from"/> into this list.</summary>
-    public void CopyFrom(UiDrawList from, int count)
+    /// <summary>How many commands from the end draw the same here as in <paramref name="other"/>.</summary>
+    public int CommonSuffix(UiDrawList other)
+    {
+        var n = Math.Min(Count, other.Count);
+        var i = 0;
+        while (i < n && Same(Count - 1 - i, other, other.Count - 1 - i)) i++;
+        return i;
+    }
+
+    /// <summary>Copies <paramref name="count"/> commands of <paramref name="from"/>, starting at <paramref name="start"/>, into this list.</summary>
+    public void CopyFrom(UiDrawList from, int start, int count)
     {
         Clear();
-        for (var i = 0; i < count; i++)
+        for (var i = start; i < start + count; i++)
         {
             ref var c = ref from.commands[i];
             from.VerticesOf(c).CopyTo(Reserve(c.Count));

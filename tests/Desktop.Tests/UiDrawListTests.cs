@@ -57,7 +57,7 @@ public class UiDrawListTests
     {
         var a = Frame(l => { AddQuad(l, 0f); AddText(l, "PLAY"); AddQuad(l, 20f); });
         var copy = new UiDrawList();
-        copy.CopyFrom(a, 2);
+        copy.CopyFrom(a, 0, 2);
         a.Clear();
         AddQuad(a, 5f);
         AddText(a, "PLAY");
@@ -76,6 +76,25 @@ public class UiDrawListTests
     [InlineData(30, 38, 40, true)] // much more still
     [InlineData(36, 40, 40, true)] // the whole list is still: one layer for all of it
     [InlineData(40, 40, 40, false)]
-    public void TheLayerIsDrawnAgainOnlyWhenThatPaysOff(int kept, int still, int count, bool remake) =>
-        Assert.Equal(remake, UiLayerCache.Remake(kept, still, count));
+    public void TheLayerIsDrawnAgainOnlyWhenThatPaysOffForSomeFrames(int kept, int still, int count, bool remake)
+    {
+        var plan = new UiLayerPlan();
+        for (var i = 1; i < UiLayerPlan.Settle; i++) Assert.Equal(0, plan.Next(kept, still, count));
+        Assert.Equal(remake ? still : 0, plan.Next(kept, still, count));
+    }
+
+    [Fact]
+    public void ALayerDrawnAgainTakesWhatStayedTheSameThroughoutAndABreakStartsTheWaitOver()
+    {
+        var plan = new UiLayerPlan();
+        int[] still = [30, 25, 40, 30, 28, 33];
+        var made = 0;
+        foreach (var s in still) made = plan.Next(0, s, 40);
+        Assert.Equal(25, made);
+
+        for (var i = 1; i < UiLayerPlan.Settle; i++) Assert.Equal(0, plan.Next(0, 30, 40));
+        Assert.Equal(0, plan.Next(0, 2, 40));
+        for (var i = 1; i < UiLayerPlan.Settle; i++) Assert.Equal(0, plan.Next(0, 30, 40));
+        Assert.Equal(30, plan.Next(0, 30, 40));
+    }
 }
