@@ -37,7 +37,7 @@ internal sealed class UiLayer : IDisposable
     public void Forget() => commands.Clear();
 
     /// <summary>Draws commands [<paramref name="from"/>, <paramref name="from"/> + <paramref name="count"/>) into the texture.</summary>
-    public void Render(UiDrawList list, int from, int count, long textures, int w, int h, ref UiCounts counts, bool counting)
+    public void Render(UiDrawList list, int from, int count, UiBatcher batcher, long textures, int w, int h, ref UiCounts counts, bool counting)
     {
         if (target.Id == 0 || w != width || h != height)
         {
@@ -52,7 +52,7 @@ internal sealed class UiLayer : IDisposable
         // Colours blend as usual; alpha adds up as coverage, so the layer is premultiplied.
         Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, Add, Add);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        UiSender.Send(list, from, from + count, ref counts, counting);
+        UiSender.Send(list, batcher.Order(list, from, from + count), ref counts, counting);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
         commands.CopyFrom(list, from, count);

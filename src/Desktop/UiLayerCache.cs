@@ -9,6 +9,7 @@ internal sealed class UiLayerCache : IDisposable
 {
     private readonly UiLayer bottom = new();
     private readonly UiLayer top = new();
+    private readonly UiBatcher batcher = new();
     private UiLayerPlan bottomPlan;
     private UiLayerPlan topPlan;
 
@@ -23,7 +24,7 @@ internal sealed class UiLayerCache : IDisposable
         var remake = bottomPlan.Next(below, list.CommonPrefix(last), n);
         if (remake > 0)
         {
-            bottom.Render(list, 0, remake, textures, w, h, ref counts, count);
+            bottom.Render(list, 0, remake, batcher, textures, w, h, ref counts, count);
             below = remake;
         }
         else if (below == 0) bottom.Forget();
@@ -37,7 +38,7 @@ internal sealed class UiLayerCache : IDisposable
             var remakeAbove = topPlan.Next(above, stillAbove, n - below);
             if (remakeAbove > 0)
             {
-                top.Render(list, n - remakeAbove, remakeAbove, textures, w, h, ref counts, count);
+                top.Render(list, n - remakeAbove, remakeAbove, batcher, textures, w, h, ref counts, count);
                 above = remakeAbove;
             }
             else if (above == 0) top.Forget();
@@ -46,7 +47,7 @@ internal sealed class UiLayerCache : IDisposable
 
         var start = count ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
         if (below > 0) bottom.Composite(ref counts, count);
-        UiSender.Send(list, below, n - above, ref counts, count);
+        UiSender.Send(list, batcher.Order(list, below, n - above), ref counts, count);
         if (above > 0) top.Composite(ref counts, count);
         if (count)
         {

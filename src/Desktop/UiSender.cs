@@ -9,13 +9,13 @@ internal static unsafe class UiSender
     private const int QuadMode = 0x0007;
     private const int TriangleMode = 0x0004;
 
-    /// <summary>Sends commands [<paramref name="from"/>, <paramref name="to"/>) and flushes them.</summary>
-    public static void Send(UiDrawList list, int from, int to, ref UiCounts counts, bool counting)
+    /// <summary>Sends the commands of <paramref name="list"/> listed in <paramref name="order"/> and flushes them.</summary>
+    public static void Send(UiDrawList list, ReadOnlySpan<int> order, ref UiCounts counts, bool counting)
     {
         var clipped = false;
         var clip = default(UiCommand);
         var lastTexture = uint.MaxValue;
-        for (var i = from; i < to; i++)
+        foreach (var i in order)
         {
             ref var c = ref list[i];
             if (c.Clipped != clipped || (clipped && !c.SameClip(clip)))
