@@ -105,7 +105,10 @@ public sealed partial class PhysicsWorld
 
     internal void MarkChanged(Rigidbody rb) => attachmentsDirty = true;
 
-    /// <summary>Finds again which rigidbody each collider belongs to, after bodies came or went.</summary>
+    /// <summary>
+    /// Finds again which rigidbody each collider belongs to, after bodies came or went; only the bodies that lost or
+    /// gained a collider weigh themselves again (the others keep their shapes and contacts).
+    /// </summary>
     internal void RefreshAttachments()
     {
         if (!attachmentsDirty) return;
@@ -115,9 +118,10 @@ public sealed partial class PhysicsWorld
             var c = Colliders[i];
             var body = c.FindBody();
             if (body == c.Body) continue;
+            if (c.Body != null) c.Body.MassDirty = true;
+            if (body != null) body.MassDirty = true;
             c.Body = body;
             Rework(c);
         }
-        for (var i = 0; i < Bodies.Count; i++) Bodies[i].MassDirty = true;
     }
 }

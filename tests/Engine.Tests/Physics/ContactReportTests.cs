@@ -94,4 +94,29 @@ public class ContactReportTests
         Assert.Equal(when == "before the drop" ? 0 : 1, counter.CollisionEnter);
         Assert.True(Engine.Physics.Physics.GetIgnoreLayerCollision(8, 9) == (when != "never"));
     }
+
+    [Theory]
+    [InlineData("deactivated and back")]
+    [InlineData("made")]
+    [InlineData("destroyed")]
+    public void AnotherBodyComingOrGoingLeavesARestingContactAlone(string how)
+    {
+        using var host = new HeadlessHost();
+        Floor();
+        var resting = Character(new Vector3(0f, 1f, 0f), "Resting");
+        var counter = resting.GameObject.AddComponent<EventCounter>();
+        var other = Ball(new Vector3(5f, 0.5f, 0f));
+        Steps(host, 30);
+        Assert.Equal(["enter Floor"], counter.Log);
+        var stays = counter.CollisionStay;
+        for (var i = 0; i < 3; i++)
+        {
+            if (how == "deactivated and back") other.GameObject.SetActive(!other.GameObject.ActiveSelf);
+            else if (how == "made") Ball(new Vector3(-5f + i, 0.5f, 3f));
+            else if (i == 0) EngineObject.Destroy(other.GameObject);
+            Steps(host, 2);
+        }
+        Assert.Equal(["enter Floor"], counter.Log);
+        Assert.Equal(stays + 6, counter.CollisionStay);
+    }
 }

@@ -166,6 +166,23 @@ public sealed class CavoiSceneTests
     }
 
     [Fact]
+    public void EachFootstepShowsItsMarkForAFifthOfASecond()
+    {
+        using var world = Open();
+        var marks = new[] { Player.leftFootStep!, Manager.bots[0]!.footStep! };
+        Player.Event_footStep();
+        Manager.bots[0]!.Event_footStep();
+        Assert.All(marks, m => Assert.True(m.ActiveSelf));
+        world.Host.StepSeconds(0.1f);
+        Player.Event_footStep();
+        world.Host.StepSeconds(0.14f);
+        Assert.True(marks[0].ActiveSelf, "a second step did not keep the user's mark");
+        Assert.False(marks[1].ActiveSelf, "the bot's mark stayed after 0.2 s");
+        world.Host.StepSeconds(0.1f);
+        Assert.False(marks[0].ActiveSelf);
+    }
+
+    [Fact]
     public void DizzySpellStopsTheBotThenSlowsItForTwoSecondsOnlyWhenNotSlowedAlready()
     {
         using var world = Open();

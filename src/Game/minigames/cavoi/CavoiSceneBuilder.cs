@@ -313,6 +313,7 @@ public static class CavoiSceneBuilder
     {
         var mark = WorldProps.Shape(PrimitiveShape.Cylinder, "FootStep", parent, new Vector3(0f, 0.03f, -0.2f), new Vector3(0.35f, 0.01f, 0.35f), new Color(1f, 1f, 1f, 0.5f));
         mark.GetComponent<MeshRenderer>()!.SharedMaterial.SetMode(MaterialMode.Transparent);
+        mark.AddComponent<CavoiStepMark>();
         mark.SetActive(false);
         return mark;
     }

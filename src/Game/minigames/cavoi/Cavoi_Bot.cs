@@ -35,7 +35,6 @@ public class Cavoi_Bot : Behaviour
     public bool isDizzy;
 
     private Timer.Task? restore;
-    private Timer.Task? hideStep;
 
     protected override void Start()
     {
@@ -141,12 +140,5 @@ public class Cavoi_Bot : Behaviour
     public void FindOtherTargetPos() => target_pos = new Vector3(Rng.Range(-3f, 3f), 0f, 6.76f + Rng.Range(2f, 6f));
 
     /// <summary>Animation event: the footstep mark for 0.2 s.</summary>
-    public void Event_footStep()
-    {
-        if (footStep == null) return;
-        footStep.SetActive(true);
-        Timer.Schedule(this, 0.2f, hideStep ??= HideStep);
-    }
-
-    private void HideStep() => footStep?.SetActive(false);
+    public void Event_footStep() => footStep?.GetComponent<CavoiStepMark>()?.Show();
 }

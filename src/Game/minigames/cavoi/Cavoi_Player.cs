@@ -31,8 +31,6 @@ public class Cavoi_Player : Behaviour
     public GameObject? leftFootStep;
     public Rigidbody[] rigidbodies = [];
 
-    private Timer.Task? hideStep;
-
     protected override void Awake() => ins = this;
 
     protected override void OnDestroy()
@@ -93,12 +91,5 @@ public class Cavoi_Player : Behaviour
     }
 
     /// <summary>Animation event: the footstep mark for 0.2 s.</summary>
-    public void Event_footStep()
-    {
-        if (leftFootStep == null) return;
-        leftFootStep.SetActive(true);
-        Timer.Schedule(this, 0.2f, hideStep ??= HideStep);
-    }
-
-    private void HideStep() => leftFootStep?.SetActive(false);
+    public void Event_footStep() => leftFootStep?.GetComponent<CavoiStepMark>()?.Show();
 }
