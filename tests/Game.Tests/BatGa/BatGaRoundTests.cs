@@ -25,17 +25,22 @@ public sealed class BatGaRoundTests
         Assert.True(world.Host.RunUntil(() => Manager.gameState == GameState.Started, 5f));
     }
 
-    /// <summary>The nearest free chicken outside the user's pen, those in the centre first.</summary>
+    /// <summary>
+    /// The free chicken outside the user's pen that is quickest to catch: near, and not in the inner disc where a
+    /// chicken outruns the user, nor beyond a fence.
+    /// </summary>
     private static BatGa_ChickenController? NearestFreeChicken()
     {
         BatGa_ChickenController? best = null;
-        var bestD = float.MaxValue;
+        var bestCost = float.MaxValue;
         foreach (var c in Manager.chickenList)
         {
             if (c.chickenHolderID != -1 || c.standingArea == User.myArea) continue;
-            var d = Vector3.DistanceSquared(c.Transform.Position, User.Transform.Position) + (c.standingArea == myArea.Center_area ? 0f : 400f);
-            if (d >= bestD) continue;
-            bestD = d;
+            var at = c.Transform.Position;
+            var r = new Vector2(at.X, at.Z).Length();
+            var cost = Vector3.Distance(at, User.Transform.Position) + (r < 3f ? 6f : 0f) + (c.standingArea == myArea.Center_area ? 0f : 8f);
+            if (cost >= bestCost) continue;
+            bestCost = cost;
             best = c;
         }
         return best;
@@ -50,40 +55,97 @@ public sealed class BatGaRoundTests
         driver.PlayFromHome(MiniGame.Scene_BatGa);
         Assert.Equal("LEVEL 1", Manager.levelText!.Value);
         TapToStart(world);
-        foreach (var bot in Engine.Objects.EngineObject.FindObjectsOfType<BatGa_BotController>()) bot.Enabled = false;
-        var hand = Hand(world);
-        var log = new System.Text.StringBuilder();
-        var frame = 0;
-        var lastKick = -1000;
-        var popupOpen = world.Host.RunUntil(() =>
-        {
-            if (Manager.gameState == GameState.Started && !User.IsDead)
-            {
-                var home = Manager.areaList[(int)User.myArea].Position;
-                var chicken = User.holdingChicken == null ? NearestFreeChicken() : null;
-                if (chicken != null) hand.Towards(-chicken.Transform.Position);
-                else hand.Towards(-home);
-                if (chicken != null && frame % 25 == 0 && User.currentState == CharacterAnimState.Run)
-                    chicken.Transform.Position = User.Transform.Position + User.Transform.Forward * 0.3f;
-                if (frame - lastKick > 100 && User.holdingChicken == null && Array.Exists(Manager.characterList, c => c != User && c.holdingChicken != null
-                    && BatGa_Rules.InAttackCone(User.Transform.Position, User.Transform.Forward, c.Transform.Position)))
-                {
-                    world.Host.PressKey(Engine.Input.KeyCode.A);
-                    lastKick = frame;
-                }
-            }
-            else hand.Release();
-            if (frame++ % 50 == 0) log.Append(User.Transform.Position.ToString("F1", null) + (User.holdingChicken != null ? "H" : "") + (User.IsDead ? "D" : "") + User.currentState + " ");
-            return SceneManager.ins?.popup_EndGame is { isOpened: true };
-        }, 90f);
-        hand.Release();
+        var chase = new Chase(world);
+        var popup = driver.PlayUntilEnd(chase.Step, 90f);
         var scores = string.Join(",", Array.ConvertAll(Manager.characterList, c => c._Score));
-        Assert.True(popupOpen, "no end-of-game popup; scores " + scores);
-        var popup = driver.WaitForEndGame(0.1f);
-        Assert.True(User._Score > 0, "scores " + scores + " " + log);
-        Assert.True(popup.isWin, "scores " + scores + " " + log);
+        Assert.True(User._Score > 0, "scores " + scores + "; " + chase.Log);
+        Assert.True(popup.isWin, "scores " + scores + "; " + chase.Log);
         Assert.Equal(0, GameWorld.Save.timeLoseCurrentBatGaGame);
         driver.GoHome();
+    }
+
+    /// <summary>
+    /// The user's play: run at the nearest free chicken, and when a touch did not catch it (mid-jump, say) back off and
+    /// come again; carry it home over the fence; kick a carrying bot that stands in the cone.
+    /// </summary>
+    private sealed class Chase(GameWorld world)
+    {
+        private const int BackOffFrames = 12;
+        private const float ChaseRadius = 7.9f;
+
+        private readonly StickHand hand = Hand(world);
+        private readonly System.Text.StringBuilder log = new();
+        private int frame;
+        private int lastKick = -1000;
+        private int touching;
+        private int backOff;
+        private int catches;
+        private bool carrying;
+
+        public string Log => "catches " + catches + "; " + log;
+
+        public void Step()
+        {
+            frame++;
+            if (Manager.gameState != GameState.Started || User.IsDead)
+            {
+                hand.Release();
+                return;
+            }
+            if (frame % 100 == 0) log.Append(User.Transform.Position.ToString("F1", null) + (User.holdingChicken != null ? "H " : " "));
+            if (User.holdingChicken != null)
+            {
+                if (!carrying) catches++;
+                carrying = true;
+                touching = 0;
+                backOff = 0;
+                hand.Towards(-Manager.areaList[(int)User.myArea].Position);
+                return;
+            }
+            carrying = false;
+            if (KickCarrier()) return;
+            var chicken = NearestFreeChicken();
+            if (chicken == null)
+            {
+                hand.Towards(Vector3.Zero);
+                return;
+            }
+            var at = chicken.Transform.Position;
+            if (backOff > 0)
+            {
+                backOff--;
+                hand.Towards(-(User.Transform.Position * 2f - at));
+                return;
+            }
+            touching = Vector3.Distance(at, User.Transform.Position) < 0.9f ? touching + 1 : 0;
+            if (touching > 8)
+            {
+                touching = 0;
+                backOff = BackOffFrames;
+            }
+            hand.Towards(-InsideTheRing(at, chicken.standingArea));
+        }
+
+        /// <summary>A chicken by the ring fence is met from inside, short of the fence ray, so the chase does not jump out.</summary>
+        private static Vector3 InsideTheRing(Vector3 at, myArea area)
+        {
+            var r = new Vector2(at.X, at.Z).Length();
+            return area == myArea.Center_area && r > ChaseRadius ? at * (ChaseRadius / r) : at;
+        }
+
+        private bool KickCarrier()
+        {
+            if (frame - lastKick < 100) return false;
+            foreach (var c in Manager.characterList)
+            {
+                if (c == User || c.holdingChicken == null || c.IsDead) continue;
+                if (!BatGa_Rules.InAttackCone(User.Transform.Position, User.Transform.Forward, c.Transform.Position)) continue;
+                world.Host.PressKey(Engine.Input.KeyCode.A);
+                lastKick = frame;
+                return true;
+            }
+            return false;
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Minigames.Batga;
+using static Game.Minigames.Batga.BatGa_ChickenController;
 
 namespace Game.Tests.BatGa;
 
@@ -147,4 +148,19 @@ public sealed class BatGaRulesTests
         Assert.Equal(5, table.Length);
         Assert.All(table, r => Assert.Equal(3, r.NumberOfBot.Length));
     }
+
+    [Theory]
+    [InlineData(0f, myArea.Center_area, new float[] { 9f, 12f, 20f, 6f }, ChickenState.Free)]
+    [InlineData(2f, myArea.Center_area, new float[] { 9f, 4.9f, 20f, 6f }, ChickenState.Run)]
+    [InlineData(2f, myArea.Center_area, new float[] { 1f, 9f, 9f, 9f }, ChickenState.Run)]
+    [InlineData(5f, myArea.Center_area, new float[] { 6f, 7f, 5.5f, 4.5f }, ChickenState.Run)]
+    [InlineData(5f, myArea.Center_area, new float[] { 6f, 7f, 5.5f, 5.5f }, ChickenState.Free)]
+    [InlineData(5f, myArea.Center_area, new float[] { 3.9f, 6f, 6f, 6f }, ChickenState.Panic)]
+    [InlineData(5f, myArea.Center_area, new float[] { 6f, 6f, 6f, 8.1f }, ChickenState.Panic)]
+    [InlineData(5f, myArea.Center_area, new float[] { 8.1f, 4.5f, 6f, 6f }, ChickenState.Run)]
+    [InlineData(5f, myArea.Center_area, new float[] { 4.5f, 3f, 6f, 6f }, ChickenState.Panic)]
+    [InlineData(10f, myArea.B_area, new float[] { 1f, 1f, 1f, 1f }, ChickenState.IsOutSide)]
+    [InlineData(10f, myArea.D_area, new float[] { 20f, 20f, 20f, 20f }, ChickenState.IsOutSide)]
+    public void ChickenStateFollowsItsPlaceAndTheCharactersInOrder(float r, myArea area, float[] distances, ChickenState state) =>
+        Assert.Equal(state, BatGa_Rules.ChickenStateOf(r, area, distances, 5f));
 }

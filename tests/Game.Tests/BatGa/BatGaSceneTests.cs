@@ -140,4 +140,38 @@ public sealed class BatGaSceneTests
         Assert.Equal(GameState.Endgame, Manager.gameState);
         Assert.True(bot._Score >= 1);
     }
+
+    [Fact]
+    public void ChickenThrownOutOfTheYardByAContactGoesBackWhereItStoodAndNoneOutrunsItsPanic()
+    {
+        using var world = Open();
+        world.Host.StepSeconds(0.5f);
+        Manager.gameState = GameState.Started;
+        world.Host.StepSeconds(0.2f);
+        var thrown = Manager.chickenList[0];
+        var fast = Manager.chickenList[1];
+        var at = thrown.Transform.Position;
+        thrown.Transform.Position = new Vector3(2000f, 0f, -1500f);
+        fast.chickenRigidbody!.Velocity = new Vector3(400f, 0f, 300f);
+        world.Host.Step();
+        Assert.True(Vector3.Distance(at, thrown.Transform.Position) < 1f, "thrown chicken at " + thrown.Transform.Position);
+        Assert.Equal(myArea.Center_area, thrown.standingArea);
+        Assert.True(fast.chickenRigidbody.Velocity.Length() <= 2f * fast.chickenSpeed + 0.01f, "speed " + fast.chickenRigidbody.Velocity.Length());
+        world.Host.StepSeconds(1f);
+        Assert.All(Manager.chickenList, c => Assert.InRange(c.Transform.Position.Length(), 0f, BatGaSceneBuilder.YardHalf));
+    }
+
+    [Fact]
+    public void ChickensPiledOnOneSpotAtTheEdgeStayInTheYard()
+    {
+        using var world = Open();
+        world.Host.StepSeconds(0.5f);
+        Manager.gameState = GameState.Started;
+        foreach (var c in Manager.chickenList) c.Transform.Position = new Vector3(-8f, 0f, 0.5f);
+        for (var i = 0; i < 100; i++)
+        {
+            world.Host.Step();
+            Assert.All(Manager.chickenList, c => Assert.True(c.Transform.Position.Length() < BatGaSceneBuilder.YardHalf, "step " + i + " chicken at " + c.Transform.Position));
+        }
+    }
 }

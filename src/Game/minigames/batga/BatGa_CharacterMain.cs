@@ -81,7 +81,7 @@ public class BatGa_CharacterMain : Behaviour
         SetAnim(holdingChicken != null ? CharacterAnimState.HoldAndJump : CharacterAnimState.Jump);
         StartCoroutine(TurnToIdle());
         var d = AdjustJumpDirection();
-        Transform.JumpTo(at + 4f * d, 4f, 1, 1f).OnComplete(Landed);
+        Transform.JumpTo(Ground(at + 4f * d), 4f, 1, 1f).OnComplete(Landed);
     }
 
     private void Landed()
@@ -148,7 +148,7 @@ public class BatGa_CharacterMain : Behaviour
         victim.DropChicken();
         yield return Cache.GetWFS(0.35f);
         var facing = Transform.Forward;
-        victim.Transform.JumpTo(victim.Transform.Position + 5f * new Vector3(facing.X, 0f, facing.Z), 3f, 1, 0.7f);
+        victim.Transform.JumpTo(Ground(victim.Transform.Position + 5f * facing), 3f, 1, 0.7f);
         yield return Cache.GetWFS(1f);
         SetAnim(holdingChicken != null ? CharacterAnimState.IdleAndHold : CharacterAnimState.Idle);
         yield return Cache.GetWFS(2f);
@@ -163,7 +163,7 @@ public class BatGa_CharacterMain : Behaviour
         SetAnim(CharacterAnimState.Kick);
         yield return Cache.GetWFS(0.125f);
         var facing = Transform.Forward;
-        Transform.LocalMoveTo(Transform.LocalPosition + 3f * new Vector3(facing.X, 0f, facing.Z), 0.7f);
+        Transform.LocalMoveTo(Ground(Transform.LocalPosition + 3f * facing), 0.7f);
         yield return Cache.GetWFS(0.575f);
         SetAnim(CharacterAnimState.Idle);
     }
@@ -208,6 +208,12 @@ public class BatGa_CharacterMain : Behaviour
         chicken.OwnerScript = null;
         holdingChicken = null;
     }
+
+    /// <summary>
+    /// <paramref name="p"/> on the yard's floor: a knock-back or a lunge that starts mid-jump still ends on the ground,
+    /// where the fence ray can see the fences again.
+    /// </summary>
+    public static Vector3 Ground(Vector3 p) => new(p.X, 0f, p.Z);
 
     private static void Free(BatGa_ChickenController chicken)
     {

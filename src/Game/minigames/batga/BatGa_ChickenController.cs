@@ -53,9 +53,16 @@ public class BatGa_ChickenController : Behaviour
     /// <summary>The panic turn under way; a new one starts only once it has ended.</summary>
     public Tween? panicTurn;
 
+    /// <summary>Farthest a free chicken can get in one step on its own legs; a longer step was a contact's throw.</summary>
+    public const float MaxStep = 2f;
+
+    /// <summary>Where the chicken stood after its last step.</summary>
+    private Vector3 lastPosition;
+
     protected override void Start()
     {
         chickenTransform = Transform;
+        lastPosition = Transform.Position;
         standingArea = myArea.Center_area;
         chickenState = ChickenState.Free;
     }
@@ -75,6 +82,8 @@ public class BatGa_ChickenController : Behaviour
         if (chickenHolderID == -1)
         {
             chickenRigidbody.IsKinematic = false;
+            KeepInYard();
+            lastPosition = Transform.Position;
             ChickenMove();
             return;
         }
@@ -82,6 +91,31 @@ public class BatGa_ChickenController : Behaviour
         Transform.LocalPosition = HeldPosition;
         Transform.LocalRotation = Mathx.Euler(HeldEuler.X, HeldEuler.Y, HeldEuler.Z);
         chickenState = ChickenState.IsHolded;
+        lastPosition = Transform.Position;
+    }
+
+    /// <summary>
+    /// A chicken a contact threw across the yard or out of it in one step goes back to where it stood, at rest; and
+    /// no chicken keeps more than its panic speed, so none can tunnel through the yard's wall.
+    /// </summary>
+    public void KeepInYard()
+    {
+        var body = chickenRigidbody!;
+        var at = Transform.Position;
+        var limit = BatGaSceneBuilder.YardHalf;
+        var thrown = !float.IsFinite(at.X) || !float.IsFinite(at.Z) || MathF.Abs(at.X) > limit || MathF.Abs(at.Z) > limit
+            || Flat(at - lastPosition).LengthSquared() > MaxStep * MaxStep;
+        if (thrown)
+        {
+            Transform.Position = lastPosition;
+            body.Position = lastPosition;
+            body.Velocity = Vector3.Zero;
+            UpdateStandingArea();
+            return;
+        }
+        var top = chickenSpeed * 2f;
+        var v = body.Velocity;
+        if (v.LengthSquared() > top * top) body.Velocity = Vector3.Normalize(v) * top;
     }
 
     /// <summary>Refreshes <see cref="standingArea"/> from the position; on an axis it stays what it was.</summary>
@@ -95,27 +129,13 @@ public class BatGa_ChickenController : Behaviour
             chickenState = ChickenState.IsHolded;
             return;
         }
-        var manager = BatGa_GameManager.ins;
         var at = Transform.Position;
-        var r = Flat(at).Length();
-        if (standingArea != myArea.Center_area && r >= 3f)
-        {
-            chickenState = ChickenState.IsOutSide;
-            return;
-        }
-        chickenState = ChickenState.Free;
-        if (manager == null) return;
-        foreach (var character in manager.characterPos)
-        {
-            if (character == null) continue;
-            var d = Flat(character.Position - at).Length();
-            if (r < 3f)
-            {
-                if (d < forceImpactDistance) chickenState = ChickenState.Run;
-            }
-            else if (d < 4f || d > 8f) chickenState = ChickenState.Panic;
-            else if (d < forceImpactDistance) chickenState = ChickenState.Run;
-        }
+        var characters = BatGa_GameManager.ins?.characterPos ?? [];
+        Span<float> distances = stackalloc float[characters.Length];
+        var n = 0;
+        foreach (var character in characters)
+            if (character != null) distances[n++] = Flat(character.Position - at).Length();
+        chickenState = BatGa_Rules.ChickenStateOf(Flat(at).Length(), standingArea, distances[..n], forceImpactDistance);
     }
 
     /// <summary>The steering of a free chicken for this step.</summary>

@@ -177,6 +177,30 @@ public static class BatGa_Rules
         return new Vector3(x, p.Y, Math.Clamp(p.Z, -zMax, zMax));
     }
 
+    /// <summary>
+    /// The state of a free chicken <paramref name="r"/> from the origin, standing in <paramref name="area"/>, from its
+    /// distance to each character in order: in the inner disc it runs from anyone within <paramref name="impact"/>; in
+    /// the rest of the centre a character nearer than 4 or farther than 8 sets off a panic and one within
+    /// <paramref name="impact"/> a run (later characters overwrite earlier ones); in a pen it heads back.
+    /// </summary>
+    public static BatGa_ChickenController.ChickenState ChickenStateOf(float r, myArea area, ReadOnlySpan<float> distances, float impact)
+    {
+        var state = BatGa_ChickenController.ChickenState.Free;
+        if (r < 3f)
+        {
+            foreach (var d in distances)
+                if (d < impact) state = BatGa_ChickenController.ChickenState.Run;
+            return state;
+        }
+        if (area != myArea.Center_area) return BatGa_ChickenController.ChickenState.IsOutSide;
+        foreach (var d in distances)
+        {
+            if (d < 4f || d > 8f) state = BatGa_ChickenController.ChickenState.Panic;
+            else if (d < impact) state = BatGa_ChickenController.ChickenState.Run;
+        }
+        return state;
+    }
+
     /// <summary>The follow camera's goal above and behind <paramref name="user"/>, held over the yard.</summary>
     public static Vector3 CameraGoal(Vector3 user, Vector3 offset) =>
         new(Math.Clamp(user.X + offset.X, -3f, 3f), offset.Y, Math.Clamp(user.Z + offset.Z, 10f, 23f));
