@@ -174,4 +174,28 @@ public sealed class BatGaSceneTests
             Assert.All(Manager.chickenList, c => Assert.True(c.Transform.Position.Length() < BatGaSceneBuilder.YardHalf, "step " + i + " chicken at " + c.Transform.Position));
         }
     }
+
+    [Fact]
+    public void RunningUserCatchesTheQuietChickenItRunsInto()
+    {
+        using var world = Open();
+        world.Host.StepSeconds(0.5f);
+        var user = Manager.characterList[0];
+        var chicken = Manager.chickenList[0];
+        for (var i = 1; i < Manager.chickenList.Count; i++) Manager.chickenList[i].Transform.Position = new Vector3(6f, 0f, -1f + 0.4f * i);
+        chicken.forceImpactDistance = 0f;
+        chicken.Transform.Position = new Vector3(0f, 0f, 0.5f);
+        user.Transform.Position = new Vector3(-8f, 0f, 0.5f);
+        world.Host.Step();
+        Manager.gameState = GameState.Started;
+        var hand = new StickHand(world, () => -user.Transform.Position, 0.05f);
+        var caught = world.Host.RunUntil(() =>
+        {
+            hand.Towards(-chicken.Transform.Position);
+            return user.holdingChicken == chicken;
+        }, 3f);
+        hand.Release();
+        Assert.True(caught, "user at " + user.Transform.Position + ", chicken at " + chicken.Transform.Position);
+        Assert.Equal(user.myID, chicken.chickenHolderID);
+    }
 }

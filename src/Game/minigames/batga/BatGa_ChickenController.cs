@@ -74,11 +74,11 @@ public class BatGa_ChickenController : Behaviour
         if (chickenRigidbody == null) return;
         if (manager == null || manager.gameState != GameState.Started)
         {
-            chickenRigidbody.Constraints = RigidbodyConstraints.FreezeAll;
+            Constrain(RigidbodyConstraints.FreezeAll);
             return;
         }
         chickenAnim?.SetTrigger(BatGa_Constants.ANIM_GA_VAY_CANH);
-        chickenRigidbody.Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
+        Constrain(RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ);
         if (chickenHolderID == -1)
         {
             chickenRigidbody.IsKinematic = false;
@@ -116,6 +116,15 @@ public class BatGa_ChickenController : Behaviour
         var top = chickenSpeed * 2f;
         var v = body.Velocity;
         if (v.LengthSquared() > top * top) body.Velocity = Vector3.Normalize(v) * top;
+    }
+
+    /// <summary>
+    /// Sets the body's constraints only when they change: each setting makes the physics re-weigh the body, which
+    /// would leave the chicken's place in the contact queries behind every step and no trigger would meet it.
+    /// </summary>
+    private void Constrain(RigidbodyConstraints constraints)
+    {
+        if (chickenRigidbody!.Constraints != constraints) chickenRigidbody.Constraints = constraints;
     }
 
     /// <summary>Refreshes <see cref="standingArea"/> from the position; on an axis it stays what it was.</summary>
