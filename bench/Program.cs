@@ -24,6 +24,7 @@ IBenchScene[] scenes =
     new RunFallRound(),
     new DapChuotRound(),
     new WhaleMouthRound(),
+    new PerfectMatchRound(),
     new RoundKitRound(),
     new SpinWheel(),
     new UiToolkitDemo(),

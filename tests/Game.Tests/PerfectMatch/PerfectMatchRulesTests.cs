@@ -159,4 +159,16 @@ public sealed class PerfectMatchRulesTests
         var expected = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.8f);
         Assert.True(MathF.Abs(Quaternion.Dot(target, expected)) > 0.9999f);
     }
+
+    [Fact]
+    public void BotsHaveSixteenSpotsApartOnATileAndWellInsideIt()
+    {
+        var spots = Enumerable.Range(0, 16).Select(PerfectMatchBoard.Spot).ToList();
+        for (var i = 0; i < spots.Count; i++)
+        {
+            Assert.InRange(MathF.Abs(spots[i].X), 0f, PerfectMatchBoard.Half - 0.5f);
+            Assert.InRange(MathF.Abs(spots[i].Z), 0f, PerfectMatchBoard.Half - 0.5f);
+            for (var j = 0; j < i; j++) Assert.True(Vector3.Distance(spots[i], spots[j]) >= PerfectMatchBoard.SpotSpacing - 1e-4f);
+        }
+    }
 }

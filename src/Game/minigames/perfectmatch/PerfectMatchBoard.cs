@@ -22,6 +22,18 @@ public static class PerfectMatchBoard
     }
 
     /// <summary>
+    /// Bot <paramref name="i"/>'s own spot on any tile, from the tile's centre: sixteen spots 0.9 apart, so bots that
+    /// choose one tile stand side by side on it.
+    /// </summary>
+    public static Vector3 Spot(int i)
+    {
+        var k = i & 15;
+        return new Vector3((k % 4 - 1.5f) * SpotSpacing, 0f, (k / 4 - 1.5f) * SpotSpacing);
+    }
+
+    public const float SpotSpacing = 0.9f;
+
+    /// <summary>
     /// A character's height after one step: it stands on the floor under it while the floor is there and not far
     /// below its feet, and otherwise falls; <paramref name="fall"/> is its downward speed.
     /// </summary>

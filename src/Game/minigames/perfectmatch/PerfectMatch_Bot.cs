@@ -37,6 +37,9 @@ public class PerfectMatch_Bot : Behaviour
     public PerfectMatch_CopyMotion[] cm = [];
     public ActiveRagdoll? ragdoll;
 
+    /// <summary>Where on a tile this bot stands, from its centre.</summary>
+    public Vector3 spot;
+
     private bool running;
 
     /// <summary>The frame from which the agent heads for a random target (the one after it was drawn), or 0.</summary>
@@ -60,17 +63,17 @@ public class PerfectMatch_Bot : Behaviour
         if (agent != null && level != null) agent.Speed = level.speed;
     }
 
-    /// <summary>Heads for a tile drawn at random, from the next frame on.</summary>
+    /// <summary>Heads for its spot on a tile drawn at random, from the next frame on.</summary>
     public void ChooseRandomTarget()
     {
         var round = PerfectMatch_GameManager.ins;
         if (round == null || round.planes.Length == 0) return;
         var face = round.planes[Rng.Range(0, round.planes.Length)].Transform.Position;
-        targetPosition = new Vector3(face.X, 0f, face.Z);
+        targetPosition = new Vector3(face.X, 0f, face.Z) + spot;
         runFrom = Time.FrameCount + 1;
     }
 
-    /// <summary>The wave's choice: a target tile, or a wrong one with chance 1/17 per wrong tile.</summary>
+    /// <summary>The wave's choice: its spot on a target tile, or on a wrong one with chance 1/17 per wrong tile.</summary>
     public void ChooseCard()
     {
         var round = PerfectMatch_GameManager.ins;
@@ -78,7 +81,7 @@ public class PerfectMatch_Bot : Behaviour
         if (options.Length != round.planesAlive.Length) options = new bool[round.planesAlive.Length];
         var pick = PerfectMatchRules.ChooseCard(round.planesAlive, options, n => Rng.Range(0, n));
         if (pick < 0) return;
-        targetPosition = round.planes[pick].Transform.Position;
+        targetPosition = round.planes[pick].Transform.Position + spot;
         runFrom = 0;
         if (agent != null && agent.IsActiveAndEnabled) agent.SetDestination(targetPosition);
     }

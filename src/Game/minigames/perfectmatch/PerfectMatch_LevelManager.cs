@@ -81,7 +81,9 @@ public class PerfectMatch_LevelManager : Behaviour
         for (var i = 0; i < level.Bots && botPrefab != null; i++)
         {
             var at = new Vector3(Rng.Range(level.MinX, level.MaxX + 1), 0f, Rng.Range(level.MinZ, level.MaxZ + 1));
-            round.bots[i] = Instantiate(botPrefab, at, Quaternion.Identity).GetComponent<PerfectMatch_Bot>();
+            var bot = Instantiate(botPrefab, at, Quaternion.Identity).GetComponent<PerfectMatch_Bot>()!;
+            bot.spot = PerfectMatchBoard.Spot(i);
+            round.bots[i] = bot;
         }
         miniGameInfo?.SetActive(false);
         if (levelText != null) levelText.Value = RoundLevel.Caption(RoundLevel.Wins() + 1);
