@@ -186,9 +186,16 @@ public static class CavoiSceneBuilder
             WorldProps.Shape(PrimitiveShape.Sphere, "Eye", whale, new Vector3(side * 5.2f, 4.6f, 2.8f), new Vector3(1.4f, 1.4f, 1.4f), Color.White);
             WorldProps.Shape(PrimitiveShape.Sphere, "Pupil", whale, new Vector3(side * 5.6f, 4.6f, 2.5f), new Vector3(0.7f, 0.7f, 0.7f), Color.FromHex("#1b1b2f"));
         }
-        round.windVFXpowWhale = Streaks(world, "WindVFX", new Color(1f, 1f, 1f, 0.35f), 14, new Vector3(0.08f, 0.08f, 3f));
+        round.windVFXpowWhale = Streaks(world, "WindVFX", new Color(1f, 1f, 1f, 0.35f), 14, new Vector3(0.08f, 0.08f, 3f), new Vector3(0f, 0.8f, 2f), new Vector3(9f, 5f, 0f));
+        var wind = round.windVFXpowWhale.AddComponent<CavoiStreaks>();
+        wind.direction = Vector3.UnitZ;
+        wind.speed = 14f;
+        wind.run = 21f;
         round.windVFXpowWhale.SetActive(false);
-        round.rainVFX = Streaks(world, "RainVFX", new Color(0.8f, 0.9f, 1f, 0.35f), 40, new Vector3(0.04f, 1.2f, 0.04f));
+        round.rainVFX = Streaks(world, "RainVFX", new Color(0.8f, 0.9f, 1f, 0.35f), 40, new Vector3(0.04f, 1.2f, 0.04f), new Vector3(0f, 6f, 2f), new Vector3(9f, 1f, 21f));
+        var rain = round.rainVFX.AddComponent<CavoiStreaks>();
+        rain.speed = 11f;
+        rain.run = 6f;
     }
 
     private static GameObject Jaw(Transform hinges, string name, Vector3 hinge, float angle, Vector3 size, Color color, Vector3 pose, bool teeth)
@@ -209,14 +216,15 @@ public static class CavoiSceneBuilder
         return jaw.GameObject;
     }
 
-    private static GameObject Streaks(Transform world, string name, Color color, int count, Vector3 size)
+    /// <summary>Streaks scattered over a box from <paramref name="corner"/> (x centred) across <paramref name="span"/>.</summary>
+    private static GameObject Streaks(Transform world, string name, Color color, int count, Vector3 size, Vector3 corner, Vector3 span)
     {
         var root = new GameObject(name).Transform;
         root.SetParent(world, false);
         var rng = new Random(7);
         for (var i = 0; i < count; i++)
         {
-            var at = new Vector3((float)rng.NextDouble() * 9f - 4.5f, 0.8f + (float)rng.NextDouble() * 5f, 2f + (float)rng.NextDouble() * 21f);
+            var at = corner + new Vector3(((float)rng.NextDouble() - 0.5f) * span.X, (float)rng.NextDouble() * span.Y, (float)rng.NextDouble() * span.Z);
             var streak = WorldProps.Block("Streak", root, at, size, color, false);
             streak.GetComponent<MeshRenderer>()!.SharedMaterial.SetMode(MaterialMode.Transparent);
         }
