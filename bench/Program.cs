@@ -25,6 +25,7 @@ IBenchScene[] scenes =
     new DapChuotRound(),
     new WhaleMouthRound(),
     new PerfectMatchRound(),
+    new SnowballRound(),
     new RoundKitRound(),
     new SpinWheel(),
     new UiToolkitDemo(),

@@ -12,7 +12,7 @@ public sealed class Sut_Dat_CharacterTests
 
     private static Sut_Dat_MyPlayer Me => Round.myPlayer!;
 
-    /// <summary>A started round at level 3 with no snowballs and still bots, the user on the centre tile.</summary>
+    /// <summary>A started round at level 3 with no snowballs and still bots parked apart off the floor.</summary>
     private static GameWorld Quiet()
     {
         var world = new GameWorld();
@@ -20,11 +20,12 @@ public sealed class Sut_Dat_CharacterTests
         Round.START();
         Round.randomBalls!.Stop();
         Round.aimedBalls!.Stop();
-        foreach (var bot in Sut_Dat_BotManager.instance!.bots)
+        var bots = Sut_Dat_BotManager.instance!.bots;
+        for (var i = 0; i < bots.Length; i++)
         {
-            bot.speed = 0f;
-            bot.rigid!.Position = new Vector3(30f, 0f, 30f);
-            bot.rigid.UseGravity = false;
+            bots[i].speed = 0f;
+            bots[i].rigid!.Position = new Vector3(30f + 3f * i, 0f, 30f);
+            bots[i].rigid!.UseGravity = false;
         }
         world.Host.Step();
         return world;

@@ -45,7 +45,7 @@ public class Sut_Dat_InitMap : Behaviour
     /// <summary>One tile: a hexagon prism tagged "Wall" whose top is the floor's, with its round picture.</summary>
     private Sut_Dat_Brick Brick(Sut_Dat_Floor floor, int i)
     {
-        var go = new GameObject("Brick") { Tag = Sut_Dat_Brick.TagWall };
+        var go = new GameObject("Brick") { Tag = Sut_Dat_Brick.TagWall, Layer = Sut_Dat_Layers.Floor };
         go.Transform.SetParent(Bricks, false);
         go.Transform.Position = floor.Tiles[i];
         var prism = go.AddComponent<PrismCollider>();

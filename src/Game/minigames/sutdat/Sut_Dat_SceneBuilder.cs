@@ -31,6 +31,8 @@ public static class Sut_Dat_SceneBuilder
         scene.AmbientLight = new Color(0.66f, 0.68f, 0.74f);
         var form = SceneShell.Build<Form_GamePlay>(FormUI.None);
         WorldProps.Sun(1.05f);
+        Physics.IgnoreLayerCollision(Sut_Dat_Layers.Ball, 0);
+        Physics.IgnoreLayerCollision(Sut_Dat_Layers.Ball, Sut_Dat_Layers.Floor);
         var world = new GameObject("SutDat").Transform;
         var round = new GameObject("Sut_Dat_GameController").AddComponent<Sut_Dat_GameController>();
         var pace = round.pace;
@@ -149,6 +151,7 @@ public static class Sut_Dat_SceneBuilder
     private static GameObject Ball()
     {
         var ball = WorldProps.Shape(PrimitiveShape.Sphere, "SnowBall", null, Vector3.Zero, new Vector3(1.6f, 1.6f, 1.6f), Snow);
+        ball.Layer = Sut_Dat_Layers.Ball;
         var body = ball.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         var touch = ball.AddComponent<SphereCollider>();

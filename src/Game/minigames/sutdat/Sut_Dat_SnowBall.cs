@@ -23,6 +23,9 @@ public class Sut_Dat_SnowBall : Behaviour
     /// <summary>The splashes' rotation: their particles leave along local forward, so this sends them up.</summary>
     public static readonly Quaternion SplashTurn = Mathx.Euler(-90f, 0f, 0f);
 
+    /// <summary>Where a landed snowball waits, far under the catch area.</summary>
+    public static readonly Vector3 Parked = new(0f, -100f, 0f);
+
     public SoundObject? Audio_SnowBallHitTheGround;
     public bool isTouchVatCan;
     public Vector3 posInit;
@@ -58,7 +61,7 @@ public class Sut_Dat_SnowBall : Behaviour
         if (t < fall) return;
         isFalling = false;
         shadow?.SetActive(false);
-        GameObject.SetActive(false);
+        Park();
         dosomething?.Invoke();
         Sut_Dat_GameController.instance?.Land(posInit);
         if (isTouchVatCan) return;
@@ -81,6 +84,16 @@ public class Sut_Dat_SnowBall : Behaviour
             isTouchVatCan = true;
             Splash(ObstacleSplashTag, other.ClosestPoint(Transform.Position));
         }
+    }
+
+    /// <summary>
+    /// Out of sight and out of reach until the pool hands it out again: kept active, so its collider is not taken
+    /// out of the physics world and put back at every fall.
+    /// </summary>
+    private void Park()
+    {
+        if (look != null) look.Enabled = false;
+        Transform.Position = Parked;
     }
 
     private static void Splash(string tag, Vector3 at) =>

@@ -39,7 +39,7 @@ public static class Sut_Dat_VatCanShapes
         for (var i = 0; i < 3; i++)
             WorldProps.Shape(PrimitiveShape.Sphere, "Leaves" + i, root.Transform, new Vector3(0f, 1.5f + 0.75f * i, 0f), new Vector3(1.9f - 0.5f * i, 1f, 1.9f - 0.5f * i), Pine);
         WorldProps.Shape(PrimitiveShape.Sphere, "SnowCap", root.Transform, new Vector3(0f, 3.25f, 0f), new Vector3(0.7f, 0.45f, 0.7f), Snow);
-        var crown = new GameObject("Crown") { Tag = TagElement };
+        var crown = new GameObject("Crown") { Tag = TagElement, Layer = Sut_Dat_Layers.Obstacle };
         crown.Transform.SetParent(root.Transform, false);
         var leaves = crown.AddComponent<SphereCollider>();
         leaves.Center = new Vector3(0f, 2.4f, 0f);
@@ -73,5 +73,5 @@ public static class Sut_Dat_VatCanShapes
         return root;
     }
 
-    private static GameObject Root() => new("VatCan") { Tag = TagOut };
+    private static GameObject Root() => new("VatCan") { Tag = TagOut, Layer = Sut_Dat_Layers.Obstacle };
 }
