@@ -198,4 +198,46 @@ public sealed class BatGaSceneTests
         Assert.True(caught, "user at " + user.Transform.Position + ", chicken at " + chicken.Transform.Position);
         Assert.Equal(user.myID, chicken.chickenHolderID);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HideInterfaceButtonIsOfferedAndTogglesOnlyWithTheDeveloperSwitch(bool hideSwitch)
+    {
+        using var world = Open();
+        GameWorld.Game.isHideUI = hideSwitch;
+        Assert.True(world.Host.LoadScene(nameof(FormUI.Scene_BatGa)));
+        world.Host.Step(2);
+        var shown = new[] { Manager.minigameInfo!, Manager.setting_Btn!, Manager.scorePanel!, Manager.characterMark[0]! };
+        Assert.Equal(hideSwitch, Manager.hideUIButton!.ActiveSelf);
+        var button = Manager.hideUIButton.GetComponent<Engine.UI.Button>()!;
+        button.OnClick.Invoke();
+        Assert.All(shown, o => Assert.Equal(!hideSwitch, o.ActiveSelf));
+        button.OnClick.Invoke();
+        Assert.All(shown, o => Assert.True(o.ActiveSelf));
+    }
+
+    [Fact]
+    public void ChickensFlapTheirWingsDuringPlayAndRestBeforeIt()
+    {
+        using var world = Open();
+        world.Host.StepSeconds(0.5f);
+        var chicken = Manager.chickenList[0];
+        var wing = chicken.Transform.FindDeep(BatGaChickenAnimator.LeftWing)!;
+        world.Host.StepSeconds(0.3f);
+        Assert.Equal(BatGaChickenAnimator.Rest, chicken.chickenAnim!.CurrentStateName);
+        Assert.Equal(0f, wing.LocalEulerAngles.Z, 1);
+        Manager.gameState = GameState.Started;
+        var highest = 0f;
+        var flapped = false;
+        for (var i = 0; i < 30; i++)
+        {
+            world.Host.Step();
+            flapped |= chicken.chickenAnim.CurrentStateName == BatGa_Constants.ANIM_GA_VAY_CANH;
+            var z = wing.LocalEulerAngles.Z;
+            highest = MathF.Max(highest, MathF.Min(z, 360f - z));
+        }
+        Assert.True(flapped);
+        Assert.True(highest > 30f, "the wing lifted only " + highest + " degrees");
+    }
 }

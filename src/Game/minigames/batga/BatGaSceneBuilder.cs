@@ -208,10 +208,17 @@ public static class BatGaSceneBuilder
         WorldProps.Shape(PrimitiveShape.Sphere, "Tail", t, new Vector3(0f, 0.62f, -0.36f), new Vector3(0.3f, 0.32f, 0.2f), Color.FromHex("#f1f1f1"));
         for (var s = -1; s <= 1; s += 2)
         {
-            WorldProps.Shape(PrimitiveShape.Sphere, "Wing", t, new Vector3(s * 0.3f, 0.48f, -0.02f), new Vector3(0.12f, 0.32f, 0.45f), Color.FromHex("#e9ecef"));
+            var wing = new GameObject(s < 0 ? BatGaChickenAnimator.LeftWing : BatGaChickenAnimator.RightWing).Transform;
+            wing.SetParent(t, false);
+            wing.LocalPosition = new Vector3(s * 0.3f, 0.6f, -0.02f);
+            WorldProps.Shape(PrimitiveShape.Sphere, "Feathers", wing, new Vector3(0f, -0.12f, 0f), new Vector3(0.12f, 0.32f, 0.45f), Color.FromHex("#e9ecef"));
             WorldProps.Shape(PrimitiveShape.Cylinder, "Leg", t, new Vector3(s * 0.12f, 0.1f, 0f), new Vector3(0.06f, 0.1f, 0.06f), Color.FromHex("#ff9f1c"));
             WorldProps.Shape(PrimitiveShape.Sphere, "Eye", t, new Vector3(s * 0.12f, 0.9f, 0.45f), new Vector3(0.06f, 0.06f, 0.04f), Color.FromHex("#1d1d2b"));
         }
+        // Last, so the animator binds the wings.
+        var animator = root.AddComponent<Engine.Animation.Animator>();
+        animator.Controller = BatGaChickenAnimator.Shared;
+        chicken.chickenAnim = animator;
         return root;
     }
 

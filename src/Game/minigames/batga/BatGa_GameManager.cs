@@ -291,9 +291,13 @@ public class BatGa_GameManager : Behaviour
         if (SceneManager.ins != null) SceneManager.ins.isPause = true;
     }
 
-    /// <summary>The hide-interface toggle: the first press hides the header, the buttons, the scores and the marks.</summary>
+    /// <summary>
+    /// The hide-interface toggle, with the developer switch only: the first press hides the header, the settings
+    /// button, the scores and the marks, the next shows them.
+    /// </summary>
     public void HideAllUIInGame()
     {
+        if (GameManager.ins is not { isHideUI: true }) return;
         minigameInfo?.SetActive(IsHidingUI);
         setting_Btn?.SetActive(IsHidingUI);
         scorePanel?.SetActive(IsHidingUI);
