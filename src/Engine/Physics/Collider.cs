@@ -22,9 +22,7 @@ public abstract class Collider : Behaviour
     internal Rigidbody? Body;
     internal int ShapeVersion = -1;
     internal bool ShapeDirty = true;
-    internal int QueryMark;
-    internal int CellMinX, CellMinZ, CellMaxX, CellMaxZ;
-    internal bool InGrid, Oversized;
+    internal ColliderProxy? Proxy;
 
     /// <summary>The solver's shape (none for a trigger) and the body it sits on: the rigidbody's, or a static one of its own.</summary>
     internal RigidBodyShape? SolverShape;

@@ -201,7 +201,7 @@ internal sealed class ContactReports
         {
             var t = triggers[i];
             candidates.Clear();
-            world.Grid.Query(t.Shape.Bounds, candidates);
+            world.Tree.Query(t.Shape.Bounds, candidates);
             for (var k = 0; k < candidates.Count; k++)
             {
                 var o = candidates[k];

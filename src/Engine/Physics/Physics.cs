@@ -121,6 +121,7 @@ public static class Physics
         var dir = Mathx.SafeNormalize(direction);
         if (dir == Vector3.Zero) return false;
         var world = World;
+        world.RefreshMoved();
         var reach = float.IsPositiveInfinity(maxDistance) ? ReachInside(world, origin, dir) : maxDistance;
         var box = CastShape.Bounds;
         var end = box;
@@ -128,8 +129,7 @@ public static class Physics
         end.Max += dir * reach;
         box.Encapsulate(end);
         Candidates.Clear();
-        world.Grid.Query(box, Candidates);
-        RefreshCandidates(world);
+        world.Tree.Query(box, Candidates);
         var hitTriggers = HitsTriggers(triggers);
         var best = float.MaxValue;
         var found = false;
@@ -219,8 +219,8 @@ public static class Physics
     {
         var world = World;
         Candidates.Clear();
-        world.Grid.Query(CastShape.Bounds, Candidates);
-        RefreshCandidates(world);
+        world.RefreshMoved();
+        world.Tree.Query(CastShape.Bounds, Candidates);
         var hitTriggers = HitsTriggers(triggers);
         var w = 0;
         for (var i = 0; i < Candidates.Count; i++)
@@ -250,78 +250,22 @@ public static class Physics
     private static bool Accepts(Collider c, int layerMask, bool hitTriggers) =>
         (layerMask & (1 << (c.GameObject.Layer & 31))) != 0 && (hitTriggers || !c.IsTrigger);
 
-    /// <summary>Brings the candidates' shapes up to date with their transforms (they may have moved since the last step).</summary>
-    private static void RefreshCandidates(PhysicsWorld world)
-    {
-        for (var i = 0; i < Candidates.Count; i++)
-        {
-            var c = Candidates[i];
-            if (c.RefreshShape()) world.Grid.Update(c);
-        }
-    }
-
     /// <summary>How far along the direction the world's colliders reach from the origin.</summary>
     private static float ReachInside(PhysicsWorld world, Vector3 origin, Vector3 dir)
     {
-        var e = world.Grid.Extent;
+        var e = world.Tree.Extent;
         var far = Vector3.Max(Vector3.Abs(e.Min - origin), Vector3.Abs(e.Max - origin));
         return far.Length() + 1f;
     }
 
-    /// <summary>Gathers the colliders in the grid cells the ray crosses, in the order it crosses them.</summary>
+    /// <summary>Gathers the colliders whose boxes the ray meets within the distance.</summary>
     private static void CollectAlongRay(Ray ray, float maxDistance)
     {
         var world = World;
-        var grid = world.Grid;
         Candidates.Clear();
-        if (!grid.HasAny) return;
+        if (!world.Tree.HasAny) return;
+        world.RefreshMoved();
         var reach = MathF.Min(maxDistance, ReachInside(world, ray.Origin, ray.Direction));
-        var m = grid.BeginQuery();
-        var over = grid.Oversized;
-        for (var i = 0; i < over.Count; i++)
-        {
-            over[i].QueryMark = m;
-            Candidates.Add(over[i]);
-        }
-        var o = ray.Origin;
-        var d = ray.Direction;
-        var size = grid.CellSize;
-        int x = grid.Cell(o.X), z = grid.Cell(o.Z);
-        int endX = grid.Cell(o.X + d.X * reach), endZ = grid.Cell(o.Z + d.Z * reach);
-        var stepX = d.X > 0f ? 1 : -1;
-        var stepZ = d.Z > 0f ? 1 : -1;
-        var tMaxX = MathF.Abs(d.X) < 1e-9f ? float.MaxValue : ((x + (stepX > 0 ? 1 : 0)) * size - o.X) / d.X;
-        var tMaxZ = MathF.Abs(d.Z) < 1e-9f ? float.MaxValue : ((z + (stepZ > 0 ? 1 : 0)) * size - o.Z) / d.Z;
-        var tDeltaX = MathF.Abs(d.X) < 1e-9f ? float.MaxValue : size / MathF.Abs(d.X);
-        var tDeltaZ = MathF.Abs(d.Z) < 1e-9f ? float.MaxValue : size / MathF.Abs(d.Z);
-        var guard = Math.Abs(endX - x) + Math.Abs(endZ - z) + 2;
-        for (var n = 0; n <= guard; n++)
-        {
-            var cell = grid.CellAt(x, z);
-            if (cell != null)
-            {
-                for (var i = 0; i < cell.Count; i++)
-                {
-                    var c = cell[i];
-                    if (c.QueryMark == m) continue;
-                    c.QueryMark = m;
-                    Candidates.Add(c);
-                }
-            }
-            if (x == endX && z == endZ) break;
-            if (tMaxX < tMaxZ)
-            {
-                if (tMaxX > reach) break;
-                tMaxX += tDeltaX;
-                x += stepX;
-            }
-            else
-            {
-                if (tMaxZ > reach) break;
-                tMaxZ += tDeltaZ;
-                z += stepZ;
-            }
-        }
-        RefreshCandidates(world);
+        world.Tree.QueryRay(ray.Origin, ray.Direction, reach, Candidates);
     }
 }

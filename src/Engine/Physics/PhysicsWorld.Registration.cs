@@ -25,7 +25,7 @@ public sealed partial class PhysicsWorld
         c.Transform.Watcher = this;
         Rework(c);
         c.RefreshShape();
-        Grid.Insert(c);
+        Tree.Insert(c);
         triggersDirty = true;
     }
 
@@ -40,7 +40,7 @@ public sealed partial class PhysicsWorld
             Colliders[i].WorldIndex = i;
         }
         Colliders.RemoveAt(last);
-        Grid.Remove(c);
+        Tree.Remove(c);
         triggersDirty = true;
         reports.WakeTouching(c);
         Detach(c);
@@ -100,7 +100,7 @@ public sealed partial class PhysicsWorld
         Rework(c);
         triggersDirty = true;
         reports.WakeTouching(c);
-        if (c.RefreshShape()) Grid.Update(c);
+        if (c.RefreshShape()) Tree.Update(c);
     }
 
     internal void MarkChanged(Rigidbody rb) => attachmentsDirty = true;

@@ -217,11 +217,21 @@ public sealed partial class PhysicsWorld
             if (c.World != this) continue;
             var moved = c.TransformMoved;
             c.TransformMoved = false;
-            if (c.RefreshShape()) Grid.Update(c);
+            if (c.RefreshShape()) Tree.Update(c);
             if (c.SolverDirty) Rebuild(c);
             else if (moved && c.SolverShape != null) Follow(c);
         }
         pending.Clear();
+    }
+
+    /// <summary>Brings the query shapes of colliders moved since the last step up to date; their solver shapes wait for the step.</summary>
+    internal void RefreshMoved()
+    {
+        for (var i = 0; i < pending.Count; i++)
+        {
+            var c = pending[i];
+            if (c.World == this && c.RefreshShape()) Tree.Update(c);
+        }
     }
 
     private void ListTriggers()

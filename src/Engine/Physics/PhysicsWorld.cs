@@ -29,7 +29,7 @@ public sealed partial class PhysicsWorld : EngineSystem, ITransformWatcher
     internal readonly List<Collider> Triggers = new(64);
     internal readonly List<Rigidbody> Bodies = new(64);
     internal readonly List<ConfigurableJoint> Joints = new();
-    internal readonly BroadphaseGrid Grid = new(2f);
+    internal readonly ColliderTree Tree = new();
     internal readonly World Solver;
     private readonly Dictionary<ulong, Collider> byShape = new(1024);
     private readonly Dictionary<(float Friction, float Bounciness), JBody> staticBodies = new();
@@ -80,10 +80,11 @@ public sealed partial class PhysicsWorld : EngineSystem, ITransformWatcher
 
     public override void Shutdown()
     {
+        for (var i = 0; i < Colliders.Count; i++) Colliders[i].Proxy = null;
         Colliders.Clear();
         Bodies.Clear();
         Joints.Clear();
-        Grid.Clear();
+        Tree.Clear();
         byShape.Clear();
         staticBodies.Clear();
         pending.Clear();

@@ -150,4 +150,35 @@ public class QueryTests
         Assert.True(Engine.Physics.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out var h));
         Assert.Equal(0.5f, h.Distance, 3);
     }
+
+    /// <summary>
+    /// A ground box from a tile to far larger than any level, and a trigger moved since the last step: rays, overlaps and
+    /// casts find each where it is now, the trigger too.
+    /// </summary>
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(4000f)]
+    [InlineData(4e7f)]
+    public void QueriesFindSmallAndHugeCollidersWhereTheyAreNow(float size)
+    {
+        using var host = new HeadlessHost();
+        var ground = Floor(size, top: 0f, name: "Ground");
+        var zone = new GameObject("Zone").AddComponent<BoxCollider>();
+        zone.IsTrigger = true;
+        zone.Transform.Position = new Vector3(0f, 5f, 0f);
+        Steps(host, 2);
+        Assert.True(Engine.Physics.Physics.Raycast(new Vector3(0.3f, 10f, 0.2f), -Vector3.UnitY, out var h, 100f));
+        Assert.Equal("Zone", h.Collider.GameObject.Name);
+        Assert.True(Engine.Physics.Physics.Raycast(new Vector3(0.3f, 10f, 0.2f), -Vector3.UnitY, out h, 100f, Engine.Physics.Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore));
+        Assert.Equal("Ground", h.Collider.GameObject.Name);
+        Assert.Equal(10f, h.Distance, 3);
+        zone.Transform.Position = new Vector3(20f, 5f, 0f);
+        Assert.Equal([zone], Engine.Physics.Physics.OverlapSphere(new Vector3(20f, 5f, 0f), 0.2f));
+        Assert.Empty(Engine.Physics.Physics.OverlapSphere(new Vector3(0f, 5f, 0f), 0.2f));
+        Assert.True(Engine.Physics.Physics.SphereCast(new Vector3(0.3f, 10f, 0.2f), 0.25f, -Vector3.UnitY, out h, 20f));
+        Assert.Same(ground, h.Collider);
+        Assert.Equal(9.75f, h.Distance, 2);
+        Assert.True(Engine.Physics.Physics.Raycast(new Vector3(20f, 10f, 0f), -Vector3.UnitY, out h, 100f));
+        Assert.Same(zone, h.Collider);
+    }
 }
