@@ -151,6 +151,25 @@ public sealed class CavoiSceneTests
         Assert.False(Player.isDie);
     }
 
+    [Theory]
+    [InlineData(-1f, 0f)]
+    [InlineData(1f, 0f)]
+    [InlineData(0f, -1f)]
+    public void TheUserHeldAgainstARailOrTheBackFenceStaysOnTheRaft(float x, float y)
+    {
+        using var world = Open();
+        var stick = new Vector2(300f, 320f);
+        world.Host.PointerDown(stick);
+        world.Host.Step();
+        world.Host.PointerMove(stick + new Vector2(x, y) * 150f);
+        world.Host.StepSeconds(4f);
+        var at = Player.Transform.Position;
+        Assert.True(Manager.isStart);
+        Assert.InRange(MathF.Abs(at.X), 0f, CavoiSceneBuilder.HalfWidth + 0.2f);
+        Assert.InRange(at.Z, CavoiSceneBuilder.SpawnZ + 1f, 8f);
+        Assert.InRange(at.Y, -0.1f, 0.1f);
+    }
+
     [Fact]
     public void SlowDownAndSpeedUpApplyOnceEach()
     {

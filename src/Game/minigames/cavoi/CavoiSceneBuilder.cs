@@ -22,6 +22,7 @@ public static class CavoiSceneBuilder
     public const float HalfWidth = 4.5f;
     public const float SpawnZ = 1.5f;
     public const float MouthZ = 24.5f;
+    public const float FenceDepth = 2f;
     public static readonly Vector3 CameraAt = new(0f, 15f, -7.5f);
     public static readonly Vector3 CameraLook = new(0f, 0f, 13f);
 
@@ -154,6 +155,10 @@ public static class CavoiSceneBuilder
         var fence = WorldProps.Block("BackFence", world, new Vector3(0f, 0.6f, SpawnZ + 1.4f), new Vector3(HalfWidth * 2f, 1.2f, 0.2f), new Color(1f, 1f, 1f, 0.12f));
         fence.Layer = CavoiLayers.Fence;
         fence.GetComponent<MeshRenderer>()!.SharedMaterial.SetMode(MaterialMode.Transparent);
+        // The stick moves the user by its position, so a thin wall is walked through: the fence stops it with 2 m behind its face.
+        var stop = fence.GetComponent<BoxCollider>()!;
+        stop.Size = new Vector3(1f, 1f, FenceDepth / 0.2f);
+        stop.Center = new Vector3(0f, 0f, 0.5f - FenceDepth / 0.4f);
     }
 
     /// <summary>The whale, mouth towards the raft: its body, the two jaws and the tail turn about their hinges.</summary>
