@@ -125,9 +125,9 @@ public static class PerfectMatchSceneBuilder
         WorldProps.Block("TVStand", root.Transform, new Vector3(0f, 1f, far + 0.2f), new Vector3(0.6f, 3f, 0.3f), Frame, false);
         var screen = WorldProps.Block("TV", root.Transform, new Vector3(0f, 4.5f, far - 0.05f), new Vector3(5.6f, 3.6f, 0.1f), TileColor, false);
         round.TVs = [screen.GetComponent<MeshRenderer>()!];
-        foreach (var x in new[] { -2.9f, 2.9f })
+        foreach (var x in new[] { -3.9f, 3.9f })
         {
-            var spinner = WorldProps.Shape(PrimitiveShape.Cube, "Spinner", root.Transform, new Vector3(x, 6.9f, far + 0.2f), new Vector3(0.9f, 0.9f, 0.2f), TileSide);
+            var spinner = WorldProps.Shape(PrimitiveShape.Cube, "Spinner", root.Transform, new Vector3(x, 5.6f, far + 0.2f), new Vector3(0.8f, 0.8f, 0.2f), TileSide);
             spinner.AddComponent<PerfectMatch_Rotation>();
         }
         return root;
