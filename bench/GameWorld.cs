@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Storage;
+using Game.Services;
 using Game.Shell;
 using Platform.Common;
 
@@ -21,6 +22,20 @@ internal sealed class GameWorld : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>
+    /// Opens a mini-game scene as its card opens it and runs its first frames, with no app-open ad over the round (one
+    /// would hold game time still); <paramref name="profile"/> changes the profile before the scene reads it.
+    /// </summary>
+    public void OpenGame(MiniGame game, Action? profile = null)
+    {
+        FirebaseRemoteConfigManager.m_AOA_first_open = false;
+        FirebaseRemoteConfigManager.m_Enable_AOA = false;
+        GameManager.ins!.formGamePlay = game;
+        profile?.Invoke();
+        Host.LoadScene(game.ToString());
+        Host.Step(5);
+    }
 
     public void Dispose()
     {

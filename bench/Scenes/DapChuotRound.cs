@@ -1,6 +1,5 @@
 using Engine.Hosting;
 using Game.Minigames.Dapchuot;
-using Game.Services;
 using Game.Shell;
 
 namespace Bench.Scenes;
@@ -20,13 +19,7 @@ internal sealed class DapChuotRound : IBenchScene
     {
         world = new GameWorld();
         host = world.Host;
-        // No app-open ad over the round: it would hold game time still.
-        FirebaseRemoteConfigManager.m_AOA_first_open = false;
-        FirebaseRemoteConfigManager.m_Enable_AOA = false;
-        GameManager.ins!.formGamePlay = MiniGame.Scene_DapChuot;
-        RoundLevel.Record()!.level = 2;
-        host.LoadScene(nameof(MiniGame.Scene_DapChuot));
-        host.Step(5);
+        world.OpenGame(MiniGame.Scene_DapChuot, () => RoundLevel.Record()!.level = 2);
         DapChuot_GameManager.ins!.Btn_TapToStartGame();
         host.StepSeconds(4.1f);
     }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Hosting;
 using Game.Minigames.Cavoi;
-using Game.Services;
 using Game.Shell;
 
 namespace Bench.Scenes;
@@ -26,12 +25,7 @@ internal sealed class WhaleMouthRound : IBenchScene
     {
         world = new GameWorld();
         host = world.Host;
-        // No app-open ad over the round: it would hold game time still.
-        FirebaseRemoteConfigManager.m_AOA_first_open = false;
-        FirebaseRemoteConfigManager.m_Enable_AOA = false;
-        GameManager.ins!.formGamePlay = MiniGame.Scene_Cavoi;
-        host.LoadScene(nameof(MiniGame.Scene_Cavoi));
-        host.Step(5);
+        world.OpenGame(MiniGame.Scene_Cavoi);
         host.PointerDown(StickBase);
         host.Step();
         host.PointerMove(StickBase + new Vector2(0f, 150f));
