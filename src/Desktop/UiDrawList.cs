@@ -76,6 +76,30 @@ internal sealed class UiDrawList
         return i;
     }
 
+    /// <summary>
+    /// Whether drawing commands [<paramref name="from"/>, <paramref name="from"/> + <paramref name="count"/>) costs
+    /// clearly more than one copy over their joint box: many draw calls, or pixels covered over and over.
+    /// </summary>
+    public bool WorthKeeping(int from, int count)
+    {
+        if (count >= ManyCommands) return true;
+        var covered = 0.0;
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        for (var i = from; i < from + count; i++)
+        {
+            ref var c = ref commands[i];
+            covered += (double)(c.MaxX - c.MinX) * (c.MaxY - c.MinY);
+            minX = MathF.Min(minX, c.MinX);
+            minY = MathF.Min(minY, c.MinY);
+            maxX = MathF.Max(maxX, c.MaxX);
+            maxY = MathF.Max(maxY, c.MaxY);
+        }
+        return count > 0 && covered >= 1.5 * (maxX - minX) * (maxY - minY);
+    }
+
+    /// <summary>As many commands as this are worth one copy whatever they cover.</summary>
+    public const int ManyCommands = 64;
+
     /// <summary>How many commands from the end draw the same here as in <paramref name="other"/>.</summary>
     public int CommonSuffix(UiDrawList other)
     {

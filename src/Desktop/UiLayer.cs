@@ -15,7 +15,13 @@ internal sealed class UiLayer : IDisposable
     private const int One = 1;
     private const int Add = 0x8006;
 
+    /// <summary>Side of the square cells the layer is laid over the window by, in pixels.</summary>
+    public const int Cell = 32;
+
     private readonly UiDrawList commands = new();
+    private byte[] cells = Array.Empty<byte>();
+    private int columns, rows;
+    private bool measured;
     private RenderTexture2D target;
     private int width, height;
     private long generation = -1;
@@ -67,23 +73,58 @@ internal sealed class UiLayer : IDisposable
             maxX = MathF.Max(maxX, c.MaxX);
             maxY = MathF.Max(maxY, c.MaxY);
         }
+        measured = false;
         if (counting) counts.Layers++;
     }
 
-    /// <summary>Lays the layer's box over the window, pixel for pixel.</summary>
-    public void Composite(ref UiCounts counts, bool counting)
+    /// <summary>
+    /// Lays the layer over the window, pixel for pixel: cells it leaves clear are skipped, cells it covers fully are
+    /// copied without blending, the rest blended. The first time, its pixels are read back to sort the cells.
+    /// </summary>
+    public unsafe void Composite(ref UiCounts counts, bool counting)
     {
-        var w = maxX - minX;
-        var h = maxY - minY;
-        if (w <= 0f || h <= 0f) return;
+        if (maxX <= minX || maxY <= minY) return;
+        if (!measured)
+        {
+            var image = Raylib.LoadImageFromTexture(target.Texture);
+            columns = (width + Cell - 1) / Cell;
+            rows = (height + Cell - 1) / Cell;
+            if (cells.Length < columns * rows) cells = new byte[columns * rows];
+            UiCoverage.Sort(new ReadOnlySpan<byte>(image.Data, width * height * 4), width, height, Cell, cells);
+            Raylib.UnloadImage(image);
+            measured = true;
+        }
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(target.Texture, new Rectangle(minX, height - maxY, w, -h), new Rectangle(minX, minY, w, h), Vector2.Zero, 0f, Color.White);
+        var sent = Runs(UiCoverage.Partial);
         Raylib.EndBlendMode();
+        Rlgl.DisableColorBlend();
+        sent += Runs(UiCoverage.Full);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         if (counting)
         {
-            counts.Quads++;
-            counts.TextureSwitches++;
+            counts.Quads += sent;
+            counts.TextureSwitches += 2;
         }
+    }
+
+    /// <summary>Copies each row's runs of cells of one kind; returns how many quads that took.</summary>
+    private int Runs(byte kind)
+    {
+        var sent = 0;
+        for (var r = 0; r < rows; r++)
+            for (var c = 0; c < columns; c++)
+            {
+                if (cells[r * columns + c] != kind) continue;
+                var start = c;
+                while (c + 1 < columns && cells[r * columns + c + 1] == kind) c++;
+                float x = start * Cell, y = r * Cell;
+                var w = MathF.Min((c + 1) * Cell, width) - x;
+                var h = MathF.Min(y + Cell, height) - y;
+                Raylib.DrawTexturePro(target.Texture, new Rectangle(x, height - y - h, w, -h), new Rectangle(x, y, w, h), Vector2.Zero, 0f, Color.White);
+                sent++;
+            }
+        return sent;
     }
 
     public void Dispose()

@@ -22,36 +22,41 @@ internal sealed class UiLayerCache : IDisposable
         var n = list.Count;
         var below = bottom.Matches(list, 0, textures, w, h);
         var remake = bottomPlan.Next(below, list.CommonPrefix(last), n);
-        if (remake > 0)
+        // A layer drawn this frame is laid over the window from the next one on, when the GPU has finished it.
+        var drawBelow = below;
+        if (remake > 0 && list.WorthKeeping(0, remake))
         {
             bottom.Render(list, 0, remake, batcher, textures, w, h, ref counts, count);
             below = remake;
+            drawBelow = 0;
         }
         else if (below == 0) bottom.Forget();
 
         var above = 0;
+        var drawAbove = 0;
         var stillAbove = Math.Min(list.CommonSuffix(last), n - below);
         if (n - below > 0)
         {
             var kept = top.Count;
             above = kept <= n - below ? top.Matches(list, n - kept, textures, w, h) : 0;
             var remakeAbove = topPlan.Next(above, stillAbove, n - below);
-            if (remakeAbove > 0)
+            drawAbove = above;
+            if (remakeAbove > 0 && list.WorthKeeping(n - remakeAbove, remakeAbove))
             {
                 top.Render(list, n - remakeAbove, remakeAbove, batcher, textures, w, h, ref counts, count);
-                above = remakeAbove;
+                drawAbove = 0;
             }
             else if (above == 0) top.Forget();
         }
         else top.Forget();
 
         var start = count ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
-        if (below > 0) bottom.Composite(ref counts, count);
-        UiSender.Send(list, batcher.Order(list, below, n - above), ref counts, count);
-        if (above > 0) top.Composite(ref counts, count);
+        if (drawBelow > 0) bottom.Composite(ref counts, count);
+        UiSender.Send(list, batcher.Order(list, drawBelow, n - drawAbove), ref counts, count);
+        if (drawAbove > 0) top.Composite(ref counts, count);
         if (count)
         {
-            counts.Kept += below + above;
+            counts.Kept += drawBelow + drawAbove;
             counts.SendMs += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
     }

@@ -97,4 +97,26 @@ public class UiDrawListTests
         for (var i = 1; i < UiLayerPlan.Settle; i++) Assert.Equal(0, plan.Next(0, 30, 40));
         Assert.Equal(30, plan.Next(0, 30, 40));
     }
+
+    private static void AddBox(UiDrawList list, float x, float y, float w, float h)
+    {
+        list.Reserve(4);
+        list.Add(new UiCommand { Kind = UiCommandKind.Quad, Count = 4, ClipW = -1, MinX = x, MinY = y, MaxX = x + w, MaxY = y + h });
+    }
+
+    [Fact]
+    public void ALayerIsWorthKeepingForManyCommandsOrPixelsCoveredOverAndOver()
+    {
+        var dimmedPopup = Frame(l => { AddBox(l, 0f, 0f, 540f, 960f); AddBox(l, 30f, 100f, 480f, 700f); AddBox(l, 60f, 150f, 100f, 40f); });
+        Assert.True(dimmedPopup.WorthKeeping(0, 3));
+
+        // A title card and a caption far apart: one copy would cover the gap between them too.
+        var scattered = Frame(l => { AddBox(l, 50f, 100f, 430f, 200f); AddBox(l, 150f, 800f, 240f, 40f); });
+        Assert.False(scattered.WorthKeeping(0, 2));
+        Assert.False(scattered.WorthKeeping(0, 0));
+
+        var icons = Frame(l => { for (var i = 0; i < UiDrawList.ManyCommands; i++) AddBox(l, i * 8f, i * 8f, 4f, 4f); });
+        Assert.True(icons.WorthKeeping(0, UiDrawList.ManyCommands));
+        Assert.False(icons.WorthKeeping(1, UiDrawList.ManyCommands - 1));
+    }
 }
