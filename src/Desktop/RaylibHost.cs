@@ -45,6 +45,7 @@ internal sealed class RaylibHost
         var scene = new SceneRenderer();
         var overlay = new FpsOverlay();
         var ui = new UiRenderer(scene.Textures);
+        scene.WindowCleared = ui.CoverDepth;
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Engine.Scenes.SceneLoader.LoadAsync(startScene);
 
@@ -68,10 +69,12 @@ internal sealed class RaylibHost
             Runtime.Frame(dt);
             audio.Pump();
 
+            // The UI is planned first, so the 3D view can skip what it will cover.
+            ui.Prepare(passes.Timing);
             Raylib.BeginDrawing();
             scene.Draw();
             passes.EndPass();
-            ui.Draw(passes.Timing);
+            ui.Draw();
             passes.Ui.Add(ui.Counts);
             passes.EndPass();
             overlay.Draw();

@@ -65,6 +65,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>GPU textures of engine textures and render textures, for the UI pass.</summary>
     public TextureCache Textures => textures;
 
+    /// <summary>Called when a camera drawing to the window has cleared it: the UI marks where it will cover the 3D view.</summary>
+    public Action? WindowCleared { get; set; }
+
     public void Draw()
     {
         motion.Prune(Time.FrameCount);
@@ -86,7 +89,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         foreach (var cam in cameras)
         {
             if (cam.TargetTexture != null) continue;
-            DrawCamera(cam, first, Raylib.GetScreenHeight());
+            DrawCamera(cam, first, Raylib.GetScreenHeight(), true);
             first = false;
         }
         if (first) Raylib.ClearBackground(ToRl(SceneLoader.ActiveScene.BackgroundColor));
@@ -94,7 +97,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
-    private void DrawCamera(Camera cam, bool first, float height)
+    private void DrawCamera(Camera cam, bool first, float height, bool toWindow = false)
     {
         var scene = SceneLoader.ActiveScene;
         switch (cam.ClearFlags)
@@ -110,6 +113,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 if (first) Raylib.ClearBackground(RlColor.Black);
                 break;
         }
+        if (toWindow) WindowCleared?.Invoke();
         var t = cam.Transform;
         var pos = t.Position;
         SetLights(scene, Flip(pos));

@@ -81,19 +81,10 @@ internal sealed class UiLayer : IDisposable
     /// Lays the layer over the window, pixel for pixel: cells it leaves clear are skipped, cells it covers fully are
     /// copied without blending, the rest blended. The first time, its pixels are read back to sort the cells.
     /// </summary>
-    public unsafe void Composite(ref UiCounts counts, bool counting)
+    public void Composite(ref UiCounts counts, bool counting)
     {
         if (maxX <= minX || maxY <= minY) return;
-        if (!measured)
-        {
-            var image = Raylib.LoadImageFromTexture(target.Texture);
-            columns = (width + Cell - 1) / Cell;
-            rows = (height + Cell - 1) / Cell;
-            if (cells.Length < columns * rows) cells = new byte[columns * rows];
-            UiCoverage.Sort(new ReadOnlySpan<byte>(image.Data, width * height * 4), width, height, Cell, cells);
-            Raylib.UnloadImage(image);
-            measured = true;
-        }
+        Measure();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         var sent = Runs(UiCoverage.Partial);
         Raylib.EndBlendMode();
@@ -108,8 +99,36 @@ internal sealed class UiLayer : IDisposable
         }
     }
 
-    /// <summary>Copies each row's runs of cells of one kind; returns how many quads that took.</summary>
-    private int Runs(byte kind)
+    /// <summary>Writes the nearest depth where the layer covers the window fully, leaving the colours as they are.</summary>
+    public void CoverDepth()
+    {
+        if (maxX <= minX || maxY <= minY) return;
+        Measure();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.ColorMask(false, false, false, false);
+        Runs(UiCoverage.Full, depthOnly: true);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.DisableDepthTest();
+    }
+
+    /// <summary>Reads the layer back once after it is drawn, to sort its cells.</summary>
+    private unsafe void Measure()
+    {
+        if (measured) return;
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        columns = (width + Cell - 1) / Cell;
+        rows = (height + Cell - 1) / Cell;
+        if (cells.Length < columns * rows) cells = new byte[columns * rows];
+        UiCoverage.Sort(new ReadOnlySpan<byte>(image.Data, width * height * 4), width, height, Cell, cells);
+        Raylib.UnloadImage(image);
+        measured = true;
+    }
+
+    /// <summary>Copies each row's runs of cells of one kind (or only covers them at the nearest depth); returns how many quads that took.</summary>
+    private int Runs(byte kind, bool depthOnly = false)
     {
         var sent = 0;
         for (var r = 0; r < rows; r++)
@@ -121,10 +140,22 @@ internal sealed class UiLayer : IDisposable
                 float x = start * Cell, y = r * Cell;
                 var w = MathF.Min((c + 1) * Cell, width) - x;
                 var h = MathF.Min(y + Cell, height) - y;
-                Raylib.DrawTexturePro(target.Texture, new Rectangle(x, height - y - h, w, -h), new Rectangle(x, y, w, h), Vector2.Zero, 0f, Color.White);
+                if (depthOnly) DepthQuad(x, y, w, h);
+                else Raylib.DrawTexturePro(target.Texture, new Rectangle(x, height - y - h, w, -h), new Rectangle(x, y, w, h), Vector2.Zero, 0f, Color.White);
                 sent++;
             }
         return sent;
+    }
+
+    private static void DepthQuad(float x, float y, float w, float h)
+    {
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.Begin(0x0007);
+        Rlgl.Vertex3f(x, y, 0f);
+        Rlgl.Vertex3f(x, y + h, 0f);
+        Rlgl.Vertex3f(x + w, y + h, 0f);
+        Rlgl.Vertex3f(x + w, y, 0f);
+        Rlgl.End();
     }
 
     public void Dispose()

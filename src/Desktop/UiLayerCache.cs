@@ -13,17 +13,19 @@ internal sealed class UiLayerCache : IDisposable
     private UiLayerPlan bottomPlan;
     private UiLayerPlan topPlan;
 
+    private int drawBelow, drawAbove;
+
     /// <summary>
-    /// Draws <paramref name="list"/>, <paramref name="last"/> being the frame before's. <paramref name="textures"/> changes
-    /// whenever a texture's pixels do, which makes the layers stale.
+    /// Decides what the layers stand in for this frame, drawing a layer again where that pays off; <paramref name="last"/>
+    /// is the frame before's list. <paramref name="textures"/> changes whenever a texture's pixels do, which makes the layers stale.
     /// </summary>
-    public void Draw(UiDrawList list, UiDrawList last, long textures, int w, int h, ref UiCounts counts, bool count)
+    public void Plan(UiDrawList list, UiDrawList last, long textures, int w, int h, ref UiCounts counts, bool count)
     {
         var n = list.Count;
         var below = bottom.Matches(list, 0, textures, w, h);
         var remake = bottomPlan.Next(below, list.CommonPrefix(last), n);
         // A layer drawn this frame is laid over the window from the next one on, when the GPU has finished it.
-        var drawBelow = below;
+        drawBelow = below;
         if (remake > 0 && list.WorthKeeping(0, remake))
         {
             bottom.Render(list, 0, remake, batcher, textures, w, h, ref counts, count);
@@ -33,7 +35,7 @@ internal sealed class UiLayerCache : IDisposable
         else if (below == 0) bottom.Forget();
 
         var above = 0;
-        var drawAbove = 0;
+        drawAbove = 0;
         var stillAbove = Math.Min(list.CommonSuffix(last), n - below);
         if (n - below > 0)
         {
@@ -49,7 +51,19 @@ internal sealed class UiLayerCache : IDisposable
             else if (above == 0) top.Forget();
         }
         else top.Forget();
+    }
 
+    /// <summary>Marks in the depth buffer where this frame's layers will cover the window, so the 3D view under them is skipped.</summary>
+    public void CoverDepth()
+    {
+        if (drawBelow > 0) bottom.CoverDepth();
+        if (drawAbove > 0) top.CoverDepth();
+    }
+
+    /// <summary>Draws the planned frame: the bottom layer, the commands between the layers, the top layer.</summary>
+    public void Draw(UiDrawList list, ref UiCounts counts, bool count)
+    {
+        var n = list.Count;
         var start = count ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
         if (drawBelow > 0) bottom.Composite(ref counts, count);
         UiSender.Send(list, batcher.Order(list, drawBelow, n - drawAbove), ref counts, count);

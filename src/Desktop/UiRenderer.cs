@@ -33,6 +33,7 @@ internal sealed unsafe class UiRenderer : IDisposable
     private int screenWidth;
     private int screenHeight;
     private UiCommand clip = Unclipped;
+    private bool counting;
 
     /// <summary>What the last counted frame sent.</summary>
     public UiCounts Counts;
@@ -47,16 +48,21 @@ internal sealed unsafe class UiRenderer : IDisposable
         FontMetrics.Current = new RaylibFontMetrics(fonts);
     }
 
-    /// <summary>Draws every canvas; <paramref name="count"/> also fills <see cref="Counts"/> (the bench).</summary>
-    public void Draw(bool count = false)
+    /// <summary>
+    /// Turns every canvas into this frame's draw list and plans the layers, before the 3D view is drawn;
+    /// <paramref name="count"/> also fills <see cref="Counts"/> (the bench).
+    /// </summary>
+    public void Prepare(bool count = false)
     {
         Counts = default;
+        counting = count;
+        (list, last) = (last, list);
+        list.Clear();
         var system = Engine.Hosting.Runtime.FindSystem<UiSystem>();
         if (system == null) return;
         var start = count ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
         screenWidth = Raylib.GetScreenWidth();
         screenHeight = Raylib.GetScreenHeight();
-        list.Clear();
         clips.Clear();
         clip = Unclipped;
         var canvases = system.Canvases;
@@ -67,10 +73,19 @@ internal sealed unsafe class UiRenderer : IDisposable
         }
         if (count) Counts.BuildMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Rlgl.DisableBackfaceCulling();
-        var generation = textures.Generation + sceneTextures.Generation;
-        cache.Draw(list, last, generation, screenWidth, screenHeight, ref Counts, count);
+        cache.Plan(list, last, textures.Generation + sceneTextures.Generation, screenWidth, screenHeight, ref Counts, count);
         Rlgl.EnableBackfaceCulling();
-        (list, last) = (last, list);
+    }
+
+    /// <summary>Marks where the UI will cover the window fully, so the 3D view drawn next skips those pixels.</summary>
+    public void CoverDepth() => cache.CoverDepth();
+
+    /// <summary>Draws the prepared frame over the 3D view.</summary>
+    public void Draw()
+    {
+        Rlgl.DisableBackfaceCulling();
+        cache.Draw(list, ref Counts, counting);
+        Rlgl.EnableBackfaceCulling();
     }
 
     public void Dispose() => cache.Dispose();
