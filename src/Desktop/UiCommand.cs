@@ -36,7 +36,7 @@ internal struct UiCommand : IEquatable<UiCommand>
     /// <summary>The scissor rectangle (window pixels from the top-left); a negative width draws unclipped.</summary>
     public int ClipX, ClipY, ClipW, ClipH;
 
-    /// <summary>What the command may touch, in window pixels.</summary>
+    /// <summary>What the command may touch, in window pixels, already cut to its clip.</summary>
     public float MinX, MinY, MaxX, MaxY;
 
     public Font Font;
@@ -48,10 +48,6 @@ internal struct UiCommand : IEquatable<UiCommand>
 
     public readonly bool SameClip(in UiCommand o) =>
         ClipW == o.ClipW && (ClipW < 0 || (ClipX == o.ClipX && ClipY == o.ClipY && ClipH == o.ClipH));
-
-    /// <summary>Whether the two commands' boxes (each already cut to its clip) share any pixel.</summary>
-    public readonly bool Overlaps(in UiCommand o) =>
-        MinX < o.MaxX && o.MinX < MaxX && MinY < o.MaxY && o.MinY < MaxY;
 
     public readonly bool Equals(UiCommand o) =>
         Kind == o.Kind && Volatile == o.Volatile && Texture == o.Texture

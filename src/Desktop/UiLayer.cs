@@ -25,7 +25,6 @@ internal sealed class UiLayer : IDisposable
     private RenderTexture2D target;
     private int width, height;
     private long generation = -1;
-    private float minX, minY, maxX, maxY;
 
     /// <summary>How many commands of <paramref name="list"/> from <paramref name="from"/> on the layer draws (0 if it is stale or they differ).</summary>
     public int Matches(UiDrawList list, int from, long textures, int w, int h)
@@ -63,16 +62,6 @@ internal sealed class UiLayer : IDisposable
         Raylib.EndTextureMode();
         commands.CopyFrom(list, from, count);
         generation = textures;
-        minX = minY = float.MaxValue;
-        maxX = maxY = float.MinValue;
-        for (var i = from; i < from + count; i++)
-        {
-            ref var c = ref list[i];
-            minX = MathF.Min(minX, c.MinX);
-            minY = MathF.Min(minY, c.MinY);
-            maxX = MathF.Max(maxX, c.MaxX);
-            maxY = MathF.Max(maxY, c.MaxY);
-        }
         measured = false;
         if (counting) counts.Layers++;
     }
@@ -83,7 +72,6 @@ internal sealed class UiLayer : IDisposable
     /// </summary>
     public void Composite(ref UiCounts counts, bool counting)
     {
-        if (maxX <= minX || maxY <= minY) return;
         Measure();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         var sent = Runs(UiCoverage.Partial);
@@ -102,7 +90,6 @@ internal sealed class UiLayer : IDisposable
     /// <summary>Writes the nearest depth where the layer covers the window fully, leaving the colours as they are.</summary>
     public void CoverDepth()
     {
-        if (maxX <= minX || maxY <= minY) return;
         Measure();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
