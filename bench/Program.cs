@@ -26,6 +26,7 @@ IBenchScene[] scenes =
     new WhaleMouthRound(),
     new PerfectMatchRound(),
     new SnowballRound(),
+    new ChickenChaseRound(),
     new RoundKitRound(),
     new SpinWheel(),
     new UiToolkitDemo(),

@@ -36,5 +36,6 @@ internal static class DemoScenes
         new(RoundKitPlayingDemo.Name, 122, Kind.Development, RoundKitPlayingDemo.Build),
         new("HomeNewGame", 123, Kind.Development, scene => ShopDemo.Build(scene, _ => SceneManager.ins?.ShowPopup_NewGameUnlocked(5))),
         new(CavoiRoundDemo.Name, 124, Kind.Development, CavoiRoundDemo.Build),
+        new(BatGaRoundDemo.Name, 125, Kind.Development, BatGaRoundDemo.Build),
     ];
 }

@@ -68,20 +68,29 @@ public sealed class BatGaSceneTests
         var chicken = Manager.chickenList[0];
         chicken.chickenState = BatGa_ChickenController.ChickenState.Panic;
         chicken.PlayPanicState(Vector3.UnitX);
-        var first = chicken.panicTurn;
-        Assert.NotNull(first);
+        var turn = chicken.panicTurn!;
+        Assert.True(turn.IsPlaying);
         Assert.Equal(BatGa_ChickenController.ChickenState.None, chicken.chickenState);
+        var angle = MathF.Abs(chicken.PanicAngle);
         for (var i = 0; i < 5; i++)
         {
             chicken.chickenState = BatGa_ChickenController.ChickenState.Panic;
             chicken.PlayPanicState(Vector3.UnitX);
             world.Host.Step();
-            Assert.Same(first, chicken.panicTurn);
+            Assert.True(MathF.Abs(chicken.PanicAngle) > angle, "the turn started over at step " + i);
+            angle = MathF.Abs(chicken.PanicAngle);
         }
-        world.Host.StepSeconds(0.6f);
-        chicken.chickenState = BatGa_ChickenController.ChickenState.Panic;
-        chicken.PlayPanicState(Vector3.UnitX);
-        Assert.NotSame(first, chicken.panicTurn);
+        // Left to itself the chicken keeps panicking: the next turn starts over only once this one has run its 0.5 s.
+        var steps = 5;
+        while (steps < 40)
+        {
+            world.Host.Step();
+            steps++;
+            if (MathF.Abs(chicken.PanicAngle) < angle) break;
+            angle = MathF.Abs(chicken.PanicAngle);
+        }
+        Assert.InRange(steps * world.Host.Delta, BatGa_ChickenController.PanicSeconds, BatGa_ChickenController.PanicSeconds + 0.1f);
+        Assert.Same(turn, chicken.panicTurn);
     }
 
     [Fact]
@@ -239,5 +248,27 @@ public sealed class BatGaSceneTests
         }
         Assert.True(flapped);
         Assert.True(highest > 30f, "the wing lifted only " + highest + " degrees");
+    }
+
+    [Fact]
+    public void BotMayCatchAgainOnlyWhenTheLastCoolDownOfItsStayInThePenRunsOut()
+    {
+        using var world = Open();
+        var bot = Manager.BotListScript[0];
+        bot.minDelayTime = bot.maxDelayTime = 1f;
+        bot.beableToCatch = false;
+        bot.AllowToCatch();
+        world.Host.StepSeconds(0.5f);
+        bot.beableToCatch = false;
+        bot.AllowToCatch();
+        world.Host.StepSeconds(0.4f);
+        Assert.False(bot.beableToCatch);
+        world.Host.StepSeconds(0.2f);
+        Assert.True(bot.beableToCatch);
+        bot.beableToCatch = false;
+        world.Host.StepSeconds(0.3f);
+        Assert.False(bot.beableToCatch);
+        world.Host.StepSeconds(0.3f);
+        Assert.True(bot.beableToCatch);
     }
 }

@@ -138,7 +138,7 @@ public static class BatGaSceneBuilder
         {
             var sx = p < 2 ? 1f : -1f;
             var sz = p == 0 || p == 3 ? 1f : -1f;
-            var floor = WorldProps.Shape(PrimitiveShape.Cube, "Pen" + p, world, new Vector3(sx * 12.5f, 0.005f, sz * 12.5f), new Vector3(7f, 0.01f, 7f), Color.Lerp(PenColors[p], Color.White, 0.55f));
+            var floor = WorldProps.Shape(PrimitiveShape.Cube, "Pen" + p, world, new Vector3(sx * 12.5f, 0.005f, sz * 12.5f), new Vector3(7f, 0.01f, 7f), Color.Lerp(PenColors[p], Color.White, 0.3f));
             floor.Layer = 0;
         }
         for (var k = 0; k < RingSegments; k++)
@@ -242,10 +242,10 @@ public static class BatGaSceneBuilder
         for (var s = 0; s < 4; s++)
         {
             var pen = (int)round.myAreaList[s];
-            var slot = HubStyle.Box(board.Transform, "Score" + s, HubStyle.Top, new Vector2((s - 1.5f) * 240f, -410f), new Vector2(220f, 120f), PenColors[pen]);
+            var slot = HubStyle.Box(board.Transform, "Score" + s, HubStyle.Top, new Vector2((s - 1.5f) * 215f, -335f), new Vector2(195f, 96f), PenColors[pen]);
             slot.RaycastTarget = false;
-            round.CharacterBoardImage[s] = HubStyle.Box(slot.Transform, "Portrait", HubStyle.Middle, new Vector2(-50f, 0f), new Vector2(100f, 100f), Color.White);
-            round.text_Score[pen] = HubStyle.Label(slot.Transform, "Text", HubStyle.Middle, new Vector2(55f, 0f), new Vector2(100f, 110f), "0", 70f, Color.White);
+            round.CharacterBoardImage[s] = HubStyle.Box(slot.Transform, "Portrait", HubStyle.Middle, new Vector2(-46f, 0f), new Vector2(82f, 82f), Color.White);
+            round.text_Score[pen] = HubStyle.Label(slot.Transform, "Text", HubStyle.Middle, new Vector2(48f, 0f), new Vector2(90f, 90f), "0", 60f, Color.White);
             round.CharacterImage[s] = HubStyle.Box(header.miniGameInfo!.Transform, "Character" + s, HubStyle.Middle, new Vector2(MiniPortraitX[s], 0f), new Vector2(64f, 64f), PenColors[pen]);
         }
 

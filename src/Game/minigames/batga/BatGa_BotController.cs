@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Mathematics;
 using Engine.Navigation;
 using Engine.Objects;
+using Engine.Timing;
 using Game.Core;
 
 namespace Game.Minigames.Batga;
@@ -28,6 +29,9 @@ public class BatGa_BotController : BatGa_CharacterMain
     public float maxDelayTime = 3f;
     public float chickenStealRate;
 
+    /// <summary>The game times the catch cool-downs under way run out.</summary>
+    private readonly List<float> coolDowns = new();
+
     protected override void Start()
     {
         SetUp();
@@ -52,6 +56,7 @@ public class BatGa_BotController : BatGa_CharacterMain
 
     protected override void Update()
     {
+        EndCoolDowns();
         var manager = BatGa_GameManager.ins;
         if (manager == null) return;
         if (manager.gameState == GameState.Endgame)
@@ -124,7 +129,7 @@ public class BatGa_BotController : BatGa_CharacterMain
         if (isInsideMyArea)
         {
             beableToCatch = false;
-            StartCoroutine(AllowToCatch());
+            AllowToCatch();
         }
         SetAnim(CharacterAnimState.HoldAndRun);
     }
@@ -161,11 +166,26 @@ public class BatGa_BotController : BatGa_CharacterMain
         return chosen;
     }
 
-    /// <summary>The catch cool-down: a wait drawn from the bot's delay range.</summary>
-    public IEnumerator AllowToCatch()
+    /// <summary>
+    /// The catch cool-down: after a wait drawn from the bot's delay range it may catch again. Each one is kept as the
+    /// game time it runs out, so a bot starting one every frame in its pen allocates nothing.
+    /// </summary>
+    public void AllowToCatch()
     {
-        yield return Cache.GetWFS(MathF.Round(Rng.Range(minDelayTime, maxDelayTime) * 10f) / 10f);
-        beableToCatch = true;
+        var wait = MathF.Round(Rng.Range(minDelayTime, maxDelayTime) * 10f) / 10f;
+        coolDowns.Add(Time.TimeSinceStart + wait);
+    }
+
+    /// <summary>Cool-downs that ran out let the bot catch again.</summary>
+    private void EndCoolDowns()
+    {
+        var now = Time.TimeSinceStart;
+        for (var i = coolDowns.Count - 1; i >= 0; i--)
+        {
+            if (coolDowns[i] > now) continue;
+            coolDowns.RemoveAt(i);
+            beableToCatch = true;
+        }
     }
 
     public void SetBeAbleToCatch(bool value) => beableToCatch = value;

@@ -29,6 +29,9 @@ public class BatGa_CharacterMain : Behaviour
         nameof(CharacterAnimState.HoldAndJump), nameof(CharacterAnimState.IdleAndHold),
     ];
 
+    /// <summary>The trigger of each state, named once so a change of animation allocates nothing.</summary>
+    private static readonly string[] TriggerNames = Enum.GetNames<CharacterAnimState>();
+
     public Transform? characterTransform;
     public int myID;
     public int _Score;
@@ -64,7 +67,7 @@ public class BatGa_CharacterMain : Behaviour
         foreach (var trigger in ResetTriggers) _characterAnim.ResetTrigger(trigger);
         _characterAnim.Enabled = false;
         _characterAnim.Enabled = true;
-        _characterAnim.SetTrigger(state.ToString());
+        _characterAnim.SetTrigger(TriggerNames[(int)state]);
     }
 
     /// <summary>The fence check: a fence ahead sets off a jump of 4 units, bent out of the centre ring by its quadrant.</summary>

@@ -216,22 +216,37 @@ public class BatGa_ChickenController : Behaviour
     /// <summary>A bolting turn of 45 to 180 degrees either way over 0.5 s, then <c>Run</c>; one at a time.</summary>
     public void PlayPanicState(Vector3 force)
     {
-        if (chickenState == ChickenState.None || panicTurn is { IsActive: true }) return;
-        var sign = Rng.Range(0, 100) > 50 ? 1f : -1f;
-        var angle = 45f * sign;
-        panicTurn = Tweens.To(() => angle, a => angle = a, 180f * sign, 0.5f)
-            .OnUpdate(() =>
-            {
-                if (chickenRigidbody == null || chickenHolderID != -1) return;
-                var v = chickenRigidbody.Velocity;
-                var turned = Vector3.Transform(force, Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * Mathx.Deg2Rad));
-                chickenRigidbody.Velocity = v + (turned * chickenSpeed * 2f - v) * 0.01f;
-            })
-            .OnComplete(() =>
-            {
-                if (chickenHolderID == -1) chickenState = ChickenState.Run;
-            });
+        if (chickenState == ChickenState.None || panicTurn is { IsPlaying: true }) return;
+        panicSign = Rng.Range(0, 100) > 50 ? 1f : -1f;
+        panicForce = force;
+        panicProgress = 0f;
+        // One tween per chicken, played again for every turn, so a panicking flock allocates nothing.
+        panicTurn ??= Tweens.To(() => panicProgress, u => panicProgress = u, 1f, PanicSeconds)
+            .SetAutoKill(false).SetTarget(this).OnUpdate(PanicStep).OnComplete(PanicEnd);
+        panicTurn.Restart();
         chickenState = ChickenState.None;
+    }
+
+    public const float PanicSeconds = 0.5f;
+
+    private float panicSign;
+    private float panicProgress;
+    private Vector3 panicForce;
+
+    /// <summary>The turn's angle, 45 to 180 degrees on the turn's side, as the tween runs.</summary>
+    public float PanicAngle => panicSign * (45f + 135f * panicProgress);
+
+    private void PanicStep()
+    {
+        if (chickenRigidbody == null || chickenHolderID != -1) return;
+        var v = chickenRigidbody.Velocity;
+        var turned = Vector3.Transform(panicForce, Quaternion.CreateFromAxisAngle(Vector3.UnitY, PanicAngle * Mathx.Deg2Rad));
+        chickenRigidbody.Velocity = v + (turned * chickenSpeed * 2f - v) * 0.01f;
+    }
+
+    private void PanicEnd()
+    {
+        if (chickenHolderID == -1) chickenState = ChickenState.Run;
     }
 
     /// <summary>Clucks sound <paramref name="id"/> after a random wait, then keeps quiet for 1 to 15 s.</summary>
