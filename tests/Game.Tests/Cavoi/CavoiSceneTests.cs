@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Timing;
 using Game.Core;
 using Game.Minigames.Cavoi;
@@ -168,6 +169,25 @@ public sealed class CavoiSceneTests
         Assert.InRange(MathF.Abs(at.X), 0f, CavoiSceneBuilder.HalfWidth + 0.2f);
         Assert.InRange(at.Z, CavoiSceneBuilder.SpawnZ + 1f, 8f);
         Assert.InRange(at.Y, -0.1f, 0.1f);
+    }
+
+    [Fact]
+    public void ThunderFlashesTheLightTheSceneIsDrawnWith()
+    {
+        using var world = Open();
+        var storm = Manager.directLight!;
+        Manager.random_time = 100f;
+        Assert.Same(storm, RenderRegistry.Lights.First(l => l.Type == LightType.Directional));
+        Manager.StartCoroutine(Manager.thunderLight());
+        var brightest = 0f;
+        for (var i = 0; i < 10; i++)
+        {
+            world.Host.Step();
+            brightest = MathF.Max(brightest, storm.Intensity);
+        }
+        Assert.InRange(brightest, 2.9f, 3.5f);
+        world.Host.StepSeconds(1.5f);
+        Assert.Equal(0.3f, storm.Intensity, 3);
     }
 
     [Fact]

@@ -45,15 +45,17 @@ public static class CavoiSceneBuilder
     public static void Build(Scene scene)
     {
         scene.BackgroundColor = Sea;
-        scene.AmbientLight = new Color(0.6f, 0.62f, 0.7f);
+        scene.AmbientLight = new Color(0.92f, 0.94f, 1f);
         Physics.IgnoreLayerCollision(CavoiLayers.Fence, 0);
         Physics.IgnoreLayerCollision(CavoiLayers.Skeleton, CavoiLayers.Character);
         Physics.IgnoreLayerCollision(CavoiLayers.Skeleton, 0);
         Physics.IgnoreLayerCollision(CavoiLayers.Skeleton, CavoiLayers.Skeleton);
         var form = SceneShell.Build<Form_GamePlay>(FormUI.Scene_Cavoi);
+        var world = new GameObject("Cavoi").Transform;
+        // The storm light comes first: it is the directional light the scene is drawn with, so its thunder flashes show.
+        var storm = Storm(world);
         var sun = WorldProps.Sun(1.0f);
 
-        var world = new GameObject("Cavoi").Transform;
         var setup = new GameObject("Cavoi_setupGame").AddComponent<Cavoi_setupGame>();
         setup.Transform.SetParent(world, false);
         var managerGo = new GameObject("Cavoi_GameManager");
@@ -62,7 +64,7 @@ public static class CavoiSceneBuilder
         round.light1 = sun;
         round.light2 = Fill(world);
         round.light3 = OfferLight(world);
-        round.directLight = Storm(world);
+        round.directLight = storm;
 
         Raft_(world);
         Whale(world, round);
