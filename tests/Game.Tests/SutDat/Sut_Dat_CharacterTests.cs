@@ -115,6 +115,23 @@ public sealed class Sut_Dat_CharacterTests
     }
 
     [Fact]
+    public void AUserRunningAcrossAHoleDropsThroughItRatherThanHangingOnTheTileBeyond()
+    {
+        using var world = Quiet();
+        var floor = Round.floor!;
+        var row = floor.RowStarts[4];
+        Round.tiles[row + 4].MakeHole();
+        Me.rigid!.Position = floor.Tiles[row + 2] with { Y = 0.02f };
+        world.Host.StepSeconds(0.3f);
+        var press = new Vector2(540f, 960f);
+        world.Host.PointerDown(press);
+        world.Host.Step();
+        world.Host.PointerMove(press + new Vector2(200f, 0f));
+        Assert.True(world.Host.RunUntil(() => Me.isDie, 2.5f), "the user hangs in the hole at " + Me.Transform.Position);
+        Assert.InRange(Me.Transform.Position.X, floor.Tiles[row + 4].X - 0.9f, floor.Tiles[row + 4].X + 0.9f);
+    }
+
+    [Fact]
     public void ABotsProbeFindsAHoleAboutTwoAheadAndTheBotTurnsAway()
     {
         using var world = Quiet();
@@ -162,5 +179,41 @@ public sealed class Sut_Dat_CharacterTests
         walker.speed = 0.01f;
         world.Host.Step();
         Assert.NotEqual(reached, walker.randomPos);
+    }
+
+    [Fact]
+    public void ABotPushedOntoAHoleFallsAndDiesBelowTheFloorWhileABotOnTilesLives()
+    {
+        using var world = Quiet();
+        var floor = Round.floor!;
+        var bots = Sut_Dat_BotManager.instance!.bots;
+        var row = floor.RowStarts[4];
+        var hole = row + 5;
+        Round.tiles[hole].MakeHole();
+        var pushed = bots[0];
+        pushed.isMove = false;
+        pushed.rigid!.UseGravity = true;
+        pushed.rigid.Position = floor.Tiles[hole - 1] with { Y = 0.02f };
+        var standing = bots[1];
+        standing.rigid!.UseGravity = true;
+        standing.rigid.Position = floor.Tiles[floor.RowStarts[8] + 3] with { Y = 0.02f };
+        Me.rigid!.Position = floor.Tiles[hole - 3] with { Y = 0.02f };
+        world.Host.StepSeconds(0.5f);
+        Assert.False(pushed.isDead);
+        Assert.InRange(pushed.Transform.Position.Y, -0.05f, 0.05f);
+
+        var press = new Vector2(540f, 960f);
+        world.Host.PointerDown(press);
+        world.Host.Step();
+        world.Host.PointerMove(press + new Vector2(200f, 0f));
+        var over = floor.Tiles[hole].X - 0.3f;
+        Assert.True(world.Host.RunUntil(() => pushed.Transform.Position.X > over, 4f), "the user never reached the bot");
+        world.Host.PointerUp(press + new Vector2(200f, 0f));
+        Assert.True(world.Host.RunUntil(() => pushed.isDead, 3f), "the pushed bot did not fall");
+        Assert.True(pushed.Transform.Position.Y < Sut_Dat_Rules.FloorTop - Sut_Dat_Rules.DeathDepth);
+        Assert.False(pushed.isHitBySnowBall);
+        world.Host.StepSeconds(1f);
+        Assert.False(standing.isDead);
+        Assert.InRange(standing.Transform.Position.Y, -0.05f, 0.05f);
     }
 }

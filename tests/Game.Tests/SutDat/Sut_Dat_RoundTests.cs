@@ -173,27 +173,4 @@ public sealed class Sut_Dat_RoundTests
         Assert.False(end.isWin);
         Assert.False(SceneManager.ins!.popup_Revive is { isOpened: true });
     }
-
-    [Fact]
-    public void ABotOverAHoleFallsAndDiesButABotOnTilesLives()
-    {
-        using var world = new GameWorld();
-        var driver = new RoundDriver(world);
-        OpenFromDeveloperPopup(driver, 3);
-        Round.START();
-        var bots = Sut_Dat_BotManager.instance!.bots;
-        foreach (var b in bots) b.speed = 0f;
-        var floor = Round.floor!;
-        var hole = floor.RowStarts[2] + 2;
-        Round.tiles[hole].MakeHole();
-        bots[0].rigid!.Position = floor.Tiles[hole] with { Y = 0.05f };
-        bots[1].rigid!.Position = floor.Tiles[floor.RowStarts[4] + 3] with { Y = 0.05f };
-        world.Host.StepSeconds(0.1f);
-        Assert.False(bots[0].isDead);
-        world.Host.StepSeconds(1.5f);
-        Assert.True(bots[0].isDead);
-        Assert.True(bots[0].Transform.Position.Y < -1f);
-        Assert.False(bots[1].isDead);
-        Assert.InRange(bots[1].Transform.Position.Y, -0.05f, 0.05f);
-    }
 }

@@ -20,6 +20,14 @@ public class Sut_Dat_InitMap : Behaviour
 
     private static readonly Color[] TileColors = [Color.FromHex("#bfe4ff"), Color.FromHex("#7cc4f5")];
 
+    /// <summary>Corner to corner across a tile's hexagon: a little under the grid's, so a thin seam shows between tiles.</summary>
+    private const float TileWidth = 1.9f;
+
+    private Material[] looks = [];
+
+    /// <summary>Tiles and characters slide on each other, so a character in a hole drops past the tile beside it instead of hanging on its side.</summary>
+    public static readonly PhysicsMaterial Slick = new("Slick", 0f);
+
     public Sut_Dat_GameController? controller;
     public Transform? Bricks;
     public Data_VatCan? data_vatcanTest;
@@ -37,12 +45,13 @@ public class Sut_Dat_InitMap : Behaviour
         var floor = Sut_Dat_Floor.Build(minX, maxX, minZ, maxZ);
         controller.floor = floor;
         controller.tiles = new Sut_Dat_Brick[floor.Tiles.Count];
+        looks = [new Material("Tile0", TileColors[0]), new Material("Tile1", TileColors[1])];
         for (var i = 0; i < floor.Tiles.Count; i++) controller.tiles[i] = Brick(floor, i);
         if (data_vatcanTest != null) LoadVatCan(data_vatcanTest);
         LoadVatCanMap();
     }
 
-    /// <summary>One tile: a hexagon prism tagged "Wall" whose top is the floor's, with its round picture.</summary>
+    /// <summary>One tile: a hexagon prism tagged "Wall" whose top is the floor's, with its picture.</summary>
     private Sut_Dat_Brick Brick(Sut_Dat_Floor floor, int i)
     {
         var go = new GameObject("Brick") { Tag = Sut_Dat_Brick.TagWall, Layer = Sut_Dat_Layers.Floor };
@@ -51,8 +60,14 @@ public class Sut_Dat_InitMap : Behaviour
         var prism = go.AddComponent<PrismCollider>();
         prism.SetRegular(6, Sut_Dat_Floor.offsetHorizontal1.X / MathF.Sqrt(3f), 90f);
         prism.Height = 2f * -Sut_Dat_Floor.TileY;
+        prism.Material = Slick;
         var brick = go.AddComponent<Sut_Dat_Brick>();
-        brick.graphicBrick = WorldProps.Shape(PrimitiveShape.Cylinder, "Graphic", go.Transform, Vector3.Zero, new Vector3(1.66f, -Sut_Dat_Floor.TileY, 1.66f), TileColors[i % 2]);
+        var graphic = WorldProps.Shape(PrimitiveShape.Cylinder, "Graphic", go.Transform, Vector3.Zero, new Vector3(TileWidth, -Sut_Dat_Floor.TileY, TileWidth), TileColors[i % 2]);
+        graphic.Transform.LocalEulerAngles = new Vector3(0f, 30f, 0f);
+        var look = graphic.GetComponent<MeshRenderer>()!;
+        look.Mesh = RoundShapes.Get(RoundKind.Tube, 6);
+        look.SharedMaterial = looks[i % 2];
+        brick.graphicBrick = graphic;
         brick.meshCollider = prism;
         brick.floor = floor;
         brick.index = i;

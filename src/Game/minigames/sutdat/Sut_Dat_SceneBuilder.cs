@@ -20,6 +20,7 @@ public static class Sut_Dat_SceneBuilder
 {
     public const int Bots = 8;
     public const int ObstacleSplashes = 6;
+    public const int SplashBits = 18;
     public static readonly Vector3 CameraOffset = new(0f, -11f, 8f);
 
     private static readonly Color Catch = Color.FromHex("#1f4fb8");
@@ -74,7 +75,8 @@ public static class Sut_Dat_SceneBuilder
         me.animator = go.GetComponent<Animator>();
         me.tran_Rotate = go.Transform;
         me.rigid = go.GetComponent<Rigidbody>();
-        me.myCollider = go.GetComponent<CapsuleCollider>();
+        me.myCollider = go.GetComponent<CapsuleCollider>()!;
+        me.myCollider.Material = Sut_Dat_InitMap.Slick;
         me.audio_Run = SoundObjects.Child(go.Transform, "RunSound", new Data_Sound { clip = RoundSounds.Step(0), isLoop = true, volume = 0.3f });
         me.audio_Run.playOnAwake = true;
         me.audio_Run.Disable();
@@ -96,7 +98,8 @@ public static class Sut_Dat_SceneBuilder
         var bot = go.AddComponent<Sut_Dat_BotBehaviour>();
         bot.animator = go.GetComponent<Animator>();
         bot.rigid = go.GetComponent<Rigidbody>();
-        bot.capsule = go.GetComponent<CapsuleCollider>();
+        bot.capsule = go.GetComponent<CapsuleCollider>()!;
+        bot.capsule.Material = Sut_Dat_InitMap.Slick;
         bot.Audio_Fall = SoundObjects.Child(go.Transform, "FallSound", SoundObjects.Of(GameSounds.Fall));
         bot.Audio_HitBySnowBall = SoundObjects.Child(go.Transform, "HitSound", SoundObjects.Of(GameSounds.Pop));
         return go;
@@ -166,6 +169,8 @@ public static class Sut_Dat_SceneBuilder
     private static GameObject Splash()
     {
         var splash = ParticlePresets.Splash(Vector3.Zero);
+        splash.Bursts.Clear();
+        splash.Bursts.Add(new ParticleBurst(0f, SplashBits));
         splash.Direction = Vector3.UnitZ;
         splash.Colors = [Snow, Color.FromHex("#dff1ff")];
         return splash.GameObject;
