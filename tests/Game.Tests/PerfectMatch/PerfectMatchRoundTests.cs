@@ -3,45 +3,14 @@ using Engine.Mathematics;
 using Game.Minigames.PerfectMatch;
 using Game.Shell;
 
+using static Game.Tests.PerfectMatch.PerfectMatchPlay;
+
 namespace Game.Tests.PerfectMatch;
 
 /// <summary>Whole match-the-tile rounds from the home card to the end-of-game popup, played with the joystick alone.</summary>
 public sealed class PerfectMatchRoundTests
 {
-    private static PerfectMatch_GameManager Round => PerfectMatch_GameManager.ins!;
-
-    private static Vector3? Me() => PerfectMatch_PlayerControll.ins?.Transform.Position;
-
-    /// <summary>The centre of the nearest tile that stays up this wave (<paramref name="stays"/>) or drops.</summary>
-    private static Vector3? Tile(bool stays)
-    {
-        var me = Me();
-        if (me == null) return null;
-        Vector3? best = null;
-        var bestD = float.MaxValue;
-        for (var i = 0; i < Round.planes.Length; i++)
-        {
-            if (Round.planesAlive[i] != stays) continue;
-            var at = Round.planes[i].Transform.Position;
-            var d = Vector3.DistanceSquared(at, me.Value);
-            if (d < bestD)
-            {
-                bestD = d;
-                best = at;
-            }
-        }
-        return best;
-    }
-
-    private static void Start(GameWorld world, StickHand stick)
-    {
-        Assert.True(world.Host.RunUntil(() =>
-        {
-            stick.Towards(Me()!.Value + new Vector3(0f, 0f, -3f));
-            return PerfectMatch_UIManager.ins is { demNguocBatDauGame: false };
-        }, 2f), "the first push of the stick did not start the round");
-        Assert.True(Round.demNguocHienThiTheBai);
-    }
+    private static PerfectMatch_GameManager Round => PerfectMatchPlay.Round;
 
     [Fact]
     public void UserOnTheTargetEveryWaveWinsWhenTheClockRunsOut()

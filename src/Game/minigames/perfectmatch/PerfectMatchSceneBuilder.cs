@@ -47,6 +47,8 @@ public static class PerfectMatchSceneBuilder
         var form = SceneShell.Build<Form_GamePlay>(FormUI.Scene_PerfectMatch);
         WorldProps.Sun(1.1f);
         Physics.IgnoreLayerCollision(RoundLayers.Character, BoneLayer);
+        // Figures pass through one another's bones (each bot keeps its own spot on a tile); they meet the tiles only.
+        Physics.IgnoreLayerCollision(BoneLayer, BoneLayer);
         var world = new GameObject("PerfectMatch").Transform;
 
         var levels = new GameObject("PerfectMatch_LevelManager").AddComponent<PerfectMatch_LevelManager>();
