@@ -7,10 +7,12 @@ namespace Engine.Physics;
 
 /// <summary>
 /// Every collider's box (solid or trigger) in a Jitter2 bounding-volume tree of its own, for queries and trigger overlaps.
-/// The tree never pairs its leaves: it is only asked which boxes meet a box or a ray.
+/// The tree never pairs its leaves: it is only asked which boxes meet a box or a ray. Leaves are a little larger than the
+/// colliders, so a collider moving a little is not moved in the tree.
 /// </summary>
 internal sealed class ColliderTree
 {
+    private const float Margin = 0.1f;
     private DynamicTree tree = New();
 
     /// <summary>The box around everything ever inserted.</summary>
@@ -26,7 +28,7 @@ internal sealed class ColliderTree
         if (p.InTree) return;
         var b = c.Shape.Bounds;
         Grow(b);
-        p.Box = ToJ(b);
+        p.Box = Fat(b);
         p.InTree = true;
         tree.AddProxy(p, false);
     }
@@ -46,7 +48,9 @@ internal sealed class ColliderTree
         if (p is not { InTree: true }) return;
         var b = c.Shape.Bounds;
         Grow(b);
-        p.Box = ToJ(b);
+        // A box still inside its leaf stays put: the queries test the collider's own box anyway.
+        if (Inside(b, p.Box)) return;
+        p.Box = Fat(b);
         tree.Update(p);
     }
 
@@ -88,7 +92,13 @@ internal sealed class ColliderTree
 
     private static JBoundingBox ToJ(Bounds b) => new(b.Min.ToJ(), b.Max.ToJ());
 
-    // The tree keeps its boxes a little larger than asked; the collider's own box decides.
+    /// <summary>A leaf box: the collider's box with room to move a little before the tree must hear of it.</summary>
+    private static JBoundingBox Fat(Bounds b) => new((b.Min - new Vector3(Margin)).ToJ(), (b.Max + new Vector3(Margin)).ToJ());
+
+    private static bool Inside(Bounds b, in JBoundingBox box) =>
+        b.Min.X >= box.Min.X && b.Min.Y >= box.Min.Y && b.Min.Z >= box.Min.Z && b.Max.X <= box.Max.X && b.Max.Y <= box.Max.Y && b.Max.Z <= box.Max.Z;
+
+    // The leaves are larger than the colliders; the collider's own box decides.
 
     private readonly struct BoxSink(List<Collider> results, Bounds box) : ISink<IDynamicTreeProxy>
     {
