@@ -271,4 +271,20 @@ public sealed class BatGaSceneTests
         world.Host.StepSeconds(0.3f);
         Assert.True(bot.beableToCatch);
     }
+
+    [Fact]
+    public void FollowCameraClearsToTheGrassDuringPlayAndShowsGroundAndSkyAtTheEnd()
+    {
+        using var world = Open();
+        var follow = Engine.Objects.EngineObject.FindObjectsOfType<BatGa_MainCamera>()[0];
+        var camera = follow.GetComponent<Engine.Rendering.Camera>()!;
+        Manager.gameState = GameState.Started;
+        world.Host.Step(3);
+        Assert.False(follow.ground!.Enabled);
+        Assert.Equal(Engine.Rendering.CameraClear.SolidColor, camera.ClearFlags);
+        Manager.gameState = GameState.Endgame;
+        world.Host.Step();
+        Assert.True(follow.ground.Enabled);
+        Assert.Equal(Engine.Rendering.CameraClear.SceneBackground, camera.ClearFlags);
+    }
 }

@@ -33,6 +33,9 @@ public static class BatGaSceneBuilder
 
     private static readonly Color Sky = Color.FromHex("#9be7ff");
     private static readonly Color Grass = Color.FromHex("#7ed957");
+
+    /// <summary>The lit grass as the follow camera sees it from above.</summary>
+    private static readonly Color GrassFromAbove = Color.FromHex("#c5ff8a");
     private static readonly Color Sand = Color.FromHex("#ffe29a");
     private static readonly Color Wood = Color.FromHex("#b5651d");
     private static readonly Color Rail = Color.FromHex("#e9a55c");
@@ -49,7 +52,7 @@ public static class BatGaSceneBuilder
         manager.Transform.SetParent(world, false);
         manager.SetActive(false);
         var round = manager.AddComponent<BatGa_GameManager>();
-        Yard(world, round);
+        var ground = Yard(world, round);
 
         var chickens = new GameObject("Chickens").Transform;
         chickens.SetParent(world, false);
@@ -118,6 +121,9 @@ public static class BatGaSceneBuilder
         camera.Transform.Rotation = Mathx.Euler(CameraPitch, 180f, 0f);
         var follow = camera.GameObject.AddComponent<BatGa_MainCamera>();
         follow._playerPos = characters[0].Transform;
+        follow.ground = ground;
+        camera.ClearFlags = CameraClear.SolidColor;
+        camera.ClearColor = GrassFromAbove;
         round.mainCamera = camera.Transform;
 
         Interface(form, round);
@@ -130,9 +136,10 @@ public static class BatGaSceneBuilder
         manager.SetActive(true);
     }
 
-    private static void Yard(Transform world, BatGa_GameManager round)
+    private static MeshRenderer Yard(Transform world, BatGa_GameManager round)
     {
-        WorldProps.Block("Ground", world, new Vector3(0f, -0.5f, 0f), new Vector3(60f, 1f, 60f), Grass);
+        var ground = WorldProps.Block("Ground", world, new Vector3(0f, -0.5f, 0f), new Vector3(60f, 1f, 60f), Grass).GetComponent<MeshRenderer>()!;
+        ground.Enabled = false;
         WorldProps.Shape(PrimitiveShape.Cylinder, "Sand", world, new Vector3(0f, 0.01f, 0f), new Vector3(18f, 0.02f, 18f), Sand);
         for (var p = 0; p < 4; p++)
         {
@@ -172,6 +179,7 @@ public static class BatGaSceneBuilder
             anchor.LocalPosition = new Vector3(sx * 12f, 0f, sz * 12f);
             round.areaList[p] = anchor;
         }
+        return ground;
     }
 
     /// <summary>A jumpable fence: a rail the characters' ray looks for, which the bots' paths may cross.</summary>
