@@ -118,10 +118,7 @@ public class BatGa_ChickenController : Behaviour
         if (v.LengthSquared() > top * top) body.Velocity = Vector3.Normalize(v) * top;
     }
 
-    /// <summary>
-    /// Sets the body's constraints only when they change: each setting makes the physics re-weigh the body, which
-    /// would leave the chicken's place in the contact queries behind every step and no trigger would meet it.
-    /// </summary>
+    /// <summary>Sets the body's constraints only when they change: each setting re-weighs the body and wakes it.</summary>
     private void Constrain(RigidbodyConstraints constraints)
     {
         if (chickenRigidbody!.Constraints != constraints) chickenRigidbody.Constraints = constraints;
