@@ -66,6 +66,31 @@ public sealed class Sut_Dat_CharacterTests
         Assert.InRange(Me.Transform.Position.Y, -0.05f, 0.05f);
     }
 
+    [Fact]
+    public void TheRunSoundPlaysOnlyWhileRunningAndHitsAndNearBallsBuzzTheDevice()
+    {
+        using var world = Quiet();
+        var run = Me.audio_Run!.audioSource!;
+        Assert.False(run.Enabled && run.IsPlaying);
+        var press = new Vector2(540f, 960f);
+        world.Host.PointerDown(press);
+        world.Host.StepSeconds(0.3f);
+        Assert.True(run.Enabled && run.IsPlaying);
+        world.Host.PointerUp(press);
+        world.Host.StepSeconds(0.1f);
+        Assert.False(run.Enabled);
+
+        var device = (Platform.Device.RecordingDeviceServices)Platform.Common.PlatformServices.Device;
+        device.Calls.Clear();
+        Round.pace.timeMove = 0.2f;
+        Round.SpawnSnowBallToPlayer();
+        world.Host.StepSeconds(0.3f);
+        Assert.Equal(["Vibrate 50"], device.Calls);
+        device.Calls.Clear();
+        Round.Land(Me.Transform.Position with { Y = 0.1f });
+        Assert.Equal(["Vibrate 100"], device.Calls);
+    }
+
     [Theory]
     [InlineData(-30f, 0f, -1f, 0f, 0f)]
     [InlineData(30f, 0f, 1f, 0f, 0f)]

@@ -51,7 +51,11 @@ public class Sut_Dat_MyPlayer : Sut_Dat_PlayerBase
             return;
         }
         Sut_Dat_Animator.Play(animator, Sut_Dat_Animator.Run);
-        if (ani != Ani_State.Run) audio_Run?.Enable();
+        if (ani != Ani_State.Run && audio_Run != null)
+        {
+            audio_Run.Enable();
+            audio_Run.PlaySound(0, -1f);
+        }
         ani = Ani_State.Run;
         timeMove += step;
         var drag = TouchRotateSingle.Steering();

@@ -78,7 +78,6 @@ public static class Sut_Dat_SceneBuilder
         me.myCollider = go.GetComponent<CapsuleCollider>()!;
         me.myCollider.Material = Sut_Dat_InitMap.Slick;
         me.audio_Run = SoundObjects.Child(go.Transform, "RunSound", new Data_Sound { clip = RoundSounds.Step(0), isLoop = true, volume = 0.3f });
-        me.audio_Run.playOnAwake = true;
         me.audio_Run.Disable();
         me.audio_Fall = SoundObjects.Child(go.Transform, "FallSound", SoundObjects.Of(GameSounds.Fall));
         me.audio_HitBySnowBall = SoundObjects.Child(go.Transform, "HitSound", SoundObjects.Of(GameSounds.Pop));
