@@ -11,7 +11,7 @@ namespace Desktop;
 internal sealed class PassTimes
 {
     public const int Every = 4;
-    private static readonly string[] Names = { "3d", "ui", "overlay", "present" };
+    private static readonly string[] Names = { "update", "3d", "ui", "overlay", "present" };
     private readonly double[] passMs = new double[Names.Length];
     private readonly Stopwatch clock = new();
     private int pass;
@@ -25,6 +25,9 @@ internal sealed class PassTimes
 
     /// <summary>What the UI drew in the timed frames, summed.</summary>
     public UiCounts Ui;
+
+    /// <summary>What the 3D pass drew in the timed frames, summed.</summary>
+    public SceneCounts Scene;
 
     public void BeginFrame(int index)
     {
@@ -53,10 +56,10 @@ internal sealed class PassTimes
         plainSeconds += Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
     }
 
-    /// <summary>The report: per-pass milliseconds per timed frame, what the UI drew, and the fps line last.</summary>
-    public IReadOnlyList<string> Report() => Report(passMs, timedFrames, Ui, plainFrames, plainSeconds);
+    /// <summary>The report: per-pass milliseconds per timed frame (the game's update first), what the 3D pass and the UI drew, and the fps line last.</summary>
+    public IReadOnlyList<string> Report() => Report(passMs, timedFrames, Scene, Ui, plainFrames, plainSeconds);
 
-    public static IReadOnlyList<string> Report(double[] totalMs, int timed, UiCounts ui, int plain, double plainSeconds)
+    public static IReadOnlyList<string> Report(double[] totalMs, int timed, SceneCounts scene, UiCounts ui, int plain, double plainSeconds)
     {
         var c = CultureInfo.InvariantCulture;
         var n = Math.Max(1, timed);
@@ -73,8 +76,12 @@ internal sealed class PassTimes
             + " texture-switches=" + Per(ui.TextureSwitches) + " clips=" + Per(ui.Clips)
             + " kept=" + Per(ui.Kept) + " layers=" + ui.Layers.ToString(c)
             + " build-cpu=" + (ui.BuildMs / n).ToString("0.00", c) + "ms send-cpu=" + (ui.SendMs / n).ToString("0.00", c) + "ms";
+        var sceneLine = "3d (per frame): draws=" + Per(scene.Draws) + " instanced-draws=" + Per(scene.InstancedDraws)
+            + " instances=" + Per(scene.Instances) + " merged=" + Per(scene.Merged) + " uploads=" + Per(scene.Uploads)
+            + " triangles=" + Per(scene.Triangles)
+            + " gather-cpu=" + (scene.GatherMs / n).ToString("0.00", c) + "ms send-cpu=" + (scene.SendMs / n).ToString("0.00", c) + "ms";
         var fps = plainSeconds > 0 ? plain / plainSeconds : 0.0;
-        return new[] { line, uiLine, "fps=" + fps.ToString("0.0", c) };
+        return new[] { line, sceneLine, uiLine, "fps=" + fps.ToString("0.0", c) };
 
         string Per(long count) => ((double)count / n).ToString("0", c);
     }

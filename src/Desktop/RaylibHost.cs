@@ -68,11 +68,13 @@ internal sealed class RaylibHost
             var dt = rules.NextDelta(options.Screenshot != null ? HostRules.FirstFrameDelta : Raylib.GetFrameTime());
             Runtime.Frame(dt);
             audio.Pump();
+            passes.EndPass();
 
             // The UI is planned first, so the 3D view can skip what it will cover.
             ui.Prepare(passes.Timing);
             Raylib.BeginDrawing();
             scene.Draw();
+            if (passes.Timing) passes.Scene.Add(scene.Counts);
             passes.EndPass();
             ui.Draw();
             passes.Ui.Add(ui.Counts);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -68,8 +69,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Called when a camera drawing to the window has cleared it: the UI marks where it will cover the 3D view.</summary>
     public Action? WindowCleared { get; set; }
 
+    /// <summary>What the last <see cref="Draw"/> sent (the bench).</summary>
+    public SceneCounts Counts;
+
     public void Draw()
     {
+        Counts = default;
         motion.Prune(Time.FrameCount);
         DropUnused(Time.FrameCount);
         cameras.Clear();
@@ -134,10 +139,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
             views[cam] = view;
         }
         view.Set(Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), projection), Flip(pos), Flip(t.Forward), cam.Orthographic, projection.M22, height);
+        var start = Stopwatch.GetTimestamp();
         Gather(cam, pos);
+        var gathered = Stopwatch.GetTimestamp();
+        Counts.GatherMs += Stopwatch.GetElapsedTime(start, gathered).TotalMilliseconds;
         DrawBatches();
         DrawOutlines(cam);
         DrawBlended();
+        Counts.SendMs += Stopwatch.GetElapsedTime(gathered).TotalMilliseconds;
         particles.Draw(cam, Mirror, view);
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
@@ -284,6 +293,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 m.TriangleCount = chunk.VisibleTriangles;
                 Raylib.DrawMesh(m, material, Matrix4x4.Identity);
                 GlFlush.Sent(chunk.VisibleTriangles);
+                Counts.Draws++;
+                Counts.Merged++;
+                Counts.Triangles += chunk.VisibleTriangles;
             }
             Rlgl.DisableBackfaceCulling();
         }
@@ -296,7 +308,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
             pass.Shader.SetSurface(new Vector3(e.R, e.G, e.B), 0f, false);
             if (g.Key.Texture != null) pass.Material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(g.Key.Texture);
             if (g.Closed) Rlgl.EnableBackfaceCulling();
-            g.Draw(meshes.Get(g.Key.Mesh), pass.Material);
+            var mesh = meshes.Get(g.Key.Mesh);
+            g.Draw(mesh, pass.Material);
+            Counts.Draws++;
+            Counts.InstancedDraws++;
+            Counts.Instances += g.Count;
+            Counts.Uploads++;
+            Counts.Triangles += (long)mesh.TriangleCount * g.Count;
             Rlgl.DisableBackfaceCulling();
         }
         foreach (var r in large)
@@ -306,7 +324,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
             plain.Material.Maps[(int)MaterialMapIndex.Albedo].Texture = mat.Texture != null ? textures.Get(mat.Texture) : whiteTexture;
             var e = r.DrawEmission;
             plain.Shader.SetSurface(new Vector3(e.R, e.G, e.B), r.DrawMetallic, false);
-            Raylib.DrawMesh(meshes.Get(r.Mesh!), plain.Material, Matrix4x4.Transpose(Mirror * r.Transform.LocalToWorld * Mirror));
+            var mesh = meshes.Get(r.Mesh!);
+            Raylib.DrawMesh(mesh, plain.Material, Matrix4x4.Transpose(Mirror * r.Transform.LocalToWorld * Mirror));
+            Counts.Draws++;
+            Counts.Triangles += mesh.TriangleCount;
         }
     }
 
@@ -325,7 +346,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var e = later?.Emission ?? r.DrawEmission;
             plain.Shader.SetSurface(new Vector3(e.R, e.G, e.B), later?.Metallic ?? r.DrawMetallic, false);
             GlBlend.Apply(mat);
-            Raylib.DrawMesh(meshes.Get(r.Mesh!), plain.Material, item.Model);
+            var mesh = meshes.Get(r.Mesh!);
+            Raylib.DrawMesh(mesh, plain.Material, item.Model);
+            Counts.Draws++;
+            Counts.Triangles += mesh.TriangleCount;
             item.Renderer = null!;
             item.Material = null;
         }
@@ -353,7 +377,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 var world = r.Transform.LocalToWorld;
                 if (!detail.InView(r.Mesh, world, view)) continue;
                 var model = Matrix4x4.Transpose(Mirror * world * Mirror);
-                Raylib.DrawMesh(meshes.Get(detail.Pick(r.Mesh, world, view)), outlineMaterial, model);
+                var mesh = meshes.Get(detail.Pick(r.Mesh, world, view));
+                Raylib.DrawMesh(mesh, outlineMaterial, model);
+                Counts.Draws++;
+                Counts.Triangles += mesh.TriangleCount;
             }
         }
         Rlgl.SetCullFace(1);
