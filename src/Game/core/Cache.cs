@@ -8,6 +8,9 @@ namespace Game.Core;
 /// <summary>Shared wait objects, one per duration, and the chicken found on each collider.</summary>
 public static class Cache
 {
+    /// <summary>Durations kept at most; random delays past this get a wait of their own, so the cache can't grow for ever.</summary>
+    internal const int MaxWaits = 256;
+
     private static readonly Dictionary<float, WaitForSeconds> m_WFS = new();
     private static readonly Dictionary<Component, BatGa_ChickenController> m_Burger = new();
     private static readonly List<Component> Gone = new();
@@ -16,14 +19,16 @@ public static class Cache
 
     internal static int RememberedChickens => m_Burger.Count;
 
-    /// <summary>The wait of <paramref name="key"/> scaled seconds; the same object for the same float.</summary>
+    internal static int RememberedWaits => m_WFS.Count;
+
+    internal static void ForgetWaits() => m_WFS.Clear();
+
+    /// <summary>The wait of <paramref name="key"/> scaled seconds; the same object for the same float while the cache has room.</summary>
     public static WaitForSeconds GetWFS(float key)
     {
-        if (!m_WFS.TryGetValue(key, out var wait))
-        {
-            wait = new WaitForSeconds(key);
-            m_WFS.Add(key, wait);
-        }
+        if (m_WFS.TryGetValue(key, out var wait)) return wait;
+        wait = new WaitForSeconds(key);
+        if (m_WFS.Count < MaxWaits) m_WFS.Add(key, wait);
         return wait;
     }
 

@@ -22,6 +22,24 @@ public sealed class TimingTests
     }
 
     [Fact]
+    public void RandomDelaysNeverGrowTheWaitCachePastItsBound()
+    {
+        Cache.ForgetWaits();
+        try
+        {
+            var kept = Cache.GetWFS(1f);
+            for (var i = 0; i < Cache.MaxWaits * 4; i++)
+                Assert.Equal(1000f + i * 0.37f, Cache.GetWFS(1000f + i * 0.37f).Seconds);
+            Assert.Equal(Cache.MaxWaits, Cache.RememberedWaits);
+            Assert.Same(kept, Cache.GetWFS(1f));
+        }
+        finally
+        {
+            Cache.ForgetWaits();
+        }
+    }
+
+    [Fact]
     public void ScheduledTaskWaitsGameTimeAndStandsStillWhilePaused()
     {
         using var host = new HeadlessHost(0.1f);
