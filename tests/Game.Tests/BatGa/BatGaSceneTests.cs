@@ -287,4 +287,22 @@ public sealed class BatGaSceneTests
         Assert.True(follow.ground.Enabled);
         Assert.Equal(Engine.Rendering.CameraClear.SceneBackground, camera.ClearFlags);
     }
+
+    [Fact]
+    public void ChickenClucksOnlyDuringPlayAndThenKeepsQuietForAPause()
+    {
+        using var world = Open();
+        var chicken = Manager.chickenList[0];
+        chicken.PlayChickenSound(0);
+        Assert.False(chicken.isPlayingChickenSound);
+        Manager.gameState = GameState.Started;
+        foreach (var c in Manager.chickenList) c.forceImpactDistance = 0f;
+        world.Host.Step();
+        chicken.isPlayingChickenSound = false;
+        chicken.PlayChickenSound(1);
+        Assert.True(chicken.isPlayingChickenSound);
+        world.Host.StepSeconds(1f);
+        Assert.True(chicken.isPlayingChickenSound);
+        Assert.True(world.Host.RunUntil(() => !chicken.isPlayingChickenSound, 25f));
+    }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Engine.Animation;
 using Engine.Mathematics;
@@ -246,32 +245,42 @@ public class BatGa_ChickenController : Behaviour
         if (chickenHolderID == -1) chickenState = ChickenState.Run;
     }
 
-    /// <summary>Clucks sound <paramref name="id"/> after a random wait, then keeps quiet for 1 to 15 s.</summary>
+    /// <summary>
+    /// Clucks sound <paramref name="id"/> after a random wait of up to 10 s, then keeps quiet for 1 to 15 s. The waits
+    /// are kept as the game times they end and looked at each frame, so a clucking flock allocates nothing.
+    /// </summary>
     public void PlayChickenSound(int id)
     {
         if (isPlayingChickenSound || BatGa_GameManager.ins?.gameState != GameState.Started) return;
         isPlayingChickenSound = true;
-        StartCoroutine(Cluck(id));
+        cluckId = id;
+        cluckAt = Time.TimeSinceStart + Rng.Range(0f, 10f);
     }
 
-    private IEnumerator Cluck(int id)
-    {
-        yield return Cache.GetWFS(Tenths(Rng.Range(0f, 10f)));
-        id = Math.Clamp(id, 0, 5);
-        if (BatGa_GameManager.ins?.gameState == GameState.Started) ChickenSound?.PlaySoundOneShot(id, -1f, 0.5f, 0.7f, false);
-        StartCoroutine(allowToPlaySound());
-    }
+    /// <summary>Starts the quiet pause after a cluck.</summary>
+    public void allowToPlaySound() => quietUntil = Time.TimeSinceStart + Rng.Range(1f, 15f);
 
-    public IEnumerator allowToPlaySound()
+    private int cluckId;
+    private float cluckAt = -1f;
+    private float quietUntil = -1f;
+
+    protected override void Update()
     {
-        yield return Cache.GetWFS(Tenths(Rng.Range(1f, 15f)));
-        isPlayingChickenSound = false;
+        var now = Time.TimeSinceStart;
+        if (cluckAt >= 0f && now >= cluckAt)
+        {
+            cluckAt = -1f;
+            if (BatGa_GameManager.ins?.gameState == GameState.Started) ChickenSound?.PlaySoundOneShot(Math.Clamp(cluckId, 0, 5), -1f, 0.5f, 0.7f, false);
+            allowToPlaySound();
+        }
+        if (quietUntil >= 0f && now >= quietUntil)
+        {
+            quietUntil = -1f;
+            isPlayingChickenSound = false;
+        }
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
-
-    /// <summary>Random waits kept to tenths of a second, so the shared wait objects stay few.</summary>
-    private static float Tenths(float seconds) => MathF.Round(seconds * 10f) / 10f;
 
     private static float DeltaAngle(float from, float to)
     {
