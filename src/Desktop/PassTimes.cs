@@ -11,6 +11,9 @@ namespace Desktop;
 internal sealed class PassTimes
 {
     public const int Every = 4;
+
+    /// <summary>The UI pass's place in the report.</summary>
+    public const int UiPass = 2;
     private static readonly string[] Names = { "update", "3d", "ui", "overlay", "present" };
     private readonly double[] passMs = new double[Names.Length];
     private readonly Stopwatch clock = new();
@@ -46,6 +49,16 @@ internal sealed class PassTimes
         Rlgl.DrawRenderBatchActive();
         GlFlush.Finish();
         passMs[pass++] += clock.Elapsed.TotalMilliseconds;
+        clock.Restart();
+    }
+
+    /// <summary>Ends work done ahead of its pass (the UI planned before the 3D view): its time counts to pass <paramref name="index"/>.</summary>
+    public void EndAhead(int index)
+    {
+        if (!Timing) return;
+        Rlgl.DrawRenderBatchActive();
+        GlFlush.Finish();
+        passMs[index] += clock.Elapsed.TotalMilliseconds;
         clock.Restart();
     }
 

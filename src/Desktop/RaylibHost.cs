@@ -72,6 +72,7 @@ internal sealed class RaylibHost
 
             // The UI is planned first, so the 3D view can skip what it will cover.
             ui.Prepare(passes.Timing);
+            passes.EndAhead(PassTimes.UiPass);
             Raylib.BeginDrawing();
             scene.Draw();
             if (passes.Timing) passes.Scene.Add(scene.Counts);
