@@ -27,9 +27,6 @@ internal sealed class ChickenChaseRound : IBenchScene
     {
         world = new GameWorld();
         host = world.Host;
-        // No app-open ad over the round: it would hold game time still.
-        FirebaseRemoteConfigManager.m_AOA_first_open = false;
-        FirebaseRemoteConfigManager.m_Enable_AOA = false;
         GameManager.ins!.formGamePlay = MiniGame.Scene_BatGa;
         host.LoadScene(nameof(MiniGame.Scene_BatGa));
         host.Step(5);

@@ -24,9 +24,6 @@ internal sealed class PerfectMatchRound : IBenchScene
     {
         world = new GameWorld();
         host = world.Host;
-        // No app-open ad over the round: it would hold game time still.
-        FirebaseRemoteConfigManager.m_AOA_first_open = false;
-        FirebaseRemoteConfigManager.m_Enable_AOA = false;
         GameManager.ins!.formGamePlay = MiniGame.Scene_PerfectMatch;
         DataManager.ins!.gameSave!.list_Minigames![(int)MiniGame.Scene_PerfectMatch - 1].level = 3;
         host.LoadScene(nameof(FormUI.Scene_PerfectMatch));

@@ -21,9 +21,6 @@ internal sealed class RunFallRound : IBenchScene
     {
         world = new GameWorld();
         host = world.Host;
-        // No app-open ad over the round: it would hold game time still.
-        FirebaseRemoteConfigManager.m_AOA_first_open = false;
-        FirebaseRemoteConfigManager.m_Enable_AOA = false;
         GameManager.ins!.formGamePlay = MiniGame.Tumblerun_GamePlay;
         host.LoadScene(nameof(FormUI.Tumblerun_GamePlay));
         host.RunUntil(() => Tumblerun_CameraManager.ins?.finishMove == true, 6f);

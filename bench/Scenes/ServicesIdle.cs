@@ -16,7 +16,7 @@ internal sealed class ServicesIdle : IBenchScene
 
     public void Setup()
     {
-        world = new GameWorld(arrive: false);
+        world = new GameWorld(arrive: false, appOpenAd: true);
         host = world.Host;
         host.LoadScene(ShellScenes.Start);
         for (var i = 0; i < 600 && AppLovinController.instance is not { timeDoneAds: < AppLovinController.NoAdYet }; i++)

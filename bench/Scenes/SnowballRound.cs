@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Hosting;
 using Game.Minigames.SutDat;
-using Game.Services;
 using Game.Shell;
 
 namespace Bench.Scenes;
@@ -23,9 +22,6 @@ internal sealed class SnowballRound : IBenchScene
 
     public void Setup()
     {
-        // No app-open ad over the round: it would pause the game for the whole run.
-        FirebaseRemoteConfigManager.m_AOA_first_open = false;
-        FirebaseRemoteConfigManager.m_Enable_AOA = false;
         world = new GameWorld();
         host = world.Host;
         host.LoadScene(ShellScenes.SnowballScene);

@@ -1,6 +1,5 @@
 using Engine.Hosting;
 using Engine.Objects;
-using Game.Services;
 using Game.UiToolkit;
 
 namespace Bench.Scenes;
@@ -23,8 +22,6 @@ internal sealed class UiToolkitDemo : IBenchScene
     public void Setup()
     {
         world = new GameWorld();
-        FirebaseRemoteConfigManager.m_AOA_first_open = false;
-        FirebaseRemoteConfigManager.m_Enable_AOA = false;
         host = world.Host;
         host.LoadScene(UIToolkitDemoBuilder.SceneName);
         host.Step(2);
