@@ -305,4 +305,24 @@ public sealed class BatGaSceneTests
         Assert.True(chicken.isPlayingChickenSound);
         Assert.True(world.Host.RunUntil(() => !chicken.isPlayingChickenSound, 25f));
     }
+
+    [Fact]
+    public void KnockBackAndLungeStartedMidJumpEndOnTheGround()
+    {
+        using var world = Open();
+        Manager.gameState = GameState.Started;
+        foreach (var bot in Manager.BotListScript) bot.isAllowToAttack = false;
+        var user = Manager.characterList[0];
+        var bot1 = Manager.characterList[1];
+        user.Transform.Position = new Vector3(2f, 3f, 2f);
+        bot1.StartCoroutine(bot1.PlayAttack(0));
+        world.Host.StepSeconds(1.2f);
+        Assert.Equal(0f, user.Transform.Position.Y, 3);
+        world.Host.StepSeconds(2.5f);
+        Assert.False(user.IsDead);
+        user.Transform.Position = new Vector3(-2f, 3f, 2f);
+        user.StartCoroutine(user.PlayKick());
+        world.Host.StepSeconds(0.9f);
+        Assert.Equal(0f, user.Transform.Position.Y, 3);
+    }
 }
