@@ -92,7 +92,8 @@ internal sealed class PassTimes
         var sceneLine = "3d (per frame): draws=" + Per(scene.Draws) + " instanced-draws=" + Per(scene.InstancedDraws)
             + " instances=" + Per(scene.Instances) + " merged=" + Per(scene.Merged) + " uploads=" + Per(scene.Uploads)
             + " triangles=" + Per(scene.Triangles)
-            + " gather-cpu=" + (scene.GatherMs / n).ToString("0.00", c) + "ms send-cpu=" + (scene.SendMs / n).ToString("0.00", c) + "ms";
+            + " gather-cpu=" + (scene.GatherMs / n).ToString("0.00", c) + "ms send-cpu=" + (scene.SendMs / n).ToString("0.00", c) + "ms"
+            + " alloc=" + Per(scene.AllocatedBytes) + "B";
         var fps = plainSeconds > 0 ? plain / plainSeconds : 0.0;
         return new[] { line, sceneLine, uiLine, "fps=" + fps.ToString("0.0", c) };
 

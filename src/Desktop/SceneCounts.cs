@@ -19,6 +19,9 @@ internal struct SceneCounts
     public double GatherMs;
     public double SendMs;
 
+    /// <summary>Bytes the pass allocated on the managed heap (none once warm).</summary>
+    public long AllocatedBytes;
+
     public void Add(in SceneCounts o)
     {
         Draws += o.Draws;
@@ -29,5 +32,6 @@ internal struct SceneCounts
         Triangles += o.Triangles;
         GatherMs += o.GatherMs;
         SendMs += o.SendMs;
+        AllocatedBytes += o.AllocatedBytes;
     }
 }

@@ -75,6 +75,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Draw()
     {
         Counts = default;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         motion.Prune(Time.FrameCount);
         DropUnused(Time.FrameCount);
         cameras.Clear();
@@ -100,6 +101,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (first) Raylib.ClearBackground(ToRl(SceneLoader.ActiveScene.BackgroundColor));
         // Texts sit in raylib's batch until flushed; flush so a screenshot taken now shows them.
         Rlgl.DrawRenderBatchActive();
+        Counts.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
     }
 
     private void DrawCamera(Camera cam, bool first, float height, bool toWindow = false)
@@ -334,7 +336,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private void DrawBlended()
     {
         if (blendedCount == 0) return;
-        Array.Sort(blended, 0, blendedCount, BlendedOrder.Instance);
+        blended.AsSpan(0, blendedCount).Sort(BlendedOrder.Comparison);
         for (var i = 0; i < blendedCount; i++)
         {
             ref var item = ref blended[i];
