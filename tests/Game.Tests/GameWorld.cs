@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Scenes;
@@ -23,11 +24,15 @@ public sealed class GameWorld : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "pt-world-" + Guid.NewGuid().ToString("N"));
 
+    /// <summary>The random source's seed in every world, so a test plays the same round in every run.</summary>
+    public const int Seed = 1;
+
     /// <summary>A fresh world stepping <paramref name="delta"/> seconds a frame; app-open ads stay off unless <paramref name="appOpenAds"/>.</summary>
     public GameWorld(float delta = 0.02f, bool appOpenAds = false)
     {
         Host = new HeadlessHost(delta);
         GameBoot.Prepare(folder);
+        Rng.Seed(Seed);
         FirebaseRemoteConfigManager.m_AOA_first_open = appOpenAds;
         FirebaseRemoteConfigManager.m_Enable_AOA = appOpenAds;
         PlatformServices.Ads = Ads;
