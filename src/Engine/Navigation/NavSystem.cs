@@ -224,12 +224,13 @@ public sealed class NavSystem : Hosting.EngineSystem
         }
         var maxRing = (int)MathF.Min(MathF.Ceiling(maxDistance / grid.CellSize) + 1, grid.Width + grid.Depth);
         var best = float.MaxValue;
-        for (var ring = 1; ring <= maxRing; ring++)
+        // Rings that can't reach the grid hold no cell: a point far off it costs nothing.
+        var firstRing = (int)Math.Clamp(Math.Max(OutsideBy(cx, grid.Width), OutsideBy(cz, grid.Depth)), 1L, int.MaxValue);
+        for (var ring = firstRing; ring <= maxRing; ring++)
         {
             for (var dz = -ring; dz <= ring; dz++)
-                for (var dx = -ring; dx <= ring; dx++)
+                for (var dx = -ring; dx <= ring; dx += Math.Abs(dz) == ring ? 1 : 2 * ring)
                 {
-                    if (Math.Abs(dx) != ring && Math.Abs(dz) != ring) continue;
                     int x = cx + dx, z = cz + dz;
                     if (!grid.IsWalkable(x, z)) continue;
                     var c = grid.CellCenter(x, z);
@@ -246,6 +247,9 @@ public sealed class NavSystem : Hosting.EngineSystem
         }
         return best < float.MaxValue;
     }
+
+    /// <summary>How many cells <paramref name="cell"/> lies outside 0..count-1 (0 inside).</summary>
+    private static long OutsideBy(int cell, int count) => cell < 0 ? -(long)cell : cell >= count ? (long)cell - (count - 1) : 0L;
 
     public override void PreLateUpdate()
     {
