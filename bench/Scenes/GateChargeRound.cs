@@ -3,7 +3,7 @@ using Game.Minigames.BongBauDuc;
 
 namespace Bench.Scenes;
 
-/// <summary>One frame of a running gate-charge round: gates opening, chargers running, bots hopping and fleeing.</summary>
+/// <summary>One frame of a running gate-charge round: gates opening, chargers running, bots hopping and fleeing, the chargers passing through the user.</summary>
 internal sealed class GateChargeRound : IBenchScene
 {
     private GameWorld? world;
@@ -20,6 +20,7 @@ internal sealed class GateChargeRound : IBenchScene
         host = world.Host;
         host.LoadScene(nameof(Game.Shell.FormUI.Scene_BongBauDuc));
         host.Step(5);
+        BenchUser.Untouchable(BongBauDuc_Player.ins!.GameObject, BongBauDucLayers.Charger);
         BongBauDuc_GameManager.ins!.onOff = 1;
         BongBauDuc_GameManager.ins.StartGame();
     }

@@ -3,7 +3,7 @@ using Game.Minigames.Luonlach;
 
 namespace Bench.Scenes;
 
-/// <summary>One frame of a running wall-dodge round: walls turning over the arena, five bots walking to their spots.</summary>
+/// <summary>One frame of a running wall-dodge round: walls turning over the arena, five bots walking to their spots, the walls passing through the user.</summary>
 internal sealed class WallDodgeRound : IBenchScene
 {
     private GameWorld? world;
@@ -20,6 +20,7 @@ internal sealed class WallDodgeRound : IBenchScene
         host = world.Host;
         host.LoadScene(nameof(Game.Shell.FormUI.Scene_LuonLach));
         host.Step(5);
+        BenchUser.Untouchable(LuonLach_Player.ins!.GameObject, LuonLachLayers.Wall);
         LuonLach_GameManager.ins!.RunRun();
     }
 
