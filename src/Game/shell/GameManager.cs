@@ -162,12 +162,21 @@ public class GameManager : Behaviour
         }
     }
 
-    /// <summary>Waits a second, counts it, then carries on as a fresh routine on this object.</summary>
+    /// <summary>Waits a second, counts it, then carries on counting each second in one routine on this object.</summary>
     public IEnumerator GamePlayTimeCounting()
     {
         yield return Cache.GetWFS(1f);
         timePlayingGame++;
-        StartCoroutine(GamePlayTimeCounting());
+        StartCoroutine(CountPlayTime());
+    }
+
+    private IEnumerator CountPlayTime()
+    {
+        while (true)
+        {
+            yield return Cache.GetWFS(1f);
+            timePlayingGame++;
+        }
     }
 
     /// <summary>Shows the banner backdrop when the profile has ads and the banner switch is on; nothing calls it but scene controls.</summary>

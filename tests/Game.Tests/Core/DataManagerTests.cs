@@ -265,12 +265,16 @@ public sealed class DataManagerTests
     }
 
     [Fact]
-    public void PlayTimeCounterCountsSecondsOfGameTime()
+    public void PlayTimeCounterCountsSecondsOfGameTimeAllocatingNothing()
     {
         using var f = new ProfileFixture();
         f.AddDataManager();
         f.Host.StepSeconds(3.05f);
         Assert.Equal(3, f.Game.timePlayingGame);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        f.Host.StepSeconds(3f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(6, f.Game.timePlayingGame);
     }
 
     [Fact]
