@@ -169,7 +169,7 @@ public class BongBauDuc_Bot : Behaviour
         var manager = BongBauDuc_GameManager.ins;
         manager?.UpdateCharacterAmount();
         if (manager != null) manager.botLenght--;
-        yield return new WaitForSeconds(0.7f);
+        yield return Cache.GetWFS(0.7f);
         GameObject.SetActive(false);
         var at = Transform.ChildCount > 0 && Transform.GetChild(0).ChildCount > 0 ? Transform.GetChild(0).GetChild(0).Position : Transform.Position;
         if (dieEff != null) Destroy(Instantiate(dieEff, at, Quaternion.Identity), 1f);

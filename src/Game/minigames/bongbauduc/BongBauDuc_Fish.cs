@@ -3,6 +3,7 @@ using Engine.Mathematics;
 using Engine.Objects;
 using Engine.Timing;
 using Engine.Tweening;
+using Game.Core;
 
 namespace Game.Minigames.BongBauDuc;
 
@@ -29,9 +30,9 @@ public class BongBauDuc_Fish : Behaviour
     {
         var start = startPoint!.Position;
         Transform.MoveTo(start, 0.3f);
-        yield return new WaitForSeconds((BongBauDuc_GameManager.ins?.timeDelayFish ?? 1f) + 1f);
+        yield return Cache.GetWFS((BongBauDuc_GameManager.ins?.timeDelayFish ?? 1f) + 1f);
         Transform.MoveTo(start + BongBauDucRules.ChargeLength * BongBauDucRules.RunDirection(direction), BongBauDuc_GameManager.ins?.fishSpeed ?? 1.2f);
-        yield return new WaitForSeconds(BongBauDucRules.Linger(direction));
+        yield return Cache.GetWFS(BongBauDucRules.Linger(direction));
         Return();
     }
 

@@ -166,7 +166,7 @@ public class BongBauDuc_GameManager : Behaviour
                 if (countdownRunGameText != null) countdownRunGameText.Value = BongBauDucRules.ClockText(0);
                 continue;
             }
-            yield return new WaitForSeconds(1f);
+            yield return Cache.GetWFS(1f);
             if (i == BongBauDucRules.ClockSteps) StartEndSequence();
             else if (countdownRunGameText != null) countdownRunGameText.Value = BongBauDucRules.ClockText(i);
         }
@@ -193,7 +193,7 @@ public class BongBauDuc_GameManager : Behaviour
         var player = BongBauDuc_Player.ins;
         if (playerAlive) player?.PlayerWin();
         isEndGame = true;
-        yield return new WaitForSeconds(1f);
+        yield return Cache.GetWFS(1f);
         if (mainCamera != null && player != null)
         {
             var at = player.Transform.Position;
@@ -203,7 +203,7 @@ public class BongBauDuc_GameManager : Behaviour
             });
             mainCamera.Transform.RotateTo(new Vector3(15f, 0f, 0f), 0.8f);
         }
-        yield return new WaitForSeconds(3f);
+        yield return Cache.GetWFS(3f);
         miniGameInfo?.SetActive(false);
         levelText?.GameObject.SetActive(false);
         roundEnd.End(playerAlive);
@@ -333,7 +333,7 @@ public class BongBauDuc_GameManager : Behaviour
             _ => (right_gates, right_Points),
         };
         if (k < gates.Length) gates[k].Action();
-        yield return new WaitForSeconds(BongBauDucRules.OpenLead);
+        yield return Cache.GetWFS(BongBauDucRules.OpenLead);
         var fish = Tumblerun_ObjectPooling.ins?.SpawnFromPool(enemy)?.GetComponent<BongBauDuc_Fish>();
         if (fish == null || k >= points.Length) yield break;
         fish.startPoint = points[k];
@@ -347,7 +347,7 @@ public class BongBauDuc_GameManager : Behaviour
     {
         Mark(direction, index, 1);
         FindLocationForBots();
-        yield return new WaitForSeconds(fishSpeed * 0.5f * 0.5f);
+        yield return Cache.GetWFS(fishSpeed * 0.5f * 0.5f);
         Mark(direction, index, -1);
     }
 

@@ -142,7 +142,7 @@ public class BongBauDuc_Player : Behaviour
         if (playerAnimator != null) Destroy(playerAnimator);
         playerAnimator = null;
         sfxGame?.PlaySound(Rng.Range(0, 2), -1f);
-        yield return new WaitForSeconds(1f);
+        yield return Cache.GetWFS(1f);
         BongBauDuc_GameManager.ins?.EndGamePlayerDie();
     }
 
@@ -168,7 +168,7 @@ public class BongBauDuc_Player : Behaviour
         if (than != null) than.GameObject.Layer = 0;
         foreach (var r in thans) RoundBlink.SeeThrough(r.Material);
         isJustRevive = true;
-        yield return new WaitForSeconds(BlinkSeconds);
+        yield return Cache.GetWFS(BlinkSeconds);
         MoveToLayer(Transform, RoundLayers.Character);
         if (Transform.ChildCount > 0) MoveToLayer(Transform.GetChild(0), RoundLayers.Skeleton);
         if (Transform.ChildCount > 1) MoveToLayer(Transform.GetChild(1), 0);

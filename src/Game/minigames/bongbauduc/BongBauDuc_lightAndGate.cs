@@ -2,6 +2,7 @@ using System.Collections;
 using Engine.Objects;
 using Engine.Timing;
 using Engine.Tweening;
+using Game.Core;
 using Game.Shell;
 
 namespace Game.Minigames.BongBauDuc;
@@ -31,7 +32,7 @@ public class BongBauDuc_lightAndGate : Behaviour
 
     private IEnumerator CloseDoor()
     {
-        yield return new WaitForSeconds((BongBauDuc_GameManager.ins?.timeDelayFish ?? 1f) + 1.2f);
+        yield return Cache.GetWFS((BongBauDuc_GameManager.ins?.timeDelayFish ?? 1f) + 1.2f);
         gateLight?.SetActive(false);
         Transform.MoveYTo(initPosY, Slide);
         lightDanger?.SetActive(false);

@@ -152,7 +152,7 @@ public class BurnStile_Bot : Behaviour
         if (animator != null && animator != botAnimator) Destroy(animator);
         botAnimator = null;
         animator = null;
-        yield return new WaitForSeconds(0.7f);
+        yield return Cache.GetWFS(0.7f);
         if (dieEff != null)
         {
             var at = BurnStileBody.Body(Transform).Position;

@@ -272,9 +272,9 @@ public class BurnStile_GameManager : Behaviour
             cam.EulerAngles = new Vector3(30f, 0f, 0f);
             cam.MoveTo(IntroMid, 3f);
         }
-        yield return new WaitForSeconds(1f);
+        yield return Cache.GetWFS(1f);
         cam?.MoveTo(IntroTo, 5f);
-        yield return new WaitForSeconds(2f);
+        yield return Cache.GetWFS(2f);
         quay = true;
         vfx_lavaDust?.SetActive(true);
         if (lavaDustPS != null)
@@ -282,7 +282,7 @@ public class BurnStile_GameManager : Behaviour
             var dust = lavaDustPS;
             Tweens.To(() => 0f, v => { if (dust.Colors.Length > 0) dust.Colors[0] = new Color(1f, 1f, 1f, v); }, 1f, 2f);
         }
-        yield return new WaitForSeconds(3f);
+        yield return Cache.GetWFS(3f);
         quay = false;
         tut?.SetActive(true);
         joystick?.Show();
@@ -339,7 +339,7 @@ public class BurnStile_GameManager : Behaviour
         {
             yield return Held();
             if (isEndGame) yield break;
-            yield return new WaitForSeconds(BurnStileRules.Tick);
+            yield return Cache.GetWFS(BurnStileRules.Tick);
             yield return Held();
             if (i == BurnStileRules.ClockSteps)
             {
@@ -356,7 +356,7 @@ public class BurnStile_GameManager : Behaviour
     {
         var count = Math.Min(isMap2 ? BurnStileRules.Map2Parts : BurnStileRules.Map1Parts, parts.Length);
         var points = PointsInParts;
-        yield return new WaitForSeconds(BurnStileRules.Tick);
+        yield return Cache.GetWFS(BurnStileRules.Tick);
         for (var i = 0; i < count; i++)
         {
             yield return Held();
@@ -373,7 +373,7 @@ public class BurnStile_GameManager : Behaviour
             if (i < points.Length)
                 foreach (var p in points[i])
                     p.GameObject.SetActive(false);
-            yield return new WaitForSeconds(BurnStileRules.DropWait(isMap2, timeXut));
+            yield return Cache.GetWFS(BurnStileRules.DropWait(isMap2, timeXut));
             yield return Held();
             if (isEndGame) yield break;
             var collider = part.GetComponent<Collider>();
@@ -385,7 +385,7 @@ public class BurnStile_GameManager : Behaviour
             Destroy(part, 0.5f);
             partsDropped++;
             if (i + 1 >= count) yield break;
-            yield return new WaitForSeconds(BurnStileRules.Tick);
+            yield return Cache.GetWFS(BurnStileRules.Tick);
         }
     }
 
@@ -496,18 +496,18 @@ public class BurnStile_GameManager : Behaviour
             player.PlayerWin();
             map2?.StopRotateWoodSaw();
         }
-        yield return new WaitForSeconds(1.5f);
+        yield return Cache.GetWFS(1.5f);
         if (playerAlive && player != null)
         {
             var at = player.Transform.Position;
             mainCameraTransform?.MoveTo(new Vector3(at.X, 3.4f, at.Z - 7f), 0.8f);
             mainCameraTransform?.RotateTo(new Vector3(15f, 0f, 0f), 0.8f);
-            yield return new WaitForSeconds(0.8f);
+            yield return Cache.GetWFS(0.8f);
             player.firework1?.SetActive(true);
             player.firework2?.SetActive(true);
             sfxGame?.PlaySound(3, -1f);
         }
-        yield return new WaitForSeconds(2.2f);
+        yield return Cache.GetWFS(2.2f);
         miniGameInfo?.SetActive(false);
         levelText?.GameObject.SetActive(false);
         countdownRunGameText?.GameObject.SetActive(false);

@@ -175,7 +175,7 @@ public class BurnStile_Player : Behaviour
     public IEnumerator PlayerDie()
     {
         foreach (var c in colliders) c.Enabled = true;
-        yield return new WaitForSeconds(0.05f);
+        yield return Cache.GetWFS(0.05f);
         sfxChar?.PlaySound(Rng.Range(0, 3), -1f);
         BurnStileBody.Release(ragdoll);
         if (playerAnimator != null) Destroy(playerAnimator);
@@ -186,7 +186,7 @@ public class BurnStile_Player : Behaviour
         var round = BurnStile_GameManager.ins;
         round?.joystick?.Hide();
         if (round != null) round.playerAlive = false;
-        yield return new WaitForSeconds(1.2f);
+        yield return Cache.GetWFS(1.2f);
         BurnStile_GameManager.ins?.EndGamePlayerDie();
     }
 
@@ -200,9 +200,9 @@ public class BurnStile_Player : Behaviour
         if (than != null) RoundBlink.SeeThrough(than.Material);
         isJustRevive2 = true;
         isJustRevive = true;
-        yield return new WaitForSeconds(0.1f);
+        yield return Cache.GetWFS(0.1f);
         isJustRevive2 = false;
-        yield return new WaitForSeconds(BlinkSeconds - 0.1f);
+        yield return Cache.GetWFS(BlinkSeconds - 0.1f);
         BurnStile_GameManager.ins?.map2?.OffColliderSaw(false);
         isJustRevive = false;
         if (than == null) yield break;

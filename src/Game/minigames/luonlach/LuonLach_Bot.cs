@@ -74,7 +74,7 @@ public class LuonLach_Bot : Behaviour
         ShuffleLocations();
         var at = locations[0].Transform.Position;
         targetLocation = new Vector3(at.X, 0f, at.Z + Rng.Range(0.1f, 0.6f));
-        yield return new WaitForSeconds(0.1f);
+        yield return Cache.GetWFS(0.1f);
         if (agent != null && !isDie) agent.SetDestination(targetLocation);
     }
 
@@ -115,7 +115,7 @@ public class LuonLach_Bot : Behaviour
     {
         LuonLachBodies.Release(ragdoll, colliders, rigidbodies);
         LuonLachBodies.Effect(dieEffect, Transform.ChildCount > 0 ? Transform.GetChild(0) : Transform, this);
-        yield return new WaitForSeconds(0.5f);
+        yield return Cache.GetWFS(0.5f);
         GameObject.SetActive(false);
         LuonLach_GameManager.ins?.UpdateCharacterNumber();
     }

@@ -160,7 +160,7 @@ public class LuonLach_GameManager : Behaviour
         for (var k = 0; k < cout; k++)
         {
             if (isEndGame) yield break;
-            yield return new WaitForSeconds(LuonLachRules.Tick);
+            yield return Cache.GetWFS(LuonLachRules.Tick);
             if (isEndGame) yield break;
             countTime = k;
             if (k == cout - 1)
@@ -360,15 +360,15 @@ public class LuonLach_GameManager : Behaviour
         {
             player.Win();
         }
-        yield return new WaitForSeconds(1.5f);
+        yield return Cache.GetWFS(1.5f);
         if (playerAlive && player != null && mainCamera_transform != null)
         {
             var at = player.Transform.Position;
             mainCamera_transform.MoveTo(new Vector3(at.X, 3.4f, at.Z - 7f), 0.8f);
-            yield return new WaitForSeconds(0.8f);
+            yield return Cache.GetWFS(0.8f);
             if (fireworkPrefabs != null) Instantiate(fireworkPrefabs, at, Quaternion.Identity);
             mainCamera_transform.RotateTo(new Vector3(15f, 0f, 0f), 0.8f);
-            yield return new WaitForSeconds(3f);
+            yield return Cache.GetWFS(3f);
         }
         miniGameInfo?.SetActive(false);
         levelText?.GameObject.SetActive(false);

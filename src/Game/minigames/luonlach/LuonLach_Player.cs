@@ -114,7 +114,7 @@ public class LuonLach_Player : Behaviour
     {
         LuonLachBodies.Release(ragdoll, colliders, rigidbodies);
         LuonLachBodies.Effect(dieEffect, skin, this);
-        yield return new WaitForSeconds(1f);
+        yield return Cache.GetWFS(1f);
         LuonLach_GameManager.ins?.EndGamePlayerDie();
     }
 
@@ -146,7 +146,7 @@ public class LuonLach_Player : Behaviour
             RoundBlink.Alpha(m, 0.8f);
             fades.Add(r.FadeTo(0.1f, 0.2f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo));
         }
-        yield return new WaitForSeconds(BlinkSeconds);
+        yield return Cache.GetWFS(BlinkSeconds);
         foreach (var fade in fades) fade.Kill();
         GameObject.Layer = LuonLachLayers.Character;
         if (bonds != null) MoveToLayer(bonds, LuonLachLayers.Skeleton);
