@@ -20,6 +20,9 @@ public class RoundClock : Behaviour
 
     public Action? OnTimeUp;
 
+    /// <summary>The seconds last written to the text; it is written again only when they change.</summary>
+    private int written = -1;
+
     /// <summary>The whole seconds the clock shows.</summary>
     public int Shown => (int)MathF.Ceiling(timeLeft - 1e-4f);
 
@@ -28,6 +31,7 @@ public class RoundClock : Behaviour
     {
         timeLeft = MathF.Max(0f, seconds);
         isRunning = true;
+        written = -1;
         Show();
     }
 
@@ -52,6 +56,9 @@ public class RoundClock : Behaviour
 
     private void Show()
     {
-        if (txt_Time != null) txt_Time.Value = Format(Shown);
+        var shown = Shown;
+        if (txt_Time == null || shown == written) return;
+        written = shown;
+        txt_Time.Value = Format(shown);
     }
 }

@@ -43,7 +43,7 @@ public sealed class RoundPiecesTests
     public void ClockTextIsMinutesAndTwoDigitSeconds(int seconds, string text) => Assert.Equal(text, RoundClock.Format(seconds));
 
     [Fact]
-    public void ClockCountsScaledTimeStandsStillWhilePausedAndEndsOnce()
+    public void ClockCountsScaledTimeStandsStillWhilePausedAndEndsOnceWritingItsTextOnlyOnAChange()
     {
         using var world = new GameWorld();
         world.Arrive(RoundKitDemo.SceneName);
@@ -53,7 +53,11 @@ public sealed class RoundPiecesTests
         clock.OnTimeUp = () => ends++;
         clock.Begin(3f);
         Assert.Equal("0:03", clock.txt_Time!.Value);
-        world.Host.StepSeconds(1.1f);
+        world.Host.StepSeconds(0.2f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.Host.StepSeconds(0.5f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        world.Host.StepSeconds(0.4f);
         Assert.Equal("0:02", clock.txt_Time.Value);
 
         GameWorld.Scene.isPause = true;
