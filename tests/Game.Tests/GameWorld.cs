@@ -1,6 +1,6 @@
-using Engine.Mathematics;
 using Engine.Hosting;
 using Engine.Logging;
+using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Storage;
 using Engine.Timing;
