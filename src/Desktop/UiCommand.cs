@@ -46,6 +46,9 @@ internal struct UiCommand : IEquatable<UiCommand>
 
     public readonly bool Clipped => ClipW >= 0;
 
+    /// <summary>Sets the tint from its red, green, blue and alpha bytes.</summary>
+    public void SetColor(byte r, byte g, byte b, byte a) => Color = new Color(r, g, b, a);
+
     public readonly bool SameClip(in UiCommand o) =>
         ClipW == o.ClipW && (ClipW < 0 || (ClipX == o.ClipX && ClipY == o.ClipY && ClipH == o.ClipH));
 

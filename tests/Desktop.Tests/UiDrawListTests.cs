@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 
 namespace Desktop.Tests;
 
@@ -12,12 +11,17 @@ public class UiDrawListTests
         v[1] = new UiVertex(new Vector2(x, 10f), 0f, 1f);
         v[2] = new UiVertex(new Vector2(x + 10f, 10f), 1f, 1f);
         v[3] = new UiVertex(new Vector2(x + 10f, 0f), 1f, 0f);
-        list.Add(new UiCommand { Kind = UiCommandKind.Quad, Texture = texture, Color = new Color((byte)255, (byte)255, (byte)255, alpha), Count = 4, ClipW = -1, Volatile = drawnThisFrame, MaxX = x + 10f, MaxY = 10f });
+        var quad = new UiCommand { Kind = UiCommandKind.Quad, Texture = texture, Count = 4, ClipW = -1, Volatile = drawnThisFrame, MaxX = x + 10f, MaxY = 10f };
+        quad.SetColor(255, 255, 255, alpha);
+        list.Add(quad);
     }
 
-    private static void AddText(UiDrawList list, string text) =>
-        list.Add(new UiCommand { Kind = UiCommandKind.Text, Texture = 9, Color = new Color(0, 0, 0, 255), ClipW = -1, Origin = new Vector2(5f, 5f), Size = 20f },
-            System.Text.Encoding.UTF8.GetBytes(text + "\0"));
+    private static void AddText(UiDrawList list, string text)
+    {
+        var run = new UiCommand { Kind = UiCommandKind.Text, Texture = 9, ClipW = -1, Origin = new Vector2(5f, 5f), Size = 20f };
+        run.SetColor(0, 0, 0, 255);
+        list.Add(run, System.Text.Encoding.UTF8.GetBytes(text + "\0"));
+    }
 
     private static UiDrawList Frame(Action<UiDrawList> fill)
     {
