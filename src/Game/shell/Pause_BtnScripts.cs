@@ -14,6 +14,13 @@ public class Pause_BtnScripts : Behaviour
         Timer.Schedule(this, OpenDelay, OpenSettings);
     }
 
+    /// <summary>A game manager's own settings button: click, then the settings popup at once, and the game paused.</summary>
+    public static void OpenSettingsNow()
+    {
+        GameManager.ins?.soundManager?.sound_Click?.PlaySound(0, -1f);
+        OpenSettings();
+    }
+
     private static void OpenSettings()
     {
         var scene = SceneManager.ins;

@@ -284,12 +284,7 @@ public class BatGa_GameManager : Behaviour
     }
 
     /// <summary>The settings button: click, the settings popup, and the game paused.</summary>
-    public void Btn_Settings()
-    {
-        GameManager.ins?.soundManager?.sound_Click?.PlaySound(0, -1f);
-        SceneManager.ins?.ShowPopup_Settings();
-        if (SceneManager.ins != null) SceneManager.ins.isPause = true;
-    }
+    public void Btn_Settings() => Pause_BtnScripts.OpenSettingsNow();
 
     /// <summary>
     /// The hide-interface toggle, with the developer switch only: the first press hides the header, the settings

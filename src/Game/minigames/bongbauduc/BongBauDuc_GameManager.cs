@@ -251,12 +251,7 @@ public class BongBauDuc_GameManager : Behaviour
         bgmGame?.UnPause();
     }
 
-    public void Btn_Settings()
-    {
-        GameManager.ins?.soundManager?.sound_Click?.PlaySound(0, -1f);
-        SceneManager.ins?.ShowPopup_Settings();
-        if (SceneManager.ins != null) SceneManager.ins.isPause = true;
-    }
+    public void Btn_Settings() => Pause_BtnScripts.OpenSettingsNow();
 
     public void _btn_offUI()
     {

@@ -428,12 +428,7 @@ public class Cavoi_GameManager : Behaviour
     }
 
     /// <summary>The settings button: click, the settings popup, and the game paused.</summary>
-    public void Btn_Settings()
-    {
-        GameManager.ins?.soundManager?.sound_Click?.PlaySound(0, -1f);
-        SceneManager.ins?.ShowPopup_Settings();
-        if (SceneManager.ins != null) SceneManager.ins.isPause = true;
-    }
+    public void Btn_Settings() => Pause_BtnScripts.OpenSettingsNow();
 
     public void ChangeMusicState()
     {

@@ -222,14 +222,7 @@ public class GlassGameHandle : Singleton<GlassGameHandle>
             if (lamp.ActiveInHierarchy) lamp.SetActive(false);
     }
 
-    public void Btn_Settings()
-    {
-        GameManager.ins?.soundManager?.sound_Click?.PlaySound(0, -1f);
-        var scene = SceneManager.ins;
-        if (scene == null) return;
-        scene.ShowPopup_Settings();
-        scene.isPause = true;
-    }
+    public void Btn_Settings() => Pause_BtnScripts.OpenSettingsNow();
 
     public void _btn_offUI()
     {

@@ -141,12 +141,7 @@ public class TimeGame_Manager : Behaviour
         canvasGroup.Alpha = isOffUI ? 0f : 1f;
     }
 
-    public void Btn_Settings()
-    {
-        GameManager.ins?.soundManager?.sound_Click?.PlaySound(0, -1f);
-        SceneManager.ins?.ShowPopup_Settings();
-        if (SceneManager.ins != null) SceneManager.ins.isPause = true;
-    }
+    public void Btn_Settings() => Pause_BtnScripts.OpenSettingsNow();
 
     public void ChangeMusicState()
     {
