@@ -253,12 +253,7 @@ public class BongBauDuc_GameManager : Behaviour
 
     public void Btn_Settings() => Pause_BtnScripts.OpenSettingsNow();
 
-    public void _btn_offUI()
-    {
-        if (GameManager.ins?.isBuildMarketing != true || canvasGroup == null) return;
-        isOffUI = !isOffUI;
-        canvasGroup.Alpha = isOffUI ? 0f : 1f;
-    }
+    public void _btn_offUI() => isOffUI = MarketingUi.Toggle(isOffUI, canvasGroup);
 
     /// <summary>The on/off switch: while on, the last bot's death does not end the round.</summary>
     public void OnOffButton()

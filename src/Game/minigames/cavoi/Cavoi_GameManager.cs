@@ -420,12 +420,7 @@ public class Cavoi_GameManager : Behaviour
     }
 
     /// <summary>The marketing build's hide-interface toggle.</summary>
-    public void _btn_offUI()
-    {
-        if (GameManager.ins?.isBuildMarketing != true || canvasGroup == null) return;
-        isOffUI = !isOffUI;
-        canvasGroup.Alpha = isOffUI ? 0f : 1f;
-    }
+    public void _btn_offUI() => isOffUI = MarketingUi.Toggle(isOffUI, canvasGroup);
 
     /// <summary>The settings button: click, the settings popup, and the game paused.</summary>
     public void Btn_Settings() => Pause_BtnScripts.OpenSettingsNow();

@@ -224,12 +224,7 @@ public class GlassGameHandle : Singleton<GlassGameHandle>
 
     public void Btn_Settings() => Pause_BtnScripts.OpenSettingsNow();
 
-    public void _btn_offUI()
-    {
-        if (GameManager.ins is not { isBuildMarketing: true }) return;
-        isOffUI = !isOffUI;
-        foreach (var group in canvasGroup) group.Alpha = isOffUI ? 0f : 1f;
-    }
+    public void _btn_offUI() => isOffUI = MarketingUi.Toggle(isOffUI, canvasGroup);
 
     public void ActiveCanvasControl() => SetGroup(canvasControl, 1f, true);
 

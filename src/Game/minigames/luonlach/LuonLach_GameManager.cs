@@ -322,12 +322,7 @@ public class LuonLach_GameManager : Behaviour
     public void Btn_Settings() => Pause_BtnScripts.OpenSettingsNow();
 
     /// <summary>The marketing build's hide-interface toggle.</summary>
-    public void _btn_offUI()
-    {
-        if (GameManager.ins?.isBuildMarketing != true || canvasGroup == null) return;
-        isOffUI = !isOffUI;
-        canvasGroup.Alpha = isOffUI ? 0f : 1f;
-    }
+    public void _btn_offUI() => isOffUI = MarketingUi.Toggle(isOffUI, canvasGroup);
 
     public void ChangeMusicState()
     {

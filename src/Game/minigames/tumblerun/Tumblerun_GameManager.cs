@@ -228,12 +228,7 @@ public class Tumblerun_GameManager : Behaviour
     public void Btn_Settings() => Pause_BtnScripts.OpenSettingsNow();
 
     /// <summary>The marketing build's hide-interface toggle.</summary>
-    public void _btn_offUI()
-    {
-        if (GameManager.ins?.isBuildMarketing != true) return;
-        isOffUI = !isOffUI;
-        foreach (var group in canvasGroup) group.Alpha = isOffUI ? 0f : 1f;
-    }
+    public void _btn_offUI() => isOffUI = MarketingUi.Toggle(isOffUI, canvasGroup);
 
     public void ReloadScene() => SceneLoader.ReloadActive();
 
