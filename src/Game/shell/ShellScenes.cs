@@ -84,6 +84,7 @@ public static class ShellScenes
         new(Game.Prototypes.SmallScriptsPrototype.SceneName, 53, Kind.Development, Game.Prototypes.SmallScriptsPrototype.Build),
         new(RoundKitDemo.SceneName, 40, Kind.Development, RoundKitDemo.Build),
         new(UIToolkitDemoBuilder.SceneName, 41, Kind.Development, UIToolkitDemoBuilder.Build),
+        new(Game.Minigames.SutDat.Sut_Dat_PopUpTestSceneBuilder.SceneName, 54, Kind.Development, Game.Minigames.SutDat.Sut_Dat_PopUpTestSceneBuilder.Build),
     ];
 
     /// <summary>The game's icons and the popup templates the start-up object hands to the game manager.</summary>

@@ -1,10 +1,15 @@
 using System.Numerics;
+using Engine.Hosting;
 using Engine.Objects;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Storage;
+using Engine.UI;
 using Game.Core;
 using Game.Minigames.SutDat;
+using Game.Shell;
+using Platform.Common;
+using Platform.Device;
 using static Game.Tests.SutDat.SutDatScene;
 
 namespace Game.Tests.SutDat;
@@ -129,15 +134,24 @@ public sealed class Sut_Dat_MapTests
         Assert.Equal(1, Playing("VFX"));
     }
 
+    private static Button? SaveMapButton() =>
+        EngineObject.FindObjectsOfType<Button>().Find(b => b.GameObject.Name == Sut_Dat_SceneBuilder.SaveMapButtonName);
+
     [Fact]
     public void TheDeveloperCommandWritesTheScenesObstaclesAsALayoutThatLoadsBackTheSame()
     {
         using var world = new GameWorld();
-        OpenFromDeveloperPopup(new RoundDriver(world), 4);
+        var driver = new RoundDriver(world);
+        OpenFromDeveloperPopup(driver, 4);
         var map = Map;
-        var popup = new GameObject("Sut_Dat_PopUpTest").AddComponent<Sut_Dat_PopUpTest>();
-        var path = popup.Click_Save_Map();
-        Assert.Equal(FileStore.PathOf(Save_Map.FileName), path);
+        var button = SaveMapButton()!;
+        var rect = button.GetComponent<RectTransform>()!.ScreenRect;
+        var header = EngineObject.FindObjectOfType<RoundHeader>()!;
+        Component[] clear = [header.txt_Time!.Transform.Parent!, header.miniGameInfo!.Transform, header.btn_Settings!, EngineObject.FindObjectOfType<Sut_Dat_PopupTutorial>()!];
+        Assert.All(clear, c => Assert.False(c.GetComponent<RectTransform>()!.ScreenRect.Overlaps(rect), "SAVE MAP covers " + c.GameObject.Name));
+        driver.Tap(button);
+        var path = FileStore.PathOf(Save_Map.FileName)!;
+        Assert.Contains("Toast Map saved to " + path, ((RecordingDeviceServices)PlatformServices.Device).Calls);
         var saved = Sut_Dat_InitMap.ParseLayouts("[" + FileStore.ReadText(Save_Map.FileName) + "]", "saved")[0];
         var authored = map.listDataVatCan[3];
         Assert.Equal(Listed(authored), Listed(saved));
@@ -146,6 +160,16 @@ public sealed class Sut_Dat_MapTests
             Assert.Equal(authored.vat_can_s2[i].localPos, saved.vat_can_s2[i].localPos);
             Assert.Equal(authored.vat_can_s2[i].localScale, saved.vat_can_s2[i].localScale);
         }
+    }
+
+    [Fact]
+    public void APlayersBuildHasNoSaveMapButton()
+    {
+        using var world = new GameWorld();
+        Application.IsDevelopmentBuild = false;
+        OpenFromDeveloperPopup(new RoundDriver(world), 4);
+        Assert.NotNull(Map);
+        Assert.Null(SaveMapButton());
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Animation;
+using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Objects;
 using Engine.Physics;
@@ -9,18 +10,21 @@ using Engine.UI;
 using Game.Core;
 using Game.Minigames.Redlight;
 using Game.Shell;
+using Platform.Common;
 
 namespace Game.Minigames.SutDat;
 
 /// <summary>
 /// Composes the snowball scene over the deep blue catch area: the staggered tile floor, the snowball and shadow pools, the
-/// user and the bots, the follow camera, the header with the clock and the start popup with its hint.
+/// user and the bots, the follow camera, the header with the clock, the start popup with its hint and, in development
+/// builds, the SAVE MAP button.
 /// </summary>
 public static class Sut_Dat_SceneBuilder
 {
     public const int Bots = 8;
     public const int ObstacleSplashes = 6;
     public const int SplashBits = 18;
+    public const string SaveMapButtonName = "Btn_SaveMap";
     public static readonly Vector3 CameraOffset = new(0f, -11f, 8f);
 
     private static readonly Color Catch = Color.FromHex("#1f4fb8");
@@ -64,6 +68,7 @@ public static class Sut_Dat_SceneBuilder
         round.Audio_TenSecCountDown = SoundObjects.Add(round.GameObject, SoundObjects.Of(GameSounds.Tick));
         round.GameObject.AddComponent<RoundMusic>().music = SoundObjects.Music(world);
         StartPopup(form.Transform, round);
+        if (Application.IsDevelopmentBuild) SaveMapButton(form.Transform);
     }
 
     /// <summary>The user's character on a dynamic body at the floor's centre, with its run, fall and hit sounds and the follow camera.</summary>
@@ -148,6 +153,16 @@ public static class Sut_Dat_SceneBuilder
         var popup = box.GameObject.AddComponent<Sut_Dat_PopupTutorial>();
         popup.txtInfo = HubStyle.Label(box.Transform, "txtInfo", HubStyle.Top, new Vector2(0f, -80f), new Vector2(780f, 90f), "DODGE THE SNOWBALLS!", 48f, HubStyle.Gold, TextAnchor.MiddleCenter, true);
         HubStyle.Button(box.Transform, "Btn_Start", HubStyle.Bottom, new Vector2(0f, 90f), new Vector2(360f, 120f), HubStyle.Green, "START", 56f, popup.Click_Start);
+    }
+
+    /// <summary>The developer's layout capture, top right clear of the header: writes the obstacles and toasts where the file went.</summary>
+    private static void SaveMapButton(Transform parent)
+    {
+        var tool = new GameObject(nameof(Sut_Dat_PopUpTest)).AddComponent<Sut_Dat_PopUpTest>();
+        HubStyle.Button(parent, SaveMapButtonName, HubStyle.TopRight, new Vector2(-150f, -150f), new Vector2(240f, 100f), HubStyle.Purple, "SAVE MAP", 38f, () =>
+        {
+            if (tool.Click_Save_Map() is { } path) PlatformServices.Device.ShowToast("Map saved to " + path);
+        });
     }
 
     private static GameObject Ball()
