@@ -151,7 +151,7 @@ public sealed class Sut_Dat_MapTests
         Assert.All(clear, c => Assert.False(c.GetComponent<RectTransform>()!.ScreenRect.Overlaps(rect), "SAVE MAP covers " + c.GameObject.Name));
         driver.Tap(button);
         var path = FileStore.PathOf(Save_Map.FileName)!;
-        Assert.Contains("Toast Map saved to " + path, ((RecordingDeviceServices)PlatformServices.Device).Calls);
+        Assert.Contains("Toast Map saved: " + Path.GetFileName(path), ((RecordingDeviceServices)PlatformServices.Device).Calls);
         var saved = Sut_Dat_InitMap.ParseLayouts("[" + FileStore.ReadText(Save_Map.FileName) + "]", "saved")[0];
         var authored = map.listDataVatCan[3];
         Assert.Equal(Listed(authored), Listed(saved));

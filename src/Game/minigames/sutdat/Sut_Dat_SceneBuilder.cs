@@ -155,13 +155,13 @@ public static class Sut_Dat_SceneBuilder
         HubStyle.Button(box.Transform, "Btn_Start", HubStyle.Bottom, new Vector2(0f, 90f), new Vector2(360f, 120f), HubStyle.Green, "START", 56f, popup.Click_Start);
     }
 
-    /// <summary>The developer's layout capture, top right clear of the header: writes the obstacles and toasts where the file went.</summary>
+    /// <summary>The developer's layout capture, top right clear of the header: writes the obstacles and toasts its file name (the log line gives the whole path).</summary>
     private static void SaveMapButton(Transform parent)
     {
         var tool = new GameObject(nameof(Sut_Dat_PopUpTest)).AddComponent<Sut_Dat_PopUpTest>();
         HubStyle.Button(parent, SaveMapButtonName, HubStyle.TopRight, new Vector2(-150f, -150f), new Vector2(240f, 100f), HubStyle.Purple, "SAVE MAP", 38f, () =>
         {
-            if (tool.Click_Save_Map() is { } path) PlatformServices.Device.ShowToast("Map saved to " + path);
+            if (tool.Click_Save_Map() is { } path) PlatformServices.Device.ShowToast("Map saved: " + Path.GetFileName(path));
         });
     }
 
