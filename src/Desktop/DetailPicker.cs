@@ -25,6 +25,16 @@ internal sealed class DetailPicker
         return view.SphereVisible(centre, radius);
     }
 
+    /// <summary>Whether the mesh placed by <paramref name="world"/> can show: in the view, and not wholly under the UI's cover.</summary>
+    public bool Shows(EngineMesh mesh, in Matrix4x4 world, ViewCull view)
+    {
+        var b = Measure(mesh);
+        var (centre, radius) = b.Placed(world);
+        if (!view.SphereVisible(centre, radius)) return false;
+        var (min, max) = b.Box(world);
+        return !view.Covered(min, max);
+    }
+
     /// <summary>The lightest version of the mesh that still looks right at this on-screen radius.</summary>
     public static EngineMesh ForPixels(EngineMesh mesh, float pixels)
     {

@@ -34,7 +34,10 @@ internal sealed class InstancedGroup : IDisposable
         Listed = false;
     }
 
-    /// <summary>Adds the renderer if its bounding sphere can be seen; <paramref name="mirror"/> turns engine space into GL space.</summary>
+    /// <summary>
+    /// Adds the renderer if its bounding sphere is in the view and its box not wholly under the UI's cover;
+    /// <paramref name="mirror"/> turns engine space into GL space.
+    /// </summary>
     public void Add(MeshRenderer r, ViewCull view, in Matrix4x4 mirror)
     {
         var src = Key.Mesh;
@@ -46,6 +49,8 @@ internal sealed class InstancedGroup : IDisposable
         var world = r.Transform.LocalToWorld;
         var (centre, radius) = bounds.Placed(world);
         if (!view.SphereVisible(centre, radius)) return;
+        var (min, max) = bounds.Box(world);
+        if (view.Covered(min, max)) return;
         if (Count == transforms.Length) Array.Resize(ref transforms, transforms.Length * 2);
         var m = mirror * world * mirror;
         var c = r.DrawColor;

@@ -131,7 +131,8 @@ internal sealed unsafe class MergedBatch : IDisposable
             var c = r.DrawColor;
             byte cr = ToByte(c.R), cg = ToByte(c.G), cb = ToByte(c.B), metal = ToByte(r.DrawMetallic);
             var (centre, radius) = bounds.Placed(world);
-            chunk.SetBounds(k, centre, radius);
+            var (min, max) = bounds.Box(world);
+            chunk.SetBounds(k, centre, radius, min, max);
             for (var i = 0; i < v.Length; i++, o++)
             {
                 var p = Vector3.Transform(v[i], world);

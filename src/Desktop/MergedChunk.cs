@@ -5,14 +5,16 @@ using RlMesh = Raylib_cs.Mesh;
 namespace Desktop;
 
 /// <summary>
-/// Up to 65k vertices of a merged batch, with each member's bounding sphere. Before drawing, its index list is cut down
-/// to the members inside the view and, for closed shapes, the triangles facing the eye; it is redone only when the view
-/// or the vertices change.
+/// Up to 65k vertices of a merged batch, with each member's bounding sphere and box. Before drawing, its index list is cut
+/// down to the members inside the view and not wholly under the UI's cover and, for closed shapes, the triangles facing
+/// the eye; it is redone only when the view, the cover or the vertices change.
 /// </summary>
 internal sealed unsafe class MergedChunk : IDisposable
 {
     private readonly Vector3[] centres;
     private readonly float[] radii;
+    private readonly Vector3[] mins;
+    private readonly Vector3[] maxs;
     private bool filled = true;
     private int culledView = -1;
     private bool culledBackFaces;
@@ -23,6 +25,8 @@ internal sealed unsafe class MergedChunk : IDisposable
         Count = count;
         centres = new Vector3[count];
         radii = new float[count];
+        mins = new Vector3[count];
+        maxs = new Vector3[count];
     }
 
     /// <summary>The merged geometry; set again once uploaded, when it has its GPU buffers.</summary>
@@ -35,10 +39,12 @@ internal sealed unsafe class MergedChunk : IDisposable
 
     public int VisibleTriangles { get; private set; }
 
-    public void SetBounds(int member, Vector3 centre, float radius)
+    public void SetBounds(int member, Vector3 centre, float radius, Vector3 min, Vector3 max)
     {
         centres[member] = centre;
         radii[member] = radius;
+        mins[member] = min;
+        maxs[member] = max;
     }
 
     /// <summary>The vertices were rewritten: the next cull must run.</summary>
@@ -56,7 +62,7 @@ internal sealed unsafe class MergedChunk : IDisposable
         var o = 0;
         for (var k = 0; k < Count; k++)
         {
-            if (!view.SphereVisible(centres[k], radii[k])) continue;
+            if (!view.SphereVisible(centres[k], radii[k]) || view.Covered(mins[k], maxs[k])) continue;
             var b = k * perMember;
             for (var t = 0; t + 2 < triangles.Length; t += 3)
             {

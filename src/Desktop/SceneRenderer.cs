@@ -15,7 +15,8 @@ namespace Desktop;
 /// Draws the active scene through each live camera in depth order (cameras with a render texture first, into it):
 /// still solid renderers merged by mesh, texture and glow into a few big meshes (each cut to what the camera can see), moving
 /// ones drawn instanced by mesh, texture and glow, then outlines, see-through
-/// renderers back to front, particles and world texts.
+/// renderers back to front, particles and world texts. In the window, solid and see-through renderers wholly under the
+/// UI's opaque cover are not sent.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
@@ -66,8 +67,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>GPU textures of engine textures and render textures, for the UI pass.</summary>
     public TextureCache Textures => textures;
 
-    /// <summary>Called when a camera drawing to the window has cleared it: the UI marks where it will cover the 3D view.</summary>
-    public Action? WindowCleared { get; set; }
+    /// <summary>
+    /// Called when a camera drawing to the window has cleared it: the UI marks where it will cover the 3D view, in the
+    /// depth buffer and in the cover given, under which nothing is sent.
+    /// </summary>
+    public Action<WindowCover>? WindowCleared { get; set; }
+
+    private readonly WindowCover cover = new();
 
     /// <summary>What the last <see cref="Draw"/> sent (the bench).</summary>
     public SceneCounts Counts;
@@ -88,14 +94,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (cam.TargetTexture == null) continue;
             var target = textures.Target(cam.TargetTexture);
             Raylib.BeginTextureMode(target);
-            DrawCamera(cam, true, cam.TargetTexture.Height);
+            DrawCamera(cam, true, cam.TargetTexture.Width, cam.TargetTexture.Height);
             Raylib.EndTextureMode();
         }
         var first = true;
         foreach (var cam in cameras)
         {
             if (cam.TargetTexture != null) continue;
-            DrawCamera(cam, first, Raylib.GetScreenHeight(), true);
+            DrawCamera(cam, first, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), true);
             first = false;
         }
         if (first) Raylib.ClearBackground(ToRl(SceneLoader.ActiveScene.BackgroundColor));
@@ -104,7 +110,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Counts.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
     }
 
-    private void DrawCamera(Camera cam, bool first, float height, bool toWindow = false)
+    private void DrawCamera(Camera cam, bool first, float width, float height, bool toWindow = false)
     {
         var scene = SceneLoader.ActiveScene;
         switch (cam.ClearFlags)
@@ -120,7 +126,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 if (first) Raylib.ClearBackground(RlColor.Black);
                 break;
         }
-        if (toWindow) WindowCleared?.Invoke();
+        if (toWindow) WindowCleared?.Invoke(cover);
         var t = cam.Transform;
         var pos = t.Position;
         SetLights(scene, Flip(pos));
@@ -140,7 +146,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             view = new ViewCull();
             views[cam] = view;
         }
-        view.Set(Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), projection), Flip(pos), Flip(t.Forward), cam.Orthographic, projection.M22, height);
+        view.Set(Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), projection), Flip(pos), Flip(t.Forward), cam.Orthographic, projection.M22,
+            width, height, toWindow ? cover : null);
         var start = Stopwatch.GetTimestamp();
         Gather(cam, pos);
         var gathered = Stopwatch.GetTimestamp();
@@ -178,7 +185,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             {
                 // Drawn one by one; a renderer with several materials draws its mesh with each in turn.
                 var world = r.Transform.LocalToWorld;
-                if (!detail.InView(mesh, world, view)) continue;
+                if (!detail.Shows(mesh, world, view)) continue;
                 var model = Matrix4x4.Transpose(Mirror * world * Mirror);
                 var distance = Vector3.DistanceSquared(camPos, world.Translation);
                 for (var pass = 0; pass <= layers; pass++)

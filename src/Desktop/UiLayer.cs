@@ -87,10 +87,14 @@ internal sealed class UiLayer : IDisposable
         }
     }
 
-    /// <summary>Writes the nearest depth where the layer covers the window fully, leaving the colours as they are.</summary>
-    public void CoverDepth()
+    /// <summary>
+    /// Writes the nearest depth where the layer covers the window fully, leaving the colours as they are, and adds those
+    /// cells to <paramref name="cover"/>.
+    /// </summary>
+    public void CoverDepth(WindowCover cover)
     {
         Measure();
+        cover.Add(cells.AsSpan(0, columns * rows));
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();

@@ -14,6 +14,7 @@ internal sealed class UiLayerCache : IDisposable
     private UiLayerPlan topPlan;
 
     private int drawBelow, drawAbove;
+    private int width, height;
 
     /// <summary>
     /// Decides what the layers stand in for this frame, drawing a layer again where that pays off; <paramref name="last"/>
@@ -21,6 +22,8 @@ internal sealed class UiLayerCache : IDisposable
     /// </summary>
     public void Plan(UiDrawList list, UiDrawList last, long textures, int w, int h, ref UiCounts counts, bool count)
     {
+        width = w;
+        height = h;
         var n = list.Count;
         var below = bottom.Matches(list, 0, textures, w, h);
         var remake = bottomPlan.Next(below, list.CommonPrefix(last), n);
@@ -53,11 +56,16 @@ internal sealed class UiLayerCache : IDisposable
         else top.Forget();
     }
 
-    /// <summary>Marks in the depth buffer where this frame's layers will cover the window, so the 3D view under them is skipped.</summary>
-    public void CoverDepth()
+    /// <summary>
+    /// Marks in the depth buffer and in <paramref name="cover"/> where this frame's layers will cover the window, so the
+    /// 3D view under them is skipped.
+    /// </summary>
+    public void CoverDepth(WindowCover cover)
     {
-        if (drawBelow > 0) bottom.CoverDepth();
-        if (drawAbove > 0) top.CoverDepth();
+        cover.Begin(width, height);
+        if (drawBelow > 0) bottom.CoverDepth(cover);
+        if (drawAbove > 0) top.CoverDepth(cover);
+        cover.End();
     }
 
     /// <summary>Draws the planned frame: the bottom layer, the commands between the layers, the top layer.</summary>

@@ -78,7 +78,7 @@ internal sealed unsafe class UiRenderer : IDisposable
     }
 
     /// <summary>Marks where the UI will cover the window fully, so the 3D view drawn next skips those pixels.</summary>
-    public void CoverDepth() => cache.CoverDepth();
+    public void CoverDepth(WindowCover cover) => cache.CoverDepth(cover);
 
     /// <summary>Draws the prepared frame over the 3D view.</summary>
     public void Draw()

@@ -9,7 +9,7 @@ public class DrawDetailTests
     private static ViewCull View(bool orthographic = false, float scale = 1.7320508f)
     {
         var v = new ViewCull();
-        v.Set(Matrix4x4.Identity, Vector3.Zero, -Vector3.UnitZ, orthographic, scale, 960f);
+        v.Set(Matrix4x4.Identity, Vector3.Zero, -Vector3.UnitZ, orthographic, scale, 540f, 960f);
         return v;
     }
 

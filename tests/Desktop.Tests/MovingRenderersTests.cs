@@ -55,7 +55,7 @@ public class MovingRenderersTests
         var view = new ViewCull();
         // Looking down GL's -Z, which the mirror turns into the engine's +Z.
         var projection = Matrix4x4.Transpose(Matrix4x4.CreatePerspectiveFieldOfView(1f, 0.5625f, 0.1f, 100f));
-        view.Set(projection, Vector3.Zero, -Vector3.UnitZ, false, 1.7f, 960f);
+        view.Set(projection, Vector3.Zero, -Vector3.UnitZ, false, 1.7f, 540f, 960f);
         var mirror = Matrix4x4.CreateScale(1f, 1f, -1f);
         var cam = new GameObject("c").AddComponent<Camera>();
         var inView = new[] { Renderer(new Vector3(0, 0, 10)), Renderer(new Vector3(1, 1, 20)), Renderer(new Vector3(0, 0, 50)) };
