@@ -47,6 +47,13 @@ public abstract partial class Behaviour : Component
     /// <summary>Runs the routine at once up to its first wait, then once a frame after the updates.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => Runtime.Coroutines.Start(this, routine);
 
+    /// <summary>
+    /// Calls <paramref name="call"/> with <paramref name="state"/> after <paramref name="delay"/> scaled seconds, as a
+    /// coroutine waiting that long and then calling it would (stopped with this behaviour's coroutines), with nothing
+    /// made per call once warm.
+    /// </summary>
+    public void StartDelayedCall(float delay, object state, Action<object> call) => Runtime.Coroutines.StartDelayed(this, delay, state, call);
+
     public void StopCoroutine(Coroutine? coroutine)
     {
         if (coroutine != null && coroutine.Owner == this) coroutine.Stop();

@@ -7,7 +7,9 @@ namespace Engine.Timing;
 /// <summary>A running routine on a behaviour; yield one to wait for it to finish.</summary>
 public sealed class Coroutine
 {
-    internal readonly List<IEnumerator> Stack = new(2);
+    // The routine running now; the ones it was yielded from wait below it, a list made only when routines nest.
+    private IEnumerator? top;
+    private List<IEnumerator>? outer;
     internal WaitKind Kind;
     internal double ResumeAt;
     internal Func<bool>? Condition;
@@ -18,10 +20,13 @@ public sealed class Coroutine
     {
         Owner = owner;
         Routine = routine;
-        Stack.Add(routine);
+        top = routine;
     }
 
-    public Behaviour Owner { get; }
+    public Behaviour Owner { get; private set; }
+
+    /// <summary>A delayed call's coroutine: never handed out, so the scheduler uses it again once it is done.</summary>
+    internal bool Reusable { get; init; }
 
     /// <summary>The top-level routine this coroutine runs.</summary>
     public IEnumerator Routine { get; }
@@ -32,9 +37,21 @@ public sealed class Coroutine
     {
         if (IsFinished) return;
         IsFinished = true;
-        Stack.Clear();
+        top = null;
+        outer?.Clear();
         Condition = null;
         Awaited = null;
+    }
+
+    /// <summary>Makes a finished reusable coroutine new again, for another owner.</summary>
+    internal void Reuse(Behaviour owner)
+    {
+        Owner = owner;
+        top = Routine;
+        IsFinished = false;
+        Kind = WaitKind.NextFrame;
+        ResumeAt = 0;
+        LastStepFrame = -1;
     }
 
     /// <summary>Runs the routine up to its next wait; returns false once it has ended.</summary>
@@ -43,11 +60,11 @@ public sealed class Coroutine
         LastStepFrame = Time.FrameCount;
         while (!IsFinished)
         {
-            var top = Stack[^1];
+            var routine = top!;
             bool moved;
             try
             {
-                moved = top.MoveNext();
+                moved = routine.MoveNext();
             }
             catch (Exception ex)
             {
@@ -58,15 +75,16 @@ public sealed class Coroutine
             if (IsFinished) return false;
             if (!moved)
             {
-                Stack.RemoveAt(Stack.Count - 1);
-                if (Stack.Count == 0)
+                if (outer is not { Count: > 0 })
                 {
                     Stop();
                     return false;
                 }
+                top = outer[^1];
+                outer.RemoveAt(outer.Count - 1);
                 continue;
             }
-            switch (top.Current)
+            switch (routine.Current)
             {
                 case null:
                     Kind = WaitKind.NextFrame;
@@ -99,7 +117,8 @@ public sealed class Coroutine
                     Awaited = other;
                     return true;
                 case IEnumerator nested:
-                    Stack.Add(nested);
+                    (outer ??= new List<IEnumerator>(2)).Add(routine);
+                    top = nested;
                     continue;
                 default:
                     Kind = WaitKind.NextFrame;

@@ -7,12 +7,32 @@ namespace Engine.Timing;
 internal sealed class CoroutineScheduler
 {
     private readonly List<Coroutine> running = new(256);
+    private readonly Stack<Coroutine> spare = new();
 
     public int Count => running.Count;
 
-    public Coroutine Start(Behaviour owner, IEnumerator routine)
+    public Coroutine Start(Behaviour owner, IEnumerator routine) => Begin(owner, new Coroutine(owner, routine));
+
+    /// <summary>
+    /// Calls <paramref name="call"/> with <paramref name="state"/> as a coroutine waiting <paramref name="delay"/> scaled
+    /// seconds and then calling it would, on a coroutine and routine kept from an earlier call when one is free.
+    /// </summary>
+    public void StartDelayed(Behaviour owner, float delay, object state, Action<object> call)
     {
-        var c = new Coroutine(owner, routine);
+        Coroutine c;
+        if (spare.Count > 0)
+        {
+            c = spare.Pop();
+            c.Reuse(owner);
+        }
+        else c = new Coroutine(owner, new DelayedCall()) { Reusable = true };
+        ((DelayedCall)c.Routine).Set(delay, state, call);
+        Begin(owner, c);
+        if (c.IsFinished) Recycle(c);
+    }
+
+    private Coroutine Begin(Behaviour owner, Coroutine c)
+    {
         // Awake may start routines: the behaviour is not live yet, but will be once it is enabled.
         if (owner.IsDestroyed || !owner.Enabled || !owner.GameObject.ActiveInHierarchy || owner.Deferred)
         {
@@ -26,6 +46,13 @@ internal sealed class CoroutineScheduler
         return c;
     }
 
+    private void Recycle(Coroutine c)
+    {
+        c.Owner.Coroutines?.Remove(c);
+        ((DelayedCall)c.Routine).Clear();
+        spare.Push(c);
+    }
+
     /// <summary>Resumes every coroutine ready for this phase; removes the finished ones.</summary>
     public void Run(WaitKind phase)
     {
@@ -36,7 +63,14 @@ internal sealed class CoroutineScheduler
             if (c.IsFinished || !c.Ready(phase)) continue;
             if (!c.Advance()) c.Owner.Coroutines?.Remove(c);
         }
-        running.RemoveAll(static c => c.IsFinished);
+        var kept = 0;
+        for (var i = 0; i < running.Count; i++)
+        {
+            var c = running[i];
+            if (!c.IsFinished) running[kept++] = c;
+            else if (c.Reusable) Recycle(c);
+        }
+        running.RemoveRange(kept, running.Count - kept);
     }
 
     public void Clear() => running.Clear();

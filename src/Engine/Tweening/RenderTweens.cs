@@ -8,17 +8,17 @@ public static class RenderTweens
 {
     /// <summary>Tweens the renderer's own copy of its material, so other renderers keep theirs.</summary>
     public static Tweener<Color> ColorTo(this MeshRenderer r, Color end, float duration) =>
-        Tweens.To(() => r.Material.Color, v => r.Material.Color = v, end, duration).SetTarget(r);
+        Tweens.Of(r, static o => ((MeshRenderer)o).Material.Color, static (o, v) => ((MeshRenderer)o).Material.Color = v, end, duration, ColorOps.Instance);
 
     public static Tweener<float> FadeTo(this MeshRenderer r, float alpha, float duration) =>
-        Tweens.To(() => r.Material.Color.A, v => r.Material.Color = r.Material.Color.WithAlpha(v), alpha, duration).SetTarget(r);
+        Tweens.Of(r, static o => ((MeshRenderer)o).Material.Color.A, static (o, v) => ((MeshRenderer)o).Material.Color = ((MeshRenderer)o).Material.Color.WithAlpha(v), alpha, duration, FloatOps.Instance);
 
     public static Tweener<float> IntensityTo(this Light light, float end, float duration) =>
-        Tweens.To(() => light.Intensity, v => light.Intensity = v, end, duration).SetTarget(light);
+        Tweens.Of(light, static o => ((Light)o).Intensity, static (o, v) => ((Light)o).Intensity = v, end, duration, FloatOps.Instance);
 
     public static Tweener<Color> ColorTo(this Light light, Color end, float duration) =>
-        Tweens.To(() => light.Color, v => light.Color = v, end, duration).SetTarget(light);
+        Tweens.Of(light, static o => ((Light)o).Color, static (o, v) => ((Light)o).Color = v, end, duration, ColorOps.Instance);
 
     public static Tweener<float> FieldOfViewTo(this Camera camera, float end, float duration) =>
-        Tweens.To(() => camera.FieldOfView, v => camera.FieldOfView = v, end, duration).SetTarget(camera);
+        Tweens.Of(camera, static o => ((Camera)o).FieldOfView, static (o, v) => ((Camera)o).FieldOfView = v, end, duration, FloatOps.Instance);
 }

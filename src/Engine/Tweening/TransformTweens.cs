@@ -8,47 +8,47 @@ namespace Engine.Tweening;
 public static class TransformTweens
 {
     public static Tweener<Vector3> MoveTo(this Transform t, Vector3 end, float duration) =>
-        Tweens.To(() => t.Position, v => t.Position = v, end, duration).SetTarget(t);
+        Tweens.Of(t, static o => ((Transform)o).Position, static (o, v) => ((Transform)o).Position = v, end, duration, Vector3Ops.Instance);
 
     public static Tweener<Vector3> LocalMoveTo(this Transform t, Vector3 end, float duration) =>
-        Tweens.To(() => t.LocalPosition, v => t.LocalPosition = v, end, duration).SetTarget(t);
+        Tweens.Of(t, static o => ((Transform)o).LocalPosition, static (o, v) => ((Transform)o).LocalPosition = v, end, duration, Vector3Ops.Instance);
 
     public static Tweener<float> MoveXTo(this Transform t, float end, float duration) =>
-        Tweens.To(() => t.Position.X, v => t.Position = t.Position with { X = v }, end, duration).SetTarget(t);
+        Tweens.Of(t, static o => ((Transform)o).Position.X, static (o, v) => ((Transform)o).Position = ((Transform)o).Position with { X = v }, end, duration, FloatOps.Instance);
 
     public static Tweener<float> MoveYTo(this Transform t, float end, float duration) =>
-        Tweens.To(() => t.Position.Y, v => t.Position = t.Position with { Y = v }, end, duration).SetTarget(t);
+        Tweens.Of(t, static o => ((Transform)o).Position.Y, static (o, v) => ((Transform)o).Position = ((Transform)o).Position with { Y = v }, end, duration, FloatOps.Instance);
 
     public static Tweener<float> MoveZTo(this Transform t, float end, float duration) =>
-        Tweens.To(() => t.Position.Z, v => t.Position = t.Position with { Z = v }, end, duration).SetTarget(t);
+        Tweens.Of(t, static o => ((Transform)o).Position.Z, static (o, v) => ((Transform)o).Position = ((Transform)o).Position with { Z = v }, end, duration, FloatOps.Instance);
 
     public static Tweener<float> LocalMoveXTo(this Transform t, float end, float duration) =>
-        Tweens.To(() => t.LocalPosition.X, v => t.LocalPosition = t.LocalPosition with { X = v }, end, duration).SetTarget(t);
+        Tweens.Of(t, static o => ((Transform)o).LocalPosition.X, static (o, v) => ((Transform)o).LocalPosition = ((Transform)o).LocalPosition with { X = v }, end, duration, FloatOps.Instance);
 
     public static Tweener<float> LocalMoveYTo(this Transform t, float end, float duration) =>
-        Tweens.To(() => t.LocalPosition.Y, v => t.LocalPosition = t.LocalPosition with { Y = v }, end, duration).SetTarget(t);
+        Tweens.Of(t, static o => ((Transform)o).LocalPosition.Y, static (o, v) => ((Transform)o).LocalPosition = ((Transform)o).LocalPosition with { Y = v }, end, duration, FloatOps.Instance);
 
     public static Tweener<float> LocalMoveZTo(this Transform t, float end, float duration) =>
-        Tweens.To(() => t.LocalPosition.Z, v => t.LocalPosition = t.LocalPosition with { Z = v }, end, duration).SetTarget(t);
+        Tweens.Of(t, static o => ((Transform)o).LocalPosition.Z, static (o, v) => ((Transform)o).LocalPosition = ((Transform)o).LocalPosition with { Z = v }, end, duration, FloatOps.Instance);
 
     /// <summary>Turns to world Euler angles (degrees).</summary>
     public static Tweener<Vector3> RotateTo(this Transform t, Vector3 euler, float duration, RotateMode mode = RotateMode.Shortest) =>
-        Tweens.Start(new Tweener<Vector3>(() => t.EulerAngles, v => t.EulerAngles = v, euler, duration, EulerOps(mode))).SetTarget(t);
+        Tweens.Of(t, static o => ((Transform)o).EulerAngles, static (o, v) => ((Transform)o).EulerAngles = v, euler, duration, EulerOps(mode));
 
     /// <summary>Turns to local Euler angles (degrees).</summary>
     public static Tweener<Vector3> LocalRotateTo(this Transform t, Vector3 euler, float duration, RotateMode mode = RotateMode.Shortest) =>
-        Tweens.Start(new Tweener<Vector3>(() => t.LocalEulerAngles, v => t.LocalEulerAngles = v, euler, duration, EulerOps(mode))).SetTarget(t);
+        Tweens.Of(t, static o => ((Transform)o).LocalEulerAngles, static (o, v) => ((Transform)o).LocalEulerAngles = v, euler, duration, EulerOps(mode));
 
     /// <summary>Turns the short way to a world rotation.</summary>
     public static Tweener<Quaternion> RotateTo(this Transform t, Quaternion end, float duration) =>
-        Tweens.To(() => t.Rotation, v => t.Rotation = v, end, duration).SetTarget(t);
+        Tweens.Of(t, static o => ((Transform)o).Rotation, static (o, v) => ((Transform)o).Rotation = v, end, duration, QuaternionOps.Instance);
 
     /// <summary>Turns the short way to a local rotation.</summary>
     public static Tweener<Quaternion> LocalRotateTo(this Transform t, Quaternion end, float duration) =>
-        Tweens.To(() => t.LocalRotation, v => t.LocalRotation = v, end, duration).SetTarget(t);
+        Tweens.Of(t, static o => ((Transform)o).LocalRotation, static (o, v) => ((Transform)o).LocalRotation = v, end, duration, QuaternionOps.Instance);
 
     public static Tweener<Vector3> ScaleTo(this Transform t, Vector3 end, float duration) =>
-        Tweens.To(() => t.LocalScale, v => t.LocalScale = v, end, duration).SetTarget(t);
+        Tweens.Of(t, static o => ((Transform)o).LocalScale, static (o, v) => ((Transform)o).LocalScale = v, end, duration, Vector3Ops.Instance);
 
     public static Tweener<Vector3> ScaleTo(this Transform t, float end, float duration) => t.ScaleTo(new Vector3(end), duration);
 

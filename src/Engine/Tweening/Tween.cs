@@ -265,6 +265,20 @@ public abstract class Tween
         completedLoops = 0;
     }
 
+    /// <summary>Puts the tween back as it was when made: playing from its beginning, its start read again at its first step.</summary>
+    private protected void Renew()
+    {
+        if (!IsActive) return;
+        startupDone = false;
+        startFired = false;
+        delayElapsed = 0f;
+        position = 0f;
+        completedLoops = 0;
+        IsBackwards = false;
+        IsComplete = false;
+        IsPlaying = true;
+    }
+
     /// <summary>Jumps to the end; endless loops jump to the end of the current loop.</summary>
     public void Complete()
     {

@@ -52,6 +52,10 @@ public static class Tweens
 
     public static Sequence Sequence() => Start(new Sequence());
 
+    /// <summary>A tween of a value of <paramref name="owner"/> read and written by static accessors, targeting the owner.</summary>
+    internal static Tweener<T> Of<T>(object owner, Func<object, T> read, Action<object, T> write, T end, float duration, ITweenOps<T> ops) where T : struct =>
+        Start(new Tweener<T>(owner, read, write, end, duration, ops)).SetTarget(owner);
+
     /// <summary>Registers a tween made elsewhere (transform and colour shortcuts) with the frame loop.</summary>
     internal static T Start<T>(T tween) where T : Tween
     {

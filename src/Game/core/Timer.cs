@@ -1,4 +1,3 @@
-using System.Collections;
 using Engine.Objects;
 
 namespace Game.Core;
@@ -8,18 +7,14 @@ public static class Timer
 {
     public delegate void Task();
 
+    private static readonly Action<object> RunTask = static task => ((Task)task)();
+
     /// <summary>
     /// Waits <paramref name="delay"/> scaled seconds on the owner, then runs the task; the task never runs
     /// when the owner is deactivated or destroyed first.
     /// </summary>
     public static void Schedule(Behaviour _behaviour, float delay, Task task)
     {
-        _behaviour.StartCoroutine(DoTask(task, delay));
-    }
-
-    private static IEnumerator DoTask(Task task, float delay)
-    {
-        yield return Cache.GetWFS(delay);
-        task();
+        _behaviour.StartDelayedCall(delay, task, RunTask);
     }
 }

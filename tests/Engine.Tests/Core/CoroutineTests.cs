@@ -222,4 +222,59 @@ public class CoroutineTests
         host.Step(4);
         Assert.Equal(4, b.Calls);
     }
+
+    private static readonly Action<object> Note = static h => ((Host)h).Log.Add("call@" + Time.FrameCount);
+
+    [Fact]
+    public void DelayedCallWaitsItsSecondsAndStopsWithItsOwnersRoutines()
+    {
+        using var host = new HeadlessHost(0.1f);
+        var h = Make();
+        var stopped = Make();
+        h.StartDelayedCall(0.25f, h, Note);
+        stopped.StartDelayedCall(0.25f, stopped, Note);
+        stopped.StopAllCoroutines();
+        host.Step(5);
+        Assert.Equal(new[] { "call@3" }, h.Log);
+        Assert.Empty(stopped.Log);
+    }
+
+    [Fact]
+    public void ADelayedCallUsedAgainBelongsOnlyToItsNewOwner()
+    {
+        using var host = new HeadlessHost();
+        var first = Make();
+        var second = Make();
+        first.StartDelayedCall(0f, first, Note);
+        host.Step(2);
+        second.StartDelayedCall(0f, second, Note);
+        first.StopAllCoroutines();
+        first.GameObject.SetActive(false);
+        host.Step();
+        Assert.Equal(new[] { "call@1" }, first.Log);
+        Assert.Equal(new[] { "call@3" }, second.Log);
+    }
+
+    private sealed class Counter : Behaviour
+    {
+        public int Calls;
+    }
+
+    [Fact]
+    public void WarmDelayedCallsAllocateNothing()
+    {
+        using var host = new HeadlessHost();
+        var c = new GameObject("c").AddComponent<Counter>();
+        Action<object> count = static o => ((Counter)o).Calls++;
+        void Round()
+        {
+            for (var i = 0; i < 8; i++) c.StartDelayedCall(i * 0.002f, c, count);
+            host.Step(2);
+        }
+        Round();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Round();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(16, c.Calls);
+    }
 }

@@ -255,6 +255,34 @@ public class TweenTests
     }
 
     [Fact]
+    public void AKeptTweenPlayedAgainMovesAsANewTweenWould()
+    {
+        using var host = new HeadlessHost();
+        var kept = new GameObject("kept").Transform;
+        var fresh = new GameObject("fresh").Transform;
+        var again = kept.MoveTo(new Vector3(1f, 0f, 0f), 0.2f).SetAutoKill(false);
+        host.StepSeconds(0.3f);
+        var completions = 0;
+        again.OnComplete(() => completions++).PlayAgain(new Vector3(0f, 2f, 0f), 0.5f);
+        Tween? made = null;
+        for (var f = 0; f < 40; f++)
+        {
+            // Moved after the call and before the first step: both read their start only when they first step.
+            if (f == 0)
+            {
+                kept.Position = fresh.Position = new Vector3(3f, 0f, 0f);
+                made = fresh.MoveTo(new Vector3(0f, 2f, 0f), 0.5f);
+            }
+            host.Step();
+            Assert.Equal(fresh.Position, kept.Position);
+        }
+        Assert.Equal(new Vector3(0f, 2f, 0f), kept.Position);
+        Assert.Equal(1, completions);
+        Assert.False(made!.IsActive);
+        Assert.True(again.IsActive);
+    }
+
+    [Fact]
     public void FullTurnsSpinEveryTurnWhileShortestTakesTheShortWay()
     {
         using var host = new HeadlessHost();

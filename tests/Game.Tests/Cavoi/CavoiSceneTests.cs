@@ -172,6 +172,39 @@ public sealed class CavoiSceneTests
     }
 
     [Fact]
+    public void EveryBiteOpensAndSnapsShutBothJawsAndTheTail()
+    {
+        using var world = Open();
+        Player.GameObject.SetActive(false);
+        Start(world);
+        (Engine.Objects.Transform Part, Vector3 Open, Vector3 Shut)[] parts =
+        [
+            (Manager.hamTrenTr!, Manager.hamTrenHa, Manager.hamTrenNgoam),
+            (Manager.hamDuoiTr!, Manager.hamDuoiHa, Manager.hamDuoiNgoam),
+            (Manager.duoiCavoiTr!, Manager.duoiCaVoiHa, Manager.duoiCaVoiNgoam),
+        ];
+        var bites = new int[parts.Length];
+        var opened = new bool[parts.Length];
+        static bool At(Engine.Objects.Transform part, Vector3 euler) =>
+            MathF.Abs(Quaternion.Dot(part.LocalRotation, Engine.Mathematics.Mathx.Euler(euler))) > 0.99999f;
+        // Bites end 1.2 s apart; 4 s holds three, well before the suction can be armed.
+        for (var f = 0; f < (int)(4f / world.Host.Delta); f++)
+        {
+            world.Host.Step();
+            for (var i = 0; i < parts.Length; i++)
+            {
+                if (!opened[i]) opened[i] = At(parts[i].Part, parts[i].Open);
+                else if (At(parts[i].Part, parts[i].Shut))
+                {
+                    opened[i] = false;
+                    bites[i]++;
+                }
+            }
+        }
+        Assert.Equal([3, 3, 3], bites);
+    }
+
+    [Fact]
     public void ThunderFlashesTheLightTheSceneIsDrawnWith()
     {
         using var world = Open();

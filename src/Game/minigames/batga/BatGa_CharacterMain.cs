@@ -32,6 +32,8 @@ public class BatGa_CharacterMain : Behaviour
     /// <summary>The trigger of each state, named once so a change of animation allocates nothing.</summary>
     private static readonly string[] TriggerNames = Enum.GetNames<CharacterAnimState>();
 
+    private Action? landed;
+
     public Transform? characterTransform;
     public int myID;
     public int _Score;
@@ -84,7 +86,7 @@ public class BatGa_CharacterMain : Behaviour
         SetAnim(holdingChicken != null ? CharacterAnimState.HoldAndJump : CharacterAnimState.Jump);
         StartCoroutine(TurnToIdle());
         var d = AdjustJumpDirection();
-        Transform.JumpTo(Ground(at + 4f * d), 4f, 1, 1f).OnComplete(Landed);
+        Transform.JumpTo(Ground(at + 4f * d), 4f, 1, 1f).OnComplete(landed ??= Landed);
     }
 
     private void Landed()

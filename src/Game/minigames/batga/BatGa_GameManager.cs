@@ -216,13 +216,17 @@ public class BatGa_GameManager : Behaviour
 
     private static readonly string[] CountDown = ["3", "2", "1", BatGa_Constants.GO_TEXT];
 
-    /// <summary>One tick of the clock a second; at 0 the end.</summary>
+    /// <summary>The clock, one tick a second; at 0 the end.</summary>
     public IEnumerator timePlayCounting()
     {
-        yield return Cache.GetWFS(1f);
-        timePlay--;
-        if (text_Time != null) text_Time.Value = BatGa_Rules.ClockText(Math.Max(0, timePlay));
-        StartCoroutine(timePlay <= 0 ? CheckEndGame() : timePlayCounting());
+        do
+        {
+            yield return Cache.GetWFS(1f);
+            timePlay--;
+            if (text_Time != null) text_Time.Value = BatGa_Rules.ClockText(Math.Max(0, timePlay));
+        }
+        while (timePlay > 0);
+        StartCoroutine(CheckEndGame());
     }
 
     /// <summary>Recounts the chickens standing in every pen and writes each character's score in its pen's text.</summary>

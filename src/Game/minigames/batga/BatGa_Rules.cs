@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Logging;
 using Engine.Mathematics;
+using Game.Core;
 
 namespace Game.Minigames.Batga;
 
@@ -45,8 +46,9 @@ public static class BatGa_Rules
     }
 
     /// <summary>The clock's text for <paramref name="seconds"/> left: "0:" then the value, with a leading 0 below 10.</summary>
-    public static string ClockText(int seconds) =>
-        (seconds >= 10 ? "0:" : "0:0") + seconds.ToString(CultureInfo.InvariantCulture);
+    public static string ClockText(int seconds) => Clock[seconds];
+
+    private static readonly NumberTexts Clock = new(60, static s => (s >= 10 ? "0:" : "0:0") + s.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>
     /// The winner's index: the first character with the highest score; the first of all when nobody scored.

@@ -92,11 +92,7 @@ public class Cavoi_Bot : Behaviour
     {
         if (!slowDown)
         {
-            if (hasSlowedDown)
-            {
-                hasSlowedDown = false;
-                if (bot_agent != null) bot_agent.Speed = defaultSpeed;
-            }
+            SpeedBack();
             yield break;
         }
         isDizzy = true;
@@ -106,7 +102,7 @@ public class Cavoi_Bot : Behaviour
             bot_agent.Enabled = false;
         }
         if (CavoiRules.Skill(intelligence, out _, out var dizzy)) timeDizzy = dizzy;
-        yield return new WaitForSeconds(timeDizzy);
+        yield return Cache.GetWFS(timeDizzy);
         isDizzy = false;
         if (isDie) yield break;
         if (bot_agent != null)
@@ -120,6 +116,14 @@ public class Cavoi_Bot : Behaviour
             if (bot_agent != null) bot_agent.Speed /= 5f;
         }
         Timer.Schedule(this, 2f, restore ??= RestoreSpeed);
+    }
+
+    /// <summary>A crate's touch has ended: full speed again when slowed.</summary>
+    public void SpeedBack()
+    {
+        if (!hasSlowedDown) return;
+        hasSlowedDown = false;
+        if (bot_agent != null) bot_agent.Speed = defaultSpeed;
     }
 
     private void RestoreSpeed()

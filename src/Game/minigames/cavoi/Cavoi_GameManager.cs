@@ -90,7 +90,11 @@ public class Cavoi_GameManager : Behaviour
     public readonly RoundEnd roundEnd = new();
 
     private Action? musicHandler;
-    private Action? snapped;
+
+    // The jaw turns, made at the first bite and played again at each one. The closing turns are made first, so one
+    // played as its opening ends waits for the next frame, as a tween made then would.
+    private bool jawsMade;
+    private Tweener<Vector3>? upperShut, lowerShut, tailShut, upperOpen, lowerOpen, tailOpen;
 
     protected override void Awake() => ins = this;
 
@@ -171,21 +175,40 @@ public class Cavoi_GameManager : Behaviour
     {
         while (!isEndGame && !mode_pow_cavoi)
         {
-            hamTrenTr?.LocalRotateTo(hamTrenHa, 1f).OnComplete(snapped ??= Snap);
-            if (hamDuoiTr != null) Turn(hamDuoiTr, hamDuoiHa, hamDuoiNgoam);
-            if (duoiCavoiTr != null) Turn(duoiCavoiTr, duoiCaVoiHa, duoiCaVoiNgoam);
+            MakeJaws();
+            upperOpen?.PlayAgain(hamTrenHa, 1f);
+            lowerOpen?.PlayAgain(hamDuoiHa, 1f);
+            tailOpen?.PlayAgain(duoiCaVoiHa, 1f);
             yield return Cache.GetWFS(1.2f);
             if (mode_pow_cavoi) StartCoroutine(TurnOnModePowCavoi());
         }
     }
 
-    private static void Turn(Transform part, Vector3 open, Vector3 shut) =>
-        part.LocalRotateTo(open, 1f).OnComplete(() => part.LocalRotateTo(shut, 0.2f));
+    private void MakeJaws()
+    {
+        if (jawsMade) return;
+        jawsMade = true;
+        upperShut = Idle(hamTrenTr)?.OnComplete(Shake);
+        lowerShut = Idle(hamDuoiTr);
+        tailShut = Idle(duoiCavoiTr);
+        upperOpen = Idle(hamTrenTr)?.OnComplete(Snap);
+        lowerOpen = Idle(hamDuoiTr)?.OnComplete(() => lowerShut?.PlayAgain(hamDuoiNgoam, 0.2f));
+        tailOpen = Idle(duoiCavoiTr)?.OnComplete(() => tailShut?.PlayAgain(duoiCaVoiNgoam, 0.2f));
+    }
+
+    /// <summary>A turn of the part kept for playing later, paused.</summary>
+    private static Tweener<Vector3>? Idle(Transform? part)
+    {
+        if (part == null) return null;
+        var turn = part.LocalRotateTo(part.LocalEulerAngles, 0f).SetAutoKill(false);
+        turn.Pause();
+        return turn;
+    }
 
     private void Snap()
     {
         soundWhale?.PlaySound(1, -1f);
-        hamTrenTr?.LocalRotateTo(hamTrenNgoam, 0.2f).OnComplete(Shake);
+        upperShut?.PlayAgain(hamTrenNgoam, 0.2f);
     }
 
     private void Shake()
@@ -209,7 +232,7 @@ public class Cavoi_GameManager : Behaviour
         rainVFX?.SetActive(false);
         powSpeedPlayer = CavoiRules.PowSpeedPlayer;
         powSpeedBox = CavoiRules.PowSpeedBox;
-        yield return new WaitForSeconds(CavoiRules.SuctionSteps(level) * CavoiRules.Tick);
+        yield return Cache.GetWFS(CavoiRules.SuctionSteps(level) * CavoiRules.Tick);
         powSpeedPlayer = 0f;
         powSpeedBox = 0f;
         windVFXpowWhale?.SetActive(false);

@@ -104,7 +104,12 @@ public class Cavoi_Trap : Behaviour
         var bot = other.GetComponent<Cavoi_Bot>();
         if (bot != null)
         {
-            if (bot.GameObject.ActiveInHierarchy) bot.StartCoroutine(bot.changeSpeed(slowDown));
+            // The end of a touch needs no routine, but is skipped where one would not start.
+            if (!slowDown)
+            {
+                if (bot.IsActiveAndEnabled) bot.SpeedBack();
+            }
+            else if (bot.GameObject.ActiveInHierarchy) bot.StartCoroutine(bot.changeSpeed(true));
             return;
         }
         other.GetComponent<Cavoi_Player>()?.changeSpeed(slowDown);

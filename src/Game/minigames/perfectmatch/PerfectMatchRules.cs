@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Core;
 
 namespace Game.Minigames.PerfectMatch;
 
@@ -33,8 +34,9 @@ public static class PerfectMatchRules
     public const float ArrivedSq = 1.4f;
 
     /// <summary>The clock text: "00:" and two digits.</summary>
-    public static string ClockText(int time) =>
-        (time >= 10 ? "00:" : "00:0") + time.ToString(CultureInfo.InvariantCulture);
+    public static string ClockText(int time) => Clock[time];
+
+    private static readonly NumberTexts Clock = new((int)RoundSeconds + 1, static t => (t >= 10 ? "00:" : "00:0") + t.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Whole seconds of a timer, toward zero.</summary>
     public static int Whole(float timer) => (int)timer;

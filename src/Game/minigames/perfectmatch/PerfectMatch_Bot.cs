@@ -138,7 +138,7 @@ public class PerfectMatch_Bot : Behaviour
 
     private IEnumerator OffAnim()
     {
-        yield return new WaitForSeconds(SlackDelay);
+        yield return Cache.GetWFS(SlackDelay);
         foreach (var c in cl) c.IsTrigger = false;
         if (botRigidbody != null) botRigidbody.IsKinematic = true;
         PerfectMatch_CopyMotion.GoSlack(cm, ragdoll, botAnimator);

@@ -69,6 +69,9 @@ public class PerfectMatch_GameManager : Behaviour
     private int lastTime = (int)PerfectMatchRules.RoundSeconds;
     private int shownCount = -1;
 
+    // One move per tile, played again for every drop and raise, so a wave allocates nothing.
+    private Tweener<Vector3>?[] tileMoves = [];
+
     protected override void Awake() => ins = this;
 
     protected override void OnDestroy()
@@ -104,7 +107,7 @@ public class PerfectMatch_GameManager : Behaviour
     {
         var level = GameManager.ins?.levelMinigame ?? 0;
         imageToMatches = PerfectMatchWave.DrawSet(level, wave) switch { 0 => im1, 1 => im2, 2 => im3, _ => im4 };
-        for (var i = 0; i < planesAlive.Length && i < planes.Length; i++) Raise(planes[i], false);
+        for (var i = 0; i < planesAlive.Length && i < planes.Length; i++) Raise(i, false);
         thoiGianDemNguocHienThiTheBai = PerfectMatchRules.PictureSeconds;
         thoiGianDemNguocBaGiay = PerfectMatchRules.CountdownSeconds;
         textDemNguocBaGiay?.GameObject.SetActive(false);
@@ -113,7 +116,7 @@ public class PerfectMatch_GameManager : Behaviour
         if (planesAlive.Length != planes.Length) planesAlive = new bool[planes.Length];
         if (faces.Length != planes.Length) faces = new int[planes.Length];
         soLuongTheBaiTrongWave = PerfectMatchWave.DrawPictures();
-        selectedCard = new int[soLuongTheBaiTrongWave];
+        if (selectedCard.Length != soLuongTheBaiTrongWave) selectedCard = new int[soLuongTheBaiTrongWave];
         PerfectMatchWave.Shuffle(imageToMatches);
         for (var i = 0; i < selectedCard.Length; i++) selectedCard[i] = i;
         PerfectMatchWave.Place(soLuongTheBaiTrongWave, faces, planesAlive);
@@ -197,7 +200,7 @@ public class PerfectMatch_GameManager : Behaviour
             if (planesAlive[i]) continue;
             planes[i].Enabled = false;
             var tile = planes[i].Transform.Parent!;
-            tile.MoveTo(tile.Position - new Vector3(0f, PerfectMatchRules.DropDepth, 0f), PerfectMatchRules.DropTime);
+            MoveTile(i, tile.Position - new Vector3(0f, PerfectMatchRules.DropDepth, 0f), PerfectMatchRules.DropTime);
             soundWave?.PlaySound(0, 1f);
             Vibrate();
         }
@@ -207,7 +210,7 @@ public class PerfectMatch_GameManager : Behaviour
     private IEnumerator StartNewWave(bool checkRevive)
     {
         if (soBotConSong == 0) yield break;
-        yield return new WaitForSeconds(PerfectMatchRules.NextWaveWait);
+        yield return Cache.GetWFS(PerfectMatchRules.NextWaveWait);
         if ((checkRevive && dungHoiSinh) || !playerAlive) yield break;
         if (!endGame) LetBotsWander();
         SetUpWave();
@@ -217,7 +220,7 @@ public class PerfectMatch_GameManager : Behaviour
 
     private IEnumerator WinIfNoBotAlive()
     {
-        yield return new WaitForSeconds(1.5f);
+        yield return Cache.GetWFS(1.5f);
         UserWins();
     }
 
@@ -316,7 +319,7 @@ public class PerfectMatch_GameManager : Behaviour
                 thoiGianDemNguocBaGiay = PerfectMatchRules.CountdownSeconds;
                 countdownText?.SetActive(false);
                 if (TVs.Length > 0) TVs[0].Enabled = true;
-                foreach (var face in planes) Raise(face, true);
+                for (var i = 0; i < planes.Length; i++) Raise(i, true);
                 break;
             default:
                 StartCoroutine(StartNewWave(false));
@@ -327,11 +330,24 @@ public class PerfectMatch_GameManager : Behaviour
     }
 
     /// <summary>Shows or hides a face and brings its tile back up in 0.1 s.</summary>
-    private static void Raise(MeshRenderer face, bool shown)
+    private void Raise(int i, bool shown)
     {
+        var face = planes[i];
         face.Enabled = shown;
         var tile = face.Transform.Parent!;
-        tile.MoveTo(new Vector3(tile.Position.X, PerfectMatchRules.RaisedY, tile.Position.Z), PerfectMatchRules.RaiseTime);
+        MoveTile(i, new Vector3(tile.Position.X, PerfectMatchRules.RaisedY, tile.Position.Z), PerfectMatchRules.RaiseTime);
+    }
+
+    private void MoveTile(int i, Vector3 to, float seconds)
+    {
+        if (tileMoves.Length != planes.Length) tileMoves = new Tweener<Vector3>?[planes.Length];
+        var move = tileMoves[i];
+        if (move is not { IsActive: true })
+        {
+            tileMoves[i] = planes[i].Transform.Parent!.MoveTo(to, seconds).SetAutoKill(false);
+            return;
+        }
+        move.PlayAgain(to, seconds);
     }
 
     /// <summary>The tile under a point of the board, or −1 off the board.</summary>

@@ -63,7 +63,7 @@ public class PerfectMatch_Player : Behaviour
 
     private IEnumerator OffAnim(Animator? animator)
     {
-        yield return new WaitForSeconds(SlackDelay);
+        yield return Cache.GetWFS(SlackDelay);
         PerfectMatch_CopyMotion.GoSlack(cm, ragdoll, animator);
         PerfectMatch_GameManager.Vibrate();
     }

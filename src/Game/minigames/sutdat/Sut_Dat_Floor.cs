@@ -26,6 +26,7 @@ public sealed class Sut_Dat_Floor
     public readonly List<bool> Intact = [];
     private bool[] isCheck = [];
     private readonly Stack<(int Tile, int Next)> stack = new();
+    private readonly List<int> largest = [], patch = [];
 
     /// <summary>Lays rows from (<paramref name="minX"/>, <paramref name="minZ"/>): each row ends with its first tile past maxX, the floor with its first row past maxZ.</summary>
     public static Sut_Dat_Floor Build(float minX, float maxX, float minZ, float maxZ)
@@ -53,6 +54,9 @@ public sealed class Sut_Dat_Floor
     private void Link()
     {
         isCheck = new bool[Tiles.Count];
+        // Sized for the whole floor, so finding a patch during the round makes nothing.
+        largest.Capacity = patch.Capacity = Tiles.Count;
+        stack.EnsureCapacity(Tiles.Count);
         var near = new List<int>(6);
         for (var r = 0; r < RowStarts.Count; r++)
             for (var i = RowStarts[r]; i < RowEnd(r); i++)
@@ -123,25 +127,31 @@ public sealed class Sut_Dat_Floor
     /// </summary>
     public List<int> FindArrayBrickMostConnect()
     {
-        Array.Clear(isCheck);
-        var best = new List<int>();
-        var group = new List<int>();
-        for (var i = 0; i < Tiles.Count; i++)
-        {
-            if (!Intact[i] || isCheck[i]) continue;
-            group.Clear();
-            detectConnect(i, group);
-            if (group.Count > best.Count) best = [.. group];
-        }
-        Array.Clear(isCheck);
-        return best;
+        FindLargest();
+        return [.. largest];
     }
 
     /// <summary>A tile drawn from the largest patch, or -1 when no tile is intact.</summary>
     public int RevivePoint()
     {
-        var group = FindArrayBrickMostConnect();
-        return group.Count == 0 ? -1 : group[Rng.Range(0, group.Count)];
+        FindLargest();
+        return largest.Count == 0 ? -1 : largest[Rng.Range(0, largest.Count)];
+    }
+
+    private void FindLargest()
+    {
+        Array.Clear(isCheck);
+        largest.Clear();
+        for (var i = 0; i < Tiles.Count; i++)
+        {
+            if (!Intact[i] || isCheck[i]) continue;
+            patch.Clear();
+            detectConnect(i, patch);
+            if (patch.Count <= largest.Count) continue;
+            largest.Clear();
+            largest.AddRange(patch);
+        }
+        Array.Clear(isCheck);
     }
 
     public bool AnyIntact()

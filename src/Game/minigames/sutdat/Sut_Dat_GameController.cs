@@ -34,6 +34,8 @@ public class Sut_Dat_GameController : Behaviour
     public readonly RoundEnd end = new();
     public Sut_Dat_Routine? randomBalls, aimedBalls, speedUp;
 
+    private Action? clockEnd, stopSpawning;
+
     private static Sut_Dat_Timer? Timer => Sut_Dat_Timer.instance;
 
     public bool IsUserDead => myPlayer is { isDie: true };
@@ -75,7 +77,7 @@ public class Sut_Dat_GameController : Behaviour
 
     private void StartAll()
     {
-        Timer?.I_TimerCountDown(Timer.playTime, Timer.TMP_Timer, true, ClockEnd, 1, StopSpawning, null);
+        Timer?.I_TimerCountDown(Timer.playTime, Timer.TMP_Timer, true, clockEnd ??= ClockEnd, 1, stopSpawning ??= StopSpawning, null);
         randomBalls!.Start();
         aimedBalls!.Start();
         speedUp!.Start();
