@@ -23,12 +23,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Mirrors Z: the engine is left-handed, the window's GL space right-handed.</summary>
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1f, 1f, -1f);
 
-    /// <summary>
-    /// A merged mesh this light is drawn once in each open rectangle of the window, so that a large shape (a floor) does
-    /// not fill pixels under the UI's cover.
-    /// </summary>
-    private const int OpenOnlyTriangles = 64;
-
     /// <summary>Frames a merged batch may go undrawn before its meshes are freed.</summary>
     private const int UnusedFrames = 600;
 
@@ -306,11 +300,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 if (chunk.VisibleTriangles == 0) continue;
                 var m = chunk.Mesh;
                 m.TriangleCount = chunk.VisibleTriangles;
-                var sent = DrawOpen(m, material, chunk.VisibleTriangles <= OpenOnlyTriangles ? view.Cover : null);
-                GlFlush.Sent(chunk.VisibleTriangles * sent);
-                Counts.Draws += sent;
-                Counts.Merged += sent;
-                Counts.Triangles += chunk.VisibleTriangles * sent;
+                Raylib.DrawMesh(m, material, Matrix4x4.Identity);
+                GlFlush.Sent(chunk.VisibleTriangles);
+                Counts.Draws++;
+                Counts.Merged++;
+                Counts.Triangles += chunk.VisibleTriangles;
             }
             Rlgl.DisableBackfaceCulling();
         }
@@ -344,24 +338,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Counts.Draws++;
             Counts.Triangles += mesh.TriangleCount;
         }
-    }
-
-    /// <summary>Draws the mesh, only inside the open rectangles of <paramref name="cover"/> if given; returns how many draws that took.</summary>
-    private static int DrawOpen(Raylib_cs.Mesh mesh, Material material, WindowCover? cover)
-    {
-        if (cover == null || cover.WhollyOpen)
-        {
-            Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
-            return 1;
-        }
-        for (var i = 0; i < cover.OpenCount; i++)
-        {
-            var (x, y, w, h) = cover.Open(i);
-            Raylib.BeginScissorMode(x, y, w, h);
-            Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
-        }
-        Raylib.EndScissorMode();
-        return cover.OpenCount;
     }
 
     private void DrawBlended()

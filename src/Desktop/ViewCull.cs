@@ -18,9 +18,6 @@ internal sealed class ViewCull
     private WindowCover? cover;
     private int coverVersion;
 
-    /// <summary>Where the UI will cover the window, when drawing into it.</summary>
-    public WindowCover? Cover => cover;
-
     /// <summary>Grows each time the view changes, so culled lists know when to be redone.</summary>
     public int Version { get; private set; }
 

@@ -2,19 +2,13 @@ namespace Desktop;
 
 /// <summary>
 /// The square cells of the window that a UI layer laid over it this frame covers fully, copied over whatever is under
-/// them: what the 3D view would draw wholly inside them is never seen. The rest of the window is also kept as a few
-/// rectangles, so a large shape can be drawn only there.
+/// them: what the 3D view would draw wholly inside them is never seen.
 /// </summary>
 internal sealed class WindowCover
 {
-    /// <summary>At most this many rectangles stand for the open part; past it the whole window does.</summary>
-    public const int MaxOpen = 12;
-
     private byte[] cells = [];
     private byte[] next = [];
     private int columns, rows, nextColumns, nextRows;
-    private int width, height, nextWidth, nextHeight;
-    private readonly (int X, int Y, int Width, int Height)[] open = new (int, int, int, int)[MaxOpen];
 
     /// <summary>Grows each time the covered cells change.</summary>
     public int Version { get; private set; }
@@ -22,8 +16,6 @@ internal sealed class WindowCover
     /// <summary>Starts over for a window of this size, nothing covered yet.</summary>
     public void Begin(int width, int height)
     {
-        nextWidth = width;
-        nextHeight = height;
         nextColumns = (width + UiLayer.Cell - 1) / UiLayer.Cell;
         nextRows = (height + UiLayer.Cell - 1) / UiLayer.Cell;
         var n = nextColumns * nextRows;
@@ -43,80 +35,11 @@ internal sealed class WindowCover
     public void End()
     {
         var n = nextColumns * nextRows;
-        if (nextWidth == width && nextHeight == height && next.AsSpan(0, n).SequenceEqual(cells.AsSpan(0, n))) return;
+        if (nextColumns == columns && nextRows == rows && next.AsSpan(0, n).SequenceEqual(cells.AsSpan(0, n))) return;
         (cells, next) = (next, cells);
         columns = nextColumns;
         rows = nextRows;
-        width = nextWidth;
-        height = nextHeight;
-        FindOpen();
         Version++;
-    }
-
-    /// <summary>How many rectangles <see cref="Open"/> holds; together they hold every cell not covered.</summary>
-    public int OpenCount { get; private set; }
-
-    /// <summary>Whether no cover was laid yet or the open rectangles are the whole window: nothing to skip.</summary>
-    public bool WhollyOpen => columns == 0 || (OpenCount == 1 && open[0] == (0, 0, width, height));
-
-    /// <summary>An open rectangle, in window pixels from the top-left; they don't overlap.</summary>
-    public (int X, int Y, int Width, int Height) Open(int i) => open[i];
-
-    /// <summary>
-    /// Cuts the open cells into rectangles: each row into its one or two runs of open cells (a row with more counts as
-    /// one run from its first open cell to its last), rows whose runs match joined into one rectangle.
-    /// </summary>
-    private void FindOpen()
-    {
-        OpenCount = 0;
-        Span<int> runs = stackalloc int[4];
-        Span<int> last = stackalloc int[4];
-        var lastCount = -1;
-        const int cell = UiLayer.Cell;
-        for (var r = 0; r < rows; r++)
-        {
-            var count = Runs(r, runs);
-            var y = r * cell;
-            var h = Math.Min(y + cell, height) - y;
-            if (count == lastCount && runs.SequenceEqual(last))
-            {
-                for (var k = OpenCount - count; k < OpenCount; k++) open[k].Height += h;
-                continue;
-            }
-            runs.CopyTo(last);
-            lastCount = count;
-            if (OpenCount + count > MaxOpen)
-            {
-                open[0] = (0, 0, width, height);
-                OpenCount = 1;
-                return;
-            }
-            for (var k = 0; k < count; k++)
-            {
-                var x = runs[k * 2] * cell;
-                open[OpenCount++] = (x, y, Math.Min(runs[k * 2 + 1] * cell, width) - x, h);
-            }
-        }
-    }
-
-    /// <summary>Row <paramref name="r"/>'s runs of open cells as (first, past last) pairs; returns how many (0 to 2).</summary>
-    private int Runs(int r, Span<int> runs)
-    {
-        runs.Clear();
-        int count = 0, first = -1, end = -1;
-        for (var c = 0; c < columns; c++)
-        {
-            if (cells[r * columns + c] != 0) continue;
-            if (first < 0) first = c;
-            if (c != end && count++ < 2) runs[count * 2 - 2] = c;
-            end = c + 1;
-            if (count <= 2) runs[count * 2 - 1] = end;
-        }
-        if (count <= 2) return count;
-        runs.Clear();
-        runs[0] = first;
-        runs[1] = end;
-        return 1;
     }
 
     /// <summary>Whether every cell that the rectangle (window pixels from the top-left) reaches is covered.</summary>

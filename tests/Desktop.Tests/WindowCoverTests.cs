@@ -46,52 +46,6 @@ public class WindowCoverTests
         Assert.False(View(null).Covered(new Vector3(x0, y0, z0), new Vector3(x1, y1, z1)));
     }
 
-    [Theory]
-    // A covered top-left quarter: the open top right, then the open bottom half.
-    [InlineData("#####.....|#####.....|#####.....|#####.....|#####.....|..........|..........|..........|..........|..........",
-        "160,0,160,160 0,160,320,160")]
-    // A panel with open edges either side: the rows between the open bands are two narrow rectangles.
-    [InlineData("..........|..........|.########.|.########.|.########.|.########.|.########.|.########.|..........|..........",
-        "0,0,320,64 0,64,32,192 288,64,32,192 0,256,320,64")]
-    // Three open runs in a row count as one run from the first open cell to the last.
-    [InlineData("..#..#....|##########", "0,0,320,32")]
-    [InlineData("##########|##########", "")]
-    // Rows that differ each time would take more rectangles than kept: the whole window stands for them.
-    [InlineData(".#.#######|.##.######|.#.#######|.##.######|.#.#######|.##.######|.#.#######", "0,0,320,224")]
-    public void TheOpenCellsAreKeptAsAFewRectanglesThatHoldThemAll(string map, string expected)
-    {
-        var rowMaps = map.Split('|');
-        var cells = new byte[rowMaps.Length * 10];
-        for (var r = 0; r < rowMaps.Length; r++)
-            for (var c = 0; c < 10; c++)
-                cells[r * 10 + c] = rowMaps[r][c] == '#' ? UiCoverage.Full : UiCoverage.Partial;
-        var cover = new WindowCover();
-        cover.Begin(Size, rowMaps.Length * UiLayer.Cell);
-        cover.Add(cells);
-        cover.End();
-
-        var found = new List<string>();
-        for (var i = 0; i < cover.OpenCount; i++)
-        {
-            var (x, y, w, h) = cover.Open(i);
-            found.Add($"{x},{y},{w},{h}");
-        }
-        Assert.Equal(expected, string.Join(' ', found));
-    }
-
-    [Fact]
-    public void AWindowWithNoCoverIsWhollyOpenToItsEdges()
-    {
-        var cover = new WindowCover();
-        Assert.True(cover.WhollyOpen);
-        cover.Begin(300, 50);
-        cover.Add(new byte[20]);
-        cover.End();
-        Assert.Equal(1, cover.OpenCount);
-        Assert.Equal((0, 0, 300, 50), cover.Open(0));
-        Assert.True(cover.WhollyOpen);
-    }
-
     [Fact]
     public void TheViewIsCulledAgainOnlyWhenTheCoveredCellsChange()
     {
