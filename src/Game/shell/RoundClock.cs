@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Objects;
 using Engine.Timing;
 using Engine.UI;
+using Game.Core;
 
 namespace Game.Shell;
 
@@ -48,11 +49,11 @@ public class RoundClock : Behaviour
     }
 
     /// <summary>Minutes, a colon and two-digit seconds: 31 → "0:31", 9 → "0:09", 0 → "0:00".</summary>
-    public static string Format(int seconds)
-    {
-        var s = Math.Max(0, seconds);
-        return (s / 60).ToString(CultureInfo.InvariantCulture) + ":" + (s % 60).ToString("00", CultureInfo.InvariantCulture);
-    }
+    public static string Format(int seconds) => Texts[Math.Max(0, seconds)];
+
+    // A round's minute of texts made once, so a ticking clock makes no new string.
+    private static readonly Game.Core.NumberTexts Texts = new(60, static s =>
+        (s / 60).ToString(CultureInfo.InvariantCulture) + ":" + (s % 60).ToString("00", CultureInfo.InvariantCulture));
 
     private void Show()
     {

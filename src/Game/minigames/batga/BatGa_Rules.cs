@@ -1,8 +1,7 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Logging;
 using Engine.Mathematics;
-using Game.Core;
+using Game.Shell;
 
 namespace Game.Minigames.Batga;
 
@@ -46,9 +45,7 @@ public static class BatGa_Rules
     }
 
     /// <summary>The clock's text for <paramref name="seconds"/> left: "0:" then the value, with a leading 0 below 10.</summary>
-    public static string ClockText(int seconds) => Clock[seconds];
-
-    private static readonly NumberTexts Clock = new(60, static s => (s >= 10 ? "0:" : "0:0") + s.ToString(CultureInfo.InvariantCulture));
+    public static string ClockText(int seconds) => RoundClock.Format(seconds);
 
     /// <summary>
     /// The winner's index: the first character with the highest score; the first of all when nobody scored.

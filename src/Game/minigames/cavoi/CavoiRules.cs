@@ -1,6 +1,5 @@
-using System.Globalization;
 using Engine.Mathematics;
-using Game.Core;
+using Game.Shell;
 
 namespace Game.Minigames.Cavoi;
 
@@ -20,9 +19,7 @@ public static class CavoiRules
     public const float PoolZ = 25.5f;
 
     /// <summary>"0:" and the clock value, with a leading zero under 10.</summary>
-    public static string ClockText(int i) => Clock[i];
-
-    private static readonly NumberTexts Clock = new(ClockStart + 1, static i => (i < 10 ? "0:0" : "0:") + i.ToString(CultureInfo.InvariantCulture));
+    public static string ClockText(int i) => RoundClock.Format(i);
 
     /// <summary>The clock step that arms the suction: the level's own, else 13 to 24.</summary>
     public static int SuctionStep(Cavoi_level level) => level.customPow ? level.timeStartPow : Rng.Range(13, 25);
