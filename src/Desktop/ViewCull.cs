@@ -74,7 +74,7 @@ internal sealed class ViewCull
     /// </summary>
     public bool Covered(Vector3 min, Vector3 max)
     {
-        if (cover == null) return false;
+        if (cover is not { Any: true }) return false;
         var m = viewProjection;
         float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
         for (var i = 0; i < 8; i++)

@@ -13,6 +13,9 @@ internal sealed class WindowCover
     /// <summary>Grows each time the covered cells change.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Whether any cell is covered; when none is, nothing need be measured against the cover.</summary>
+    public bool Any { get; private set; }
+
     /// <summary>Starts over for a window of this size, nothing covered yet.</summary>
     public void Begin(int width, int height)
     {
@@ -39,6 +42,7 @@ internal sealed class WindowCover
         (cells, next) = (next, cells);
         columns = nextColumns;
         rows = nextRows;
+        Any = cells.AsSpan(0, n).Contains((byte)1);
         Version++;
     }
 
