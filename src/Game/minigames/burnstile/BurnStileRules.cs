@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Mathematics;
+using Game.Shell;
 
 namespace Game.Minigames.BurnStile;
 
@@ -38,7 +39,7 @@ public static class BurnStileRules
     public static float DropWait(bool isMap2, float timeXut) => isMap2 ? timeXut * Tick : 2.7f;
 
     /// <summary>The clock's text with <paramref name="left"/> steps to go: "0:29" … "0:10", "0:09" … "0:00".</summary>
-    public static string ClockText(int left) => (left > 9 ? "0:" : "0:0") + left.ToString(CultureInfo.InvariantCulture);
+    public static string ClockText(int left) => RoundClock.Format(left);
 
     /// <summary>A table speed (degrees per frame) in degrees per second.</summary>
     public static float PerSecond(float perFrame) => perFrame * TableFrameRate;

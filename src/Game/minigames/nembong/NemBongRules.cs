@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Shell;
 
 namespace Game.Minigames.NemBong;
 
@@ -11,7 +12,7 @@ public static class NemBongRules
     public const float ReturnRise = 2f;
     public const float RowShift = 1.56f;
 
-    public static string ClockText(int t) => t > 9 ? "0:" + t : "0:0" + t;
+    public static string ClockText(int t) => RoundClock.Format(t);
 
     /// <summary>Throwers taking part by the user's wins: 2 (pl2, pl3) for 0 or 1 wins, 3 for 2, else 4.</summary>
     public static int Throwers(int wins) => wins <= 1 ? 2 : wins == 2 ? 3 : 4;
