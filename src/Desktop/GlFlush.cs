@@ -9,22 +9,13 @@ namespace Desktop;
 /// </summary>
 internal static unsafe class GlFlush
 {
-    /// <summary>Triangles sent since the last flush that make one worth it.</summary>
-    private const int Worth = 8000;
-
-    private static readonly delegate* unmanaged<void> Flush = Find("glad_glFlush");
+    private static readonly delegate* unmanaged<void> FlushCall = Find("glad_glFlush");
     private static readonly delegate* unmanaged<void> FinishCall = Find("glad_glFinish");
 
-    private static int pending;
-
-    public static void Sent(int triangles) => pending += triangles;
-
-    /// <summary>Flushes if enough has been sent since the last call.</summary>
-    public static void IfWorth()
+    /// <summary>Starts the driver on everything sent so far.</summary>
+    public static void Now()
     {
-        var worth = pending >= Worth;
-        pending = 0;
-        if (worth && Flush != null) Flush();
+        if (FlushCall != null) FlushCall();
     }
 
     /// <summary>Waits until everything sent so far is drawn (the bench's pass timing).</summary>

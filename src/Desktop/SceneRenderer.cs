@@ -283,6 +283,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void DrawBatches()
     {
+        var world = false;
         foreach (var b in listed)
         {
             b.Refresh(view);
@@ -301,14 +302,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 var m = chunk.Mesh;
                 m.TriangleCount = chunk.VisibleTriangles;
                 Raylib.DrawMesh(m, material, Matrix4x4.Identity);
-                GlFlush.Sent(chunk.VisibleTriangles);
+                world = true;
                 Counts.Draws++;
                 Counts.Merged++;
                 Counts.Triangles += chunk.VisibleTriangles;
             }
             Rlgl.DisableBackfaceCulling();
         }
-        GlFlush.IfWorth();
+        // Even a floor of two triangles can cover half the window: its pixels are filled while the moving things are sent.
+        if (world) GlFlush.Now();
         foreach (var g in listedGroups)
         {
             if (g.Count == 0) continue;
