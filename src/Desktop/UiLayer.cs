@@ -20,6 +20,7 @@ internal sealed class UiLayer : IDisposable
 
     private readonly UiDrawList commands = new();
     private byte[] cells = Array.Empty<byte>();
+    private uint[] colors = Array.Empty<uint>();
     private int columns, rows;
     private bool measured;
     private RenderTexture2D target;
@@ -68,16 +69,21 @@ internal sealed class UiLayer : IDisposable
 
     /// <summary>
     /// Lays the layer over the window, pixel for pixel: cells it leaves clear are skipped, cells it covers fully are
-    /// copied without blending, the rest blended. The first time, its pixels are read back to sort the cells.
+    /// copied without blending, the rest blended; cells of one colour throughout are laid as quads of that colour with
+    /// <paramref name="flat"/>. The first time, its pixels are read back to sort the cells.
     /// </summary>
-    public void Composite(ref UiCounts counts, bool counting)
+    public void Composite(LayerFlatShader flat, ref UiCounts counts, bool counting)
     {
         Measure();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        var sent = Runs(UiCoverage.Partial);
+        var sent = Runs(UiCoverage.Partial, Pass.Copy);
+        Raylib.BeginShaderMode(flat.Shader);
+        sent += Runs(UiCoverage.Partial, Pass.Flat);
         Raylib.EndBlendMode();
         Rlgl.DisableColorBlend();
-        sent += Runs(UiCoverage.Full);
+        sent += Runs(UiCoverage.Full, Pass.Flat);
+        Raylib.EndShaderMode();
+        sent += Runs(UiCoverage.Full, Pass.Copy);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
         if (counting)
@@ -99,7 +105,7 @@ internal sealed class UiLayer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.ColorMask(false, false, false, false);
-        Runs(UiCoverage.Full, depthOnly: true);
+        Runs(UiCoverage.Full, Pass.Depth);
         Rlgl.DrawRenderBatchActive();
         Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableDepthTest();
@@ -112,30 +118,67 @@ internal sealed class UiLayer : IDisposable
         var image = Raylib.LoadImageFromTexture(target.Texture);
         columns = (width + Cell - 1) / Cell;
         rows = (height + Cell - 1) / Cell;
-        if (cells.Length < columns * rows) cells = new byte[columns * rows];
-        UiCoverage.Sort(new ReadOnlySpan<byte>(image.Data, width * height * 4), width, height, Cell, cells);
+        if (cells.Length < columns * rows)
+        {
+            cells = new byte[columns * rows];
+            colors = new uint[columns * rows];
+        }
+        UiCoverage.Sort(new ReadOnlySpan<byte>(image.Data, width * height * 4), width, height, Cell, cells, colors);
         Raylib.UnloadImage(image);
         measured = true;
     }
 
-    /// <summary>Copies each row's runs of cells of one kind (or only covers them at the nearest depth); returns how many quads that took.</summary>
-    private int Runs(byte kind, bool depthOnly = false)
+    /// <summary>How <see cref="Runs"/> lays its cells.</summary>
+    private enum Pass
+    {
+        /// <summary>Cells of mixed colours, copied from the layer.</summary>
+        Copy,
+
+        /// <summary>Cells of one colour, as quads of it.</summary>
+        Flat,
+
+        /// <summary>Every cell of the kind, at the nearest depth only.</summary>
+        Depth,
+    }
+
+    /// <summary>Lays each row's runs of cells of one kind as <paramref name="pass"/> says; returns how many quads that took.</summary>
+    private int Runs(byte kind, Pass pass)
     {
         var sent = 0;
         for (var r = 0; r < rows; r++)
+        {
+            var row = r * columns;
             for (var c = 0; c < columns; c++)
             {
-                if (cells[r * columns + c] != kind) continue;
+                if (!Takes(row + c, kind, pass)) continue;
                 var start = c;
-                while (c + 1 < columns && cells[r * columns + c + 1] == kind) c++;
+                var color = colors[row + c];
+                while (c + 1 < columns && Takes(row + c + 1, kind, pass) && (pass != Pass.Flat || colors[row + c + 1] == color)) c++;
                 float x = start * Cell, y = r * Cell;
                 var w = MathF.Min((c + 1) * Cell, width) - x;
                 var h = MathF.Min(y + Cell, height) - y;
-                if (depthOnly) DepthQuad(x, y, w, h);
+                if (pass == Pass.Depth) DepthQuad(x, y, w, h);
+                else if (pass == Pass.Flat) FlatQuad(x, y, w, h, color);
                 else Raylib.DrawTexturePro(target.Texture, new Rectangle(x, height - y - h, w, -h), new Rectangle(x, y, w, h), Vector2.Zero, 0f, Color.White);
                 sent++;
             }
+        }
         return sent;
+    }
+
+    private bool Takes(int i, byte kind, Pass pass) =>
+        cells[i] == kind && (pass == Pass.Depth || (colors[i] == UiCoverage.Mixed) == (pass == Pass.Copy));
+
+    private static void FlatQuad(float x, float y, float w, float h, uint rgba)
+    {
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.Begin(0x0007);
+        Rlgl.Color4ub((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
+        Rlgl.Vertex2f(x, y);
+        Rlgl.Vertex2f(x, y + h);
+        Rlgl.Vertex2f(x + w, y + h);
+        Rlgl.Vertex2f(x + w, y);
+        Rlgl.End();
     }
 
     private static void DepthQuad(float x, float y, float w, float h)

@@ -10,6 +10,7 @@ internal sealed class UiLayerCache : IDisposable
     private readonly UiLayer bottom = new();
     private readonly UiLayer top = new();
     private readonly UiBatcher batcher = new();
+    private readonly LayerFlatShader flat = new();
     private UiLayerPlan bottomPlan;
     private UiLayerPlan topPlan;
 
@@ -73,9 +74,9 @@ internal sealed class UiLayerCache : IDisposable
     {
         var n = list.Count;
         var start = count ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
-        if (drawBelow > 0) bottom.Composite(ref counts, count);
+        if (drawBelow > 0) bottom.Composite(flat, ref counts, count);
         UiSender.Send(list, batcher.Order(list, drawBelow, n - drawAbove), ref counts, count);
-        if (drawAbove > 0) top.Composite(ref counts, count);
+        if (drawAbove > 0) top.Composite(flat, ref counts, count);
         if (count)
         {
             counts.Kept += drawBelow + drawAbove;
@@ -87,5 +88,6 @@ internal sealed class UiLayerCache : IDisposable
     {
         bottom.Dispose();
         top.Dispose();
+        flat.Dispose();
     }
 }
