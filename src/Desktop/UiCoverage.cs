@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Desktop;
 
 /// <summary>Sorts the square cells of a layer's pixels by how much of the window under them it covers.</summary>
@@ -18,7 +20,7 @@ internal static class UiCoverage
     /// </summary>
     public static void Sort(ReadOnlySpan<byte> rgba, int width, int height, int cell, Span<byte> cells, Span<uint> colors)
     {
-        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(rgba);
+        var pixels = MemoryMarshal.Cast<byte, uint>(rgba);
         var columns = (width + cell - 1) / cell;
         var rows = (height + cell - 1) / cell;
         for (var r = 0; r < rows; r++)
