@@ -30,9 +30,7 @@ internal sealed class DetailPicker
     {
         var b = Measure(mesh);
         var (centre, radius) = b.Placed(world);
-        if (!view.SphereVisible(centre, radius)) return false;
-        var (min, max) = b.Box(world);
-        return !view.Covered(min, max);
+        return view.SphereVisible(centre, radius) && !view.Covered(b, world);
     }
 
     /// <summary>The lightest version of the mesh that still looks right at this on-screen radius.</summary>

@@ -49,8 +49,7 @@ internal sealed class InstancedGroup : IDisposable
         var world = r.Transform.LocalToWorld;
         var (centre, radius) = bounds.Placed(world);
         if (!view.SphereVisible(centre, radius)) return;
-        var (min, max) = bounds.Box(world);
-        if (view.Covered(min, max)) return;
+        if (view.Covered(bounds, world)) return;
         if (Count == transforms.Length) Array.Resize(ref transforms, transforms.Length * 2);
         var m = mirror * world * mirror;
         var c = r.DrawColor;

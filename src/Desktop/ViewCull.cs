@@ -69,6 +69,17 @@ internal sealed class ViewCull
     }
 
     /// <summary>
+    /// Whether the mesh of <paramref name="bounds"/> placed by <paramref name="world"/> lies wholly under the UI's cover;
+    /// its box is worked out only when there is a cover.
+    /// </summary>
+    public bool Covered(in MeshBounds bounds, in Matrix4x4 world)
+    {
+        if (cover is not { Any: true }) return false;
+        var (min, max) = bounds.Box(world);
+        return Covered(min, max);
+    }
+
+    /// <summary>
     /// Whether the box lies wholly under the UI's cover: its corners, all in front of the eye, land within covered cells
     /// with a pixel to spare.
     /// </summary>

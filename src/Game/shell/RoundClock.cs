@@ -52,7 +52,7 @@ public class RoundClock : Behaviour
     public static string Format(int seconds) => Texts[Math.Max(0, seconds)];
 
     // A round's minute of texts made once, so a ticking clock makes no new string.
-    private static readonly Game.Core.NumberTexts Texts = new(60, static s =>
+    private static readonly NumberTexts Texts = new(60, static s =>
         (s / 60).ToString(CultureInfo.InvariantCulture) + ":" + (s % 60).ToString("00", CultureInfo.InvariantCulture));
 
     private void Show()
